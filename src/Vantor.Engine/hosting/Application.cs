@@ -1,0 +1,42 @@
+namespace Vantor.Engine;
+
+/// <summary>What the game knows of the process and the window that it runs in.</summary>
+public static class Application
+{
+    /// <summary>Raised with the new value of <see cref="HasFocus"/>.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    /// <summary>Raised with the new value of <see cref="IsSuspended"/>.</summary>
+    public static event Action<bool>? SuspendedChanged;
+
+    /// <summary>Raised once as the host closes, while the scene is still whole.</summary>
+    public static event Action? Quitting;
+
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>Whether the game is out of sight: minimised, or in the background.</summary>
+    public static bool IsSuspended { get; private set; }
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    internal static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+        HasFocus = hasFocus;
+        Log.Guard(FocusChanged, hasFocus, "A change of focus");
+    }
+
+    internal static void SetSuspended(bool isSuspended)
+    {
+        if (IsSuspended == isSuspended)
+            return;
+        IsSuspended = isSuspended;
+        Log.Guard(SuspendedChanged, isSuspended, "A change of suspension");
+    }
+
+    internal static void AnnounceQuit() => Log.Guard(Quitting, "Quitting");
+}

@@ -1,0 +1,12 @@
+namespace Vantor.Engine;
+
+/// <summary>The drawable area, in pixels counted from the bottom left.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 1;
+    public static int Height { get; private set; } = 1;
+    public static Vector2 Size => new(Width, Height);
+    public static float Aspect => (float)Width / Height;
+
+    internal static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+}

@@ -1,0 +1,3 @@
+namespace Vantor.Game;
+
+public enum SectorRarity { Common, Uncommon, Rare, Epic, Legendary, Jackpot }

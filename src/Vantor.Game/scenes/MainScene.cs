@@ -1,0 +1,9 @@
+namespace Vantor.Game;
+
+/// <summary>The scene that the whole game is played in, as the list of its builders.</summary>
+public static class MainScene
+{
+    public static SceneDefinition Define() => new("Main",
+    [
+    ]);
+}
