@@ -1,0 +1,17 @@
+namespace Vantor.Engine;
+
+/// <summary>Gain that slides across a block, because a step in gain is heard as a click.</summary>
+internal static class Ramp
+{
+    public static void Add(ReadOnlySpan<float> stereo, Span<float> sum, float fromGain, float toGain)
+    {
+        float step = (toGain - fromGain) / AudioMixer.BlockFrames;
+        float gain = fromGain;
+        for (int i = 0; i < stereo.Length; i += AudioMixer.Channels)
+        {
+            gain += step;
+            sum[i] += stereo[i] * gain;
+            sum[i + 1] += stereo[i + 1] * gain;
+        }
+    }
+}
