@@ -40,7 +40,7 @@ public sealed class AudioMixer
     /// <summary>The group of that name under the master, made when first asked for.</summary>
     public MixerGroup Group(string name)
     {
-        if (groupsByName.TryGetValue(name, out MixerGroup? group))
+        if (groupsByName.TryGetValue(name, out var group))
             return group;
 
         group = groupsByName[name] = new MixerGroup();
@@ -62,7 +62,7 @@ public sealed class AudioMixer
             if (blockCursor == BlockSamples)
                 MixBlock();
 
-            int count = Math.Min(stereo.Length, BlockSamples - blockCursor);
+            var count = Math.Min(stereo.Length, BlockSamples - blockCursor);
             block.AsSpan(blockCursor, count).CopyTo(stereo);
             blockCursor += count;
             stereo = stereo[count..];
@@ -72,7 +72,7 @@ public sealed class AudioMixer
     internal Voice TakeVoice()
     {
         lock (handover)
-            return spareVoices.TryPop(out Voice? voice) ? voice : new Voice();
+            return spareVoices.TryPop(out var voice) ? voice : new Voice();
     }
 
     internal void Start(Voice voice)
@@ -84,9 +84,9 @@ public sealed class AudioMixer
     private void MixBlock()
     {
         ExchangeVoices();
-        foreach (Voice voice in voices)
+        foreach (var voice in voices)
             voice.Render();
-        foreach (MixerGroup group in groups)
+        foreach (var group in groups)
             group.DrainInto(Master.Input);
 
         Array.Clear(block);
@@ -101,7 +101,7 @@ public sealed class AudioMixer
         {
             voices.AddRange(startingVoices);
             startingVoices.Clear();
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (var i = voices.Count - 1; i >= 0; i--)
             {
                 if (!voices[i].CanBeReused)
                     continue;

@@ -15,9 +15,9 @@ internal sealed class Limiter
     {
         Span<float> incoming = stackalloc float[AudioMixer.BlockSamples];
         block.CopyTo(incoming);
-        float incomingAllows = Ceiling / MathF.Max(Ceiling, Peak(incoming));
-        float recovered = gain + (1 - gain) * RecoveryPerBlock;
-        float nextGain = MathF.Min(recovered, MathF.Min(delayedAllows, incomingAllows));
+        var incomingAllows = Ceiling / MathF.Max(Ceiling, Peak(incoming));
+        var recovered = gain + (1 - gain) * RecoveryPerBlock;
+        var nextGain = MathF.Min(recovered, MathF.Min(delayedAllows, incomingAllows));
 
         block.Clear();
         Ramp.Add(delayed, block, gain, nextGain);
@@ -29,8 +29,8 @@ internal sealed class Limiter
 
     private static float Peak(ReadOnlySpan<float> samples)
     {
-        float peak = 0;
-        foreach (float sample in samples)
+        var peak = 0f;
+        foreach (var sample in samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
         return peak;
     }

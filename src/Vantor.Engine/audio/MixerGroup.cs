@@ -44,10 +44,10 @@ public sealed class MixerGroup
         if (isFiltering)
             Filter();
 
-        float decibels = Volume.Value;
-        float target = decibels <= SilentDecibels ? 0 : MathF.Pow(10, decibels / 20);
-        float from = gain ?? target;
-        float to = MathF.Abs(target - from) < 1e-5f ? target : float.Lerp(from, target, Follow);
+        var decibels = Volume.Value;
+        var target = decibels <= SilentDecibels ? 0 : MathF.Pow(10, decibels / 20);
+        var from = gain ?? target;
+        var to = MathF.Abs(target - from) < 1e-5f ? target : float.Lerp(from, target, Follow);
         Ramp.Add(Input, sum, from, to);
         gain = to;
         Array.Clear(Input);
@@ -58,13 +58,13 @@ public sealed class MixerGroup
         lowPassHertz = float.Lerp(lowPassHertz, LowPass.Value, Follow);
         highPassHertz = float.Lerp(highPassHertz, HighPass.Value, Follow);
         guard = -guard;
-        for (int channel = 0; channel < AudioMixer.Channels; channel++)
+        for (var channel = 0; channel < AudioMixer.Channels; channel++)
         {
-            BiQuadFilter lowPass = lowPasses[channel];
-            BiQuadFilter highPass = highPasses[channel];
+            var lowPass = lowPasses[channel];
+            var highPass = highPasses[channel];
             lowPass.UpdateLowPassFilter(AudioMixer.SampleRate, lowPassHertz, FlatResonance);
             highPass.UpdateHighPassFilter(AudioMixer.SampleRate, highPassHertz, FlatResonance);
-            for (int i = channel; i < Input.Length; i += AudioMixer.Channels)
+            for (var i = channel; i < Input.Length; i += AudioMixer.Channels)
                 Input[i] = highPass.Transform(lowPass.Transform(Input[i] + guard));
         }
     }

@@ -5,9 +5,9 @@ internal static class Ramp
 {
     public static void Add(ReadOnlySpan<float> stereo, Span<float> sum, float fromGain, float toGain)
     {
-        float step = (toGain - fromGain) / AudioMixer.BlockFrames;
-        float gain = fromGain;
-        for (int i = 0; i < stereo.Length; i += AudioMixer.Channels)
+        var step = (toGain - fromGain) / AudioMixer.BlockFrames;
+        var gain = fromGain;
+        for (var i = 0; i < stereo.Length; i += AudioMixer.Channels)
         {
             gain += step;
             sum[i] += stereo[i] * gain;

@@ -45,7 +45,7 @@ internal sealed class Voice
         if (hasEnded)
             return;
 
-        float target = isStopping || IsHeld ? 0 : Volume;
+        var target = isStopping || IsHeld ? 0 : Volume;
         if (!hasBegun)
             Begin(target);
 
@@ -60,7 +60,7 @@ internal sealed class Voice
         else
             ReadStream(stream);
 
-        float nextGain = MathF.Abs(target - gain) < Inaudible ? target : gain + (target - gain) * GainFollow;
+        var nextGain = MathF.Abs(target - gain) < Inaudible ? target : gain + (target - gain) * GainFollow;
         Ramp.Add(block, group.Input, gain, nextGain);
         gain = nextGain;
     }
@@ -86,10 +86,10 @@ internal sealed class Voice
     private void ReadSamples()
     {
         const float Scale = 1f / short.MaxValue;
-        short[] samples = clip.Samples;
-        int frames = samples.Length / AudioMixer.Channels;
-        float step = Pitch;
-        for (int i = 0; i < block.Length; i += AudioMixer.Channels)
+        var samples = clip.Samples;
+        var frames = samples.Length / AudioMixer.Channels;
+        var step = Pitch;
+        for (var i = 0; i < block.Length; i += AudioMixer.Channels)
         {
             if (frame >= frames && loops && frames > 0)
                 frame %= frames;
@@ -101,10 +101,10 @@ internal sealed class Voice
                 return;
             }
 
-            int whole = (int)frame;
-            float fraction = (float)(frame - whole);
-            int here = whole * AudioMixer.Channels;
-            int next = whole + 1 < frames ? here + AudioMixer.Channels : loops ? 0 : here;
+            var whole = (int)frame;
+            var fraction = (float)(frame - whole);
+            var here = whole * AudioMixer.Channels;
+            var next = whole + 1 < frames ? here + AudioMixer.Channels : loops ? 0 : here;
             block[i] = float.Lerp(samples[here], samples[next], fraction) * Scale;
             block[i + 1] = float.Lerp(samples[here + 1], samples[next + 1], fraction) * Scale;
             frame += step;
