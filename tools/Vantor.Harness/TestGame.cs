@@ -3,8 +3,36 @@ namespace Vantor.Harness;
 /// <summary>The real game without a window, stepped frame by frame. Closing it fails when an error was logged.</summary>
 public sealed partial class TestGame : IDisposable
 {
-    public TestGame(int seed = 1) => Host = VantorGame.Launch(new HostOptions { Log = Log, Seed = seed });
+    private readonly TemporaryFolder? ownFolder;
 
+    public TestGame(int seed = 1) : this(new TestOptions { Seed = seed })
+    {
+    }
+
+    public TestGame(TestOptions options)
+    {
+        DataDirectory = options.DataDirectory ?? (ownFolder = new TemporaryFolder()).Path;
+        Host = VantorGame.Launch(new GameOptions
+        {
+            Host = new HostOptions
+            {
+                Log = Log,
+                Seed = options.Seed,
+                Width = options.Width,
+                Height = options.Height,
+                PreferredLanguages = [options.Language],
+                OpenLink = OpenedLinks.Add,
+            },
+            Device = options.Device,
+            DataDirectory = DataDirectory,
+            CloudDirectory = options.CloudDirectory ?? Path.Combine(DataDirectory, "cloud"),
+            DebugTools = options.DebugTools,
+            QuickBoot = !options.FromSplash,
+        });
+    }
+
+    public string DataDirectory { get; }
+    public List<string> OpenedLinks { get; } = [];
     public MemoryLog Log { get; } = new();
     public GameHost Host { get; }
 
@@ -33,6 +61,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        ownFolder?.Dispose();
         if (Log.Lines(LogLevel.Error) is [_, ..] errors)
             throw new InvalidOperationException($"The game logged errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
     }

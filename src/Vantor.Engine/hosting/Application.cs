@@ -3,6 +3,8 @@ namespace Vantor.Engine;
 /// <summary>What the game knows of the process and the window that it runs in.</summary>
 public static class Application
 {
+    private static HostOptions? options;
+
     /// <summary>Raised with the new value of <see cref="HasFocus"/>.</summary>
     public static event Action<bool>? FocusChanged;
 
@@ -19,8 +21,15 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>The user's languages in order of preference, as tags such as "de" or "zh-TW".</summary>
+    public static IReadOnlyList<string> PreferredLanguages => options?.PreferredLanguages ?? [];
+
     /// <summary>Asks the host to close after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
+
+    public static void OpenLink(string address) => options?.OpenLink?.Invoke(address);
+
+    internal static void Open(HostOptions hostOptions) => options = hostOptions;
 
     internal static void SetFocus(bool hasFocus)
     {

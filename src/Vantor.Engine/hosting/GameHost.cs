@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
 
         SynchronizationContext.SetSynchronizationContext(mainThread);
         Log.Sink = options.Log;
+        Application.Open(options);
         Rng.Seed(options.Seed);
         Screen.Resize(options.Width, options.Height);
         Lifecycle.Open();

@@ -7,4 +7,10 @@ public sealed record HostOptions
     public int Seed { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
+
+    /// <inheritdoc cref="Application.PreferredLanguages"/>
+    public IReadOnlyList<string> PreferredLanguages { get; init; } = [];
+
+    /// <summary>Shows a web address in the system's browser.</summary>
+    public Action<string>? OpenLink { get; init; }
 }

@@ -3,10 +3,21 @@ namespace Vantor.Game;
 /// <summary>Opens a host and starts the game in it.</summary>
 public static class VantorGame
 {
-    public static GameHost Launch(HostOptions options)
+    public static GameOptions Options { get; private set; } = null!;
+
+    public static GameHost Launch(GameOptions options)
     {
-        var host = new GameHost(options, typeof(VantorGame).Assembly);
+        var host = new GameHost(options.Host, typeof(VantorGame).Assembly, typeof(Device).Assembly);
+        Options = options;
+        Device.Current = options.Device;
+        StartServices();
         Scenes.Load(MainScene.Define());
         return host;
+    }
+
+    /// <summary>Starts what has to exist before the first scene.</summary>
+    private static void StartServices()
+    {
+        MobilePerformancePolicy.Apply();
     }
 }

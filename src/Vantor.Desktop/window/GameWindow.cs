@@ -1,0 +1,108 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Vantor.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string NoDisplay = "Vantor needs a display to open its window, and none could be reached.";
+    private const string NoOpenGl = "Vantor needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+    private static readonly WindowSize SmallestSize = new(640, 360);
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    private GameWindow(WindowSize size, SDL_WindowFlags flags)
+    {
+        RequestOpenGl33();
+        window = SDL_CreateWindow("Vantor", size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            SDL_Quit();
+            throw new LaunchException(NoOpenGl);
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The picture's size, which on a high-density screen is larger than the window's.</summary>
+    public WindowSize PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new WindowSize(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels for each unit of the coordinates in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Opens the window that the player sees.</summary>
+    public static GameWindow Open(WindowSize size)
+    {
+        // Left alone, SDL answers a missing display with a window that nobody can see.
+        if (!StartVideo(drivers: "") || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_Quit();
+            throw new LaunchException(NoDisplay);
+        }
+
+        var opened = new GameWindow(
+            size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(
+            opened.window, Math.Min(size.Width, SmallestSize.Width), Math.Min(size.Height, SmallestSize.Height));
+        return opened;
+    }
+
+    /// <summary>Opens a surface of exactly this many pixels that is never shown and needs no display.</summary>
+    public static GameWindow OpenOffscreen(WindowSize size)
+    {
+        if (!StartVideo(drivers: "offscreen"))
+            throw new LaunchException(NoDisplay);
+
+        return new GameWindow(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static bool StartVideo(string drivers)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, "Vantor");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, drivers);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // The game tells fingers from mice by itself; neither may pose as the other.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void RequestOpenGl33()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vantor.Game;
+
+/// <summary>Everything that a launch of the game depends on.</summary>
+public sealed record GameOptions
+{
+    public required HostOptions Host { get; init; }
+    public required Device Device { get; init; }
+
+    /// <summary>The folder of the saves and the preferences.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The folder in which the game services keep accounts, cloud saves and achievements.</summary>
+    public required string CloudDirectory { get; init; }
+
+    public bool DebugTools { get; init; }
+
+    /// <summary>Boots without the splash and without lingering on the loading view.</summary>
+    public bool QuickBoot { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Vantor.Platform;
+
+/// <summary>The running application as the device sees it, and the way to the device's services.</summary>
+public sealed class Activity(PackageManager packageManager)
+{
+    public PackageManager GetPackageManager() => packageManager;
+}

@@ -1,0 +1,48 @@
+#!/usr/bin/env bash
+# Everything that CI checks: formatting, the Release build, the tests and a picture of every screen.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# A virtual display, Mesa's software renderer, and the X libraries that SDL loads at run time.
+packages=(xvfb xauth libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
+          libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
+
+fail() {
+    echo "$1" >&2
+    exit 1
+}
+
+install_missing_packages() {
+    if ! command -v dpkg-query >/dev/null; then
+        command -v xvfb-run >/dev/null || fail "Install Xvfb (with xvfb-run) and Mesa's OpenGL and EGL drivers."
+        return
+    fi
+
+    local missing=() as_root=() package
+    for package in "${packages[@]}"; do
+        [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    ((EUID == 0)) || as_root=(sudo -n)
+    "${as_root[@]}" apt-get update -q &&
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qy --no-install-recommends "${missing[@]}" ||
+        fail "Some packages are missing. Install them with: sudo apt-get install ${missing[*]}"
+}
+
+command -v dotnet >/dev/null || fail "Install the .NET 10 SDK."
+install_missing_packages
+
+echo "== Format"
+dotnet restore
+dotnet format --no-restore --verify-no-changes
+
+echo "== Build"
+dotnet build -c Release --no-restore
+
+echo "== Tests"
+env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1920x1080x24" dotnet test -c Release --no-build
+
+echo "== Shots"
+dotnet run -c Release --no-build --project tools/Vantor.Playtest -- shots artifacts/shots

@@ -1,0 +1,24 @@
+namespace Vantor.Harness;
+
+/// <summary>The surroundings in which a <see cref="TestGame"/> starts.</summary>
+public sealed record TestOptions
+{
+    public int Seed { get; init; } = 1;
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public Device Device { get; init; } = new(DeviceKind.Pc);
+
+    /// <summary>The language of the system, as a tag such as "de" or "zh-TW".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>A folder that outlives the game, to launch again from. Without one, a temporary folder is used.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>A folder that several devices can share. Without one, the cloud lies in the data folder.</summary>
+    public string? CloudDirectory { get; init; }
+
+    public bool DebugTools { get; init; }
+
+    /// <summary>Starts before the first frame of the splash, as a player does, and not on the title.</summary>
+    public bool FromSplash { get; init; }
+}
