@@ -36,6 +36,8 @@ public static class Application
         if (HasFocus == hasFocus)
             return;
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ResetDevices();
         Log.Guard(FocusChanged, hasFocus, "A change of focus");
     }
 

@@ -34,6 +34,7 @@ public sealed class GameHost : IDisposable
         SynchronizationContext.SetSynchronizationContext(mainThread);
         Time.Advance(seconds);
         Scenes.AdvanceLoading();
+        Input.Update();
 
         while (Time.TakeFixedStep())
         {

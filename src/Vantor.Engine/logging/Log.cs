@@ -36,6 +36,7 @@ public static class Log
 
     /// <inheritdoc cref="Guard(Action, string)"/>
     public static void Guard<T>(Action<T>? callback, T argument, string activity)
+        where T : allows ref struct
     {
         try
         {
