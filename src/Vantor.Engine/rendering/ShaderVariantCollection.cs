@@ -1,0 +1,50 @@
+namespace Vantor.Engine;
+
+/// <summary>A graphics device that can get its shaders ready before they are first needed.</summary>
+public interface IShaderCompiler
+{
+    void WarmUp(ShaderVariant variant);
+}
+
+/// <summary>The kinds of geometry, each with its own shader.</summary>
+public enum Geometry
+{
+    Mesh,
+    Outline,
+    Quads,
+}
+
+/// <summary>The optional parts of a shader; leaving out what a batch does not use keeps it cheap.</summary>
+[Flags]
+public enum ShaderFeatures
+{
+    None = 0,
+    Lit = 1,
+    PointLights = 2,
+    Textured = 4,
+    Glyphs = 8,
+}
+
+/// <summary>One compiled form of a shader. <paramref name="Surface"/> names a material's custom shader.</summary>
+public readonly record struct ShaderVariant(
+    Geometry Geometry, ShaderFeatures Features, Blend Blend, string? Surface = null);
+
+/// <summary>Shader variants to compile ahead of play, a few at a time.</summary>
+public sealed class ShaderVariantCollection(IReadOnlyList<ShaderVariant> variants)
+{
+    public int VariantCount => variants.Count;
+    public int WarmedVariantCount { get; private set; }
+    public bool IsWarmedUp => WarmedVariantCount == VariantCount;
+
+    /// <summary>Compiles up to <paramref name="count"/> more variants and tells whether all are now warm.</summary>
+    public bool WarmUpProgressively(int count)
+    {
+        for (; count > 0 && !IsWarmedUp; count--)
+        {
+            Drawing.ShaderCompiler?.WarmUp(variants[WarmedVariantCount]);
+            WarmedVariantCount++;
+        }
+
+        return IsWarmedUp;
+    }
+}

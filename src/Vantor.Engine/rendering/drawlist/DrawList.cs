@@ -1,0 +1,135 @@
+using System.Runtime.InteropServices;
+
+namespace Vantor.Engine;
+
+/// <summary>
+/// Everything that one camera or overlay draws in a frame. Drawables add to it in world space; a camera's list is
+/// then sorted and an overlay's is left in the order it was given.
+/// </summary>
+public sealed partial class DrawList
+{
+    /// <summary>World-space canvases are drawn after particles unless they ask otherwise.</summary>
+    public const int DefaultQuadOrder = Material.SeeThroughOrder + 100;
+
+    public const int MaxLights = 6;
+
+    private readonly List<PointLight> lights = [];
+    private readonly Stack<Rect> clips = [];
+
+    /// <summary>The camera that is filming, or null for an overlay.</summary>
+    public Camera? Camera { get; private set; }
+
+    public View View { get; private set; }
+
+    /// <summary>The draw order of the quads that the current drawable adds to a camera's list.</summary>
+    public int QuadOrder { get; set; }
+
+    public ReadOnlySpan<PointLight> Lights => CollectionsMarshal.AsSpan(lights);
+
+    private Rect? Clip => Camera == null && clips.Count > 0 ? clips.Peek() : null;
+
+    public bool IsVisible(Vector3 center, float radius) => View.Sees(center, radius);
+
+    public void AddMesh(
+        Mesh mesh,
+        Material material,
+        in Matrix4x4 localToWorld,
+        Color tint,
+        Color flash = default,
+        int subMesh = 0,
+        int orderOffset = 0)
+    {
+        var batch = new Batch
+        {
+            Mesh = mesh,
+            SubMesh = subMesh,
+            Material = material,
+            IsMirrored = IsMirrored(localToWorld),
+        };
+        var finish = new Vector3(material.Emission, material.Metallic, 0);
+        Queue(ref batch, Instance.At(localToWorld, material.Color * tint, flash, finish), orderOffset);
+    }
+
+    /// <summary>Adds a rectangle that faces the camera, turned anticlockwise by some degrees.</summary>
+    public void AddBillboard(Material material, Vector3 center, Vector2 size, float degrees, Color color)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        var along = View.Right * cos + View.Up * sin;
+        var across = View.Up * cos - View.Right * sin;
+        AddMesh(Mesh.Quad, material, Frame(center, along * size.X, across * size.Y), color);
+    }
+
+    /// <summary>Adds a strip that faces the camera; its texture's u runs from tail to head.</summary>
+    public void AddStreak(Material material, Vector3 tail, Vector3 head, float width, Color color)
+    {
+        var along = head - tail;
+        AddMesh(Mesh.Quad, material, Frame((tail + head) / 2, along, View.Across(along) * width), color);
+    }
+
+    /// <summary>Adds a two-sided quad by its corners in turn; without a texture it is a solid colour.</summary>
+    public void AddQuad(
+        Texture? texture,
+        in QuadVertex a,
+        in QuadVertex b,
+        in QuadVertex c,
+        in QuadVertex d,
+        in QuadStyle style = default)
+    {
+        var batch = new Batch
+        {
+            Geometry = Geometry.Quads,
+            Start = queuedVertices.Count,
+            Count = 4,
+            Picture = style.DistanceField ? null : texture,
+            Glyphs = style.DistanceField ? texture : null,
+        };
+        float source = texture == null ? 0 : style.DistanceField ? 2 : 1;
+        var packedStyle = new Vector4(source, style.Weight, style.OutlineWidth, style.Emission);
+        var outline = style.OutlineWidth > 0 ? style.OutlineColor : default;
+        foreach (var corner in (ReadOnlySpan<QuadVertex>)[a, b, c, d])
+        {
+            uint color = PackedColor.From(corner.Color, style.Additive);
+            uint fadedOutline = PackedColor.From(outline with { A = outline.A * corner.Color.A });
+            queuedVertices.Add(new PackedQuadVertex(corner.Position, corner.Uv, color, fadedOutline, packedStyle));
+        }
+
+        Queue(ref batch, KeyOf(QuadOrder, Stage.Blended, FarToNear(), 0));
+    }
+
+    /// <summary>Confines what an overlay adds next to a world-space rectangle, within any earlier one.</summary>
+    public void PushClip(Rect area)
+    {
+        if (clips.TryPeek(out var outer))
+        {
+            var min = Vector2.Max(area.Min, outer.Min);
+            area = Rect.Between(min, Vector2.Max(min, Vector2.Min(area.Max, outer.Max)));
+        }
+
+        clips.Push(area);
+    }
+
+    public void PopClip() => clips.Pop();
+
+    internal void AddOutline(Mesh mesh, in Matrix4x4 localToWorld, Color color, float width)
+    {
+        var batch = new Batch { Geometry = Geometry.Outline, Mesh = mesh.Hull, IsMirrored = IsMirrored(localToWorld) };
+        Queue(ref batch, Instance.At(localToWorld, color, default, new Vector3(0, 0, width)), 0);
+    }
+
+    /// <summary>Keeps the strongest lamps when there are more than the shaders take.</summary>
+    internal void AddLight(PointLight light)
+    {
+        int place = lights.Count;
+        while (place > 0 && lights[place - 1].Color.LengthSquared() < light.Color.LengthSquared())
+            place--;
+        lights.Insert(place, light);
+        if (lights.Count > MaxLights)
+            lights.RemoveAt(MaxLights);
+    }
+
+    private static bool IsMirrored(in Matrix4x4 matrix) =>
+        Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
+
+    private Matrix4x4 Frame(Vector3 center, Vector3 x, Vector3 y) =>
+        Matrix4x4.Create(new Vector4(x, 0), new Vector4(y, 0), new Vector4(View.Forward, 0), new Vector4(center, 1));
+}
