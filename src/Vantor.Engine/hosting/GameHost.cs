@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
         Application.Open(options);
         Rng.Seed(options.Seed);
         Screen.Resize(options.Width, options.Height);
+        Preferences.Open(options.PreferencesFile);
         Lifecycle.Open();
         Scenes.Open();
     }
@@ -47,6 +48,8 @@ public sealed class GameHost : IDisposable
         Routines.Resume(atEndOfFrame: false);
         Clock.ResumeWaiters();
         mainThread.RunPosted();
+        Tweens.Advance();
+        FeedbackPlayer.AdvanceAll();
 
         Lifecycle.StartNewComponents();
         Lifecycle.Run(Callback.LateUpdate);

@@ -4,6 +4,10 @@ namespace Vantor.Engine;
 public sealed record HostOptions
 {
     public required ILogSink Log { get; init; }
+
+    /// <summary>Without a file the preferences last only as long as the game.</summary>
+    public string? PreferencesFile { get; init; }
+
     public int Seed { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;

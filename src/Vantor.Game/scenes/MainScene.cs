@@ -5,5 +5,6 @@ public static class MainScene
 {
     public static SceneDefinition Define() => new("Main",
     [
+        DiagnosticsScene.Build,
     ]);
 }

@@ -1,0 +1,77 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantor.Engine;
+
+/// <summary>Small values by key that last between launches. A value of the wrong type reads as the default.</summary>
+public static class Preferences
+{
+    private static JsonObject entries = null!;
+    private static string? file;
+
+    /// <summary>Reads the preferences from a file; without one they live in memory only.</summary>
+    public static void Open(string? path)
+    {
+        file = path;
+        entries = [];
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            entries = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Using the default preferences, because '{path}' cannot be read: {exception.Message}");
+        }
+    }
+
+    public static bool HasKey(string key) => entries.ContainsKey(key);
+
+    public static int GetInt(string key, int byDefault = 0) => Get(key, byDefault);
+
+    public static float GetFloat(string key, float byDefault = 0) =>
+        Get(key, byDefault) is var value && float.IsFinite(value) ? value : byDefault;
+
+    public static string GetString(string key, string byDefault = "") => Get(key, byDefault);
+
+    public static void SetInt(string key, int value) => entries[key] = value;
+
+    public static void SetFloat(string key, float value) => entries[key] = float.IsFinite(value) ? value : null;
+
+    public static void SetString(string key, string value) => entries[key] = value;
+
+    /// <summary>Writes everything to disk. A failure is logged, and the values still hold until the game closes.</summary>
+    public static void Save()
+    {
+        if (file is null)
+            return;
+        try
+        {
+            WriteAtomically(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot save the preferences to '{file}': {exception.Message}");
+        }
+    }
+
+    private static T Get<T>(string key, T byDefault) =>
+        entries[key] is JsonValue entry && entry.TryGetValue(out T? value) ? value : byDefault;
+
+    private static void WriteAtomically(string path)
+    {
+        var temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using (var stream = File.Create(temporary))
+        {
+            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                entries.WriteTo(writer);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+}

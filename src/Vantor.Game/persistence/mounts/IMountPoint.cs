@@ -1,0 +1,39 @@
+namespace Vantor.Game;
+
+/// <summary>The file system as the save code sees it. Every path is a full one, and the caller closes its streams.</summary>
+public interface IMountPoint
+{
+    string BasePath { get; }
+
+    Stream OpenRead(string path);
+
+    bool FileExists(string path);
+
+    bool DirectoryExists(string path);
+
+    IReadOnlyList<string> GetFiles(string folder);
+
+    IReadOnlyList<string> GetDirectories(string folder);
+
+    /// <summary>Creates the file, or empties it, and opens it.</summary>
+    Stream CreateFile(string path);
+
+    /// <summary>Opens the file for writing without emptying it, creating it when it is missing.</summary>
+    Stream OpenWrite(string path);
+
+    /// <summary>A missing file is no error.</summary>
+    void DeleteFile(string path);
+
+    /// <summary>Moves a file in one step, replacing whatever is at the new path.</summary>
+    void RenameFile(string oldPath, string newPath);
+
+    /// <summary>Creates the missing parents too; an existing folder is no error.</summary>
+    void CreateDirectory(string path);
+
+    void DeleteDirectory(string path, bool recursive);
+
+    void RenameDirectory(string oldPath, string newPath);
+
+    /// <summary>Groups the changes of one logical write until the token is disposed.</summary>
+    IDisposable BeginWriteBlock();
+}
