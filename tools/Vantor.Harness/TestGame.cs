@@ -4,6 +4,7 @@ namespace Vantor.Harness;
 public sealed partial class TestGame : IDisposable
 {
     private readonly TemporaryFolder? ownFolder;
+    private readonly bool failsOnErrors;
 
     public TestGame(int seed = 1) : this(new TestOptions { Seed = seed })
     {
@@ -11,6 +12,7 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame(TestOptions options)
     {
+        failsOnErrors = options.FailsOnErrors;
         DataDirectory = options.DataDirectory ?? (ownFolder = new TemporaryFolder()).Path;
         Host = VantorGame.Launch(new GameOptions
         {
@@ -62,7 +64,7 @@ public sealed partial class TestGame : IDisposable
     {
         Host.Dispose();
         ownFolder?.Dispose();
-        if (Log.Lines(LogLevel.Error) is [_, ..] errors)
+        if (failsOnErrors && Log.Lines(LogLevel.Error) is [_, ..] errors)
             throw new InvalidOperationException($"The game logged errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
     }
 }

@@ -21,4 +21,7 @@ public sealed record TestOptions
 
     /// <summary>Starts before the first frame of the splash, as a player does, and not on the title.</summary>
     public bool FromSplash { get; init; }
+
+    /// <summary>Whether closing the game throws when an error was logged. Playtests count the errors instead.</summary>
+    public bool FailsOnErrors { get; init; } = true;
 }

@@ -2,9 +2,13 @@ using static SDL.SDL3;
 
 namespace Vantor.Desktop;
 
-/// <summary>What the operating system offers beside the window: the user's languages and a browser.</summary>
+/// <summary>What the operating system offers beside the window.</summary>
 internal static class DesktopShell
 {
+    public static int MemoryMegabytes => SDL_GetSystemRAM();
+
+    public static void Sleep(double seconds) => SDL_DelayPrecise((ulong)(seconds * 1e9));
+
     /// <summary>The user's languages in order of preference, as tags such as "de" or "zh-TW".</summary>
     public static unsafe IReadOnlyList<string> PreferredLanguages()
     {

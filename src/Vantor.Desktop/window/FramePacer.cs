@@ -16,7 +16,7 @@ public sealed class FramePacer(Func<double> now, Action<double> sleep)
             sleep(early);
 
         // A little lateness is made up by the next waits, which keeps motion even. More is never chased.
-        if (early > -Beat / 2)
+        if (early > -Beat / 8)
             return (float)Beat;
 
         due -= early;

@@ -44,7 +44,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each unit of the coordinates in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    public string GraphicsName => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
 
     /// <summary>Opens the window that the player sees.</summary>
     public static GameWindow Open(WindowSize size)
@@ -60,6 +60,10 @@ public sealed unsafe class GameWindow : IDisposable
             size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(
             opened.window, Math.Min(size.Width, SmallestSize.Width), Math.Min(size.Height, SmallestSize.Height));
+
+        // Waiting for a screen slower than the game would slow the game.
+        var screen = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(opened.window));
+        SDL_GL_SetSwapInterval(screen != null && screen->refresh_rate >= 59 ? 1 : 0);
         return opened;
     }
 
@@ -73,6 +77,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
+
+    public void SetCursor(bool visible, bool locked)
+    {
+        if (visible != SDL_CursorVisible())
+            _ = visible ? SDL_ShowCursor() : SDL_HideCursor();
+        if (locked != SDL_GetWindowRelativeMouseMode(window))
+            SDL_SetWindowRelativeMouseMode(window, locked);
+    }
 
     public void Dispose()
     {
@@ -102,7 +114,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 }

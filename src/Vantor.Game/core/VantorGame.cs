@@ -7,7 +7,8 @@ public static class VantorGame
 
     public static GameHost Launch(GameOptions options)
     {
-        var host = new GameHost(options.Host, typeof(VantorGame).Assembly, typeof(Device).Assembly);
+        var surroundings = options.Host with { PreferencesFile = Path.Combine(options.DataDirectory, "preferences.json") };
+        var host = new GameHost(surroundings, typeof(VantorGame).Assembly, typeof(Device).Assembly);
         Options = options;
         Device.Current = options.Device;
         StartServices();

@@ -1,0 +1,57 @@
+namespace Vantor.Desktop;
+
+/// <summary>The game in its window: events go in, pictures and sound come out.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly GameHost host;
+    private readonly EventPump events;
+    private readonly AudioOutput audio;
+    private readonly Action draw;
+
+    public DesktopGame(GameWindow window, LaunchOptions options, ILogSink log)
+    {
+        Window = window;
+        host = VantorGame.Launch(Describe(window, options, log));
+        Log.Info($"Vantor {Program.Version} on {window.GraphicsName}");
+        events = new EventPump(window, host, options.Device);
+        audio = new AudioOutput(AudioMixer.Main);
+        draw = Draw;
+    }
+
+    public GameWindow Window { get; }
+
+    public void RunFrame(double seconds)
+    {
+        events.Pump();
+        host.RunFrame(seconds, Application.IsSuspended ? null : draw);
+        Window.SetCursor(Cursor.Visible, Cursor.IsLocked);
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        host.Dispose();
+    }
+
+    private void Draw()
+    {
+        Window.Present();
+    }
+
+    private static GameOptions Describe(GameWindow window, LaunchOptions options, ILogSink log) => new()
+    {
+        Host = new HostOptions
+        {
+            Log = log,
+            Seed = Random.Shared.Next(),
+            Width = window.PixelSize.Width,
+            Height = window.PixelSize.Height,
+            PreferredLanguages = DesktopShell.PreferredLanguages(),
+            OpenLink = DesktopShell.OpenLink,
+        },
+        Device = new Device(options.Device) { SystemMemoryMegabytes = DesktopShell.MemoryMegabytes },
+        DataDirectory = options.DataDirectory,
+        CloudDirectory = options.CloudDirectory,
+        DebugTools = options.DebugTools,
+    };
+}

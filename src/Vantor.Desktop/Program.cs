@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Vantor.Desktop;
+
+/// <summary>The entry point: reads the command line, then runs frames until the game is closed.</summary>
+internal static class Program
+{
+    private const int Failed = 1;
+    private const int BadUsage = 2;
+
+    public static string Version => typeof(Program).Assembly.GetName().Version!.ToString(3);
+
+    private static int Main(string[] words)
+    {
+        try
+        {
+            var arguments = new Arguments(words);
+            if (arguments.Flag("--help"))
+                Console.WriteLine(LaunchOptions.Usage);
+            else if (arguments.Flag("--version"))
+                Console.WriteLine($"vantor {Version}");
+            else
+                return Play(LaunchOptions.Parse(arguments));
+            return 0;
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n\n{LaunchOptions.Usage}");
+            return BadUsage;
+        }
+        catch (LaunchException obstacle)
+        {
+            Console.Error.WriteLine(obstacle.Message);
+            return Failed;
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        using var signals = new TerminationSignals();
+        using var window = GameWindow.Open(options.Size);
+        using var log = new LogFile(options.DataDirectory);
+        try
+        {
+            using var game = new DesktopGame(window, options, log);
+            var clock = Stopwatch.StartNew();
+            var pacer = new FramePacer(() => clock.Elapsed.TotalSeconds, DesktopShell.Sleep);
+            while (!Application.IsQuitRequested && !signals.Received)
+                game.RunFrame(pacer.WaitForNextFrame());
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            log.Write(LogLevel.Error, $"The game stopped: {exception}");
+            Console.Error.WriteLine($"Vantor had to stop; {LogFile.Name} in {options.DataDirectory} says why.");
+            return Failed;
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Vantor.Desktop.Tests;
+
+public class FramePacerTests
+{
+    private double now;
+
+    [Theory]
+    [InlineData(0.001, 60)]
+    [InlineData(0.016, 60)]
+    [InlineData(0.025, 40)]
+    public void Frames_come_sixty_a_second_at_most_and_add_up_to_the_time_that_passed(double work, int rate)
+    {
+        var pacer = new FramePacer(() => now, seconds => now += seconds + 0.0002);
+        var played = 0.0;
+
+        for (var frame = 0; frame < rate * 10; frame++)
+        {
+            now += work;
+            played += pacer.WaitForNextFrame();
+        }
+
+        Assert.Equal(10, now, 0.02);
+        Assert.Equal(now, played, 0.02);
+    }
+
+    [Fact]
+    public void A_stall_is_not_followed_by_a_rush()
+    {
+        var pacer = new FramePacer(() => now, seconds => now += seconds);
+        now = 3;
+        pacer.WaitForNextFrame();
+
+        pacer.WaitForNextFrame();
+
+        Assert.Equal(3 + FramePacer.Beat, now, 1e-6);
+    }
+}

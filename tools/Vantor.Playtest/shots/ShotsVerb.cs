@@ -1,0 +1,68 @@
+using System.Text.Json.Nodes;
+
+namespace Vantor.Playtest;
+
+/// <summary>Plays a fresh game up to each screen and draws it through the real renderer.</summary>
+internal sealed class ShotsVerb(string directory, TestOptions options, GameWindow window)
+{
+    private readonly JsonArray taken = [];
+    private int errors;
+
+    public static JsonObject Run(Arguments arguments)
+    {
+        var size = arguments.Size();
+        var shots = Choose(arguments.Text("--only"));
+        var options = new TestOptions
+        {
+            Width = size.Width,
+            Height = size.Height,
+            Device = new Device(arguments.Device()),
+            Language = arguments.Text("--locale") ?? "en",
+        };
+        var directory = arguments.Positional("The folder for the pictures");
+        arguments.RejectTheRest();
+
+        Directory.CreateDirectory(directory);
+        using var window = GameWindow.OpenOffscreen(size);
+        var verb = new ShotsVerb(directory, options, window);
+        foreach (var shot in shots)
+            verb.Take(shot);
+        return verb.Findings();
+    }
+
+    private static Shot[] Choose(string? only)
+    {
+        var all = Shot.All().ToArray();
+        return only is null ? all : Array.ConvertAll(only.Split(','), name =>
+            Array.Find(all, shot => shot.Name == name)
+            ?? throw new UsageException($"'{name}' is none of {string.Join(", ", all.Select(shot => shot.Name))}."));
+    }
+
+    private void Take(Shot shot)
+    {
+        var path = Path.Combine(directory, $"{shot.Name}.png");
+        using var game = new TestGame(shot.Prepare(options) with { FailsOnErrors = false });
+
+        // A staging that fails is still pictured: the picture is the quickest way to see where it got stuck.
+        Log.Guard(shot.Stage, game, $"Staging '{shot.Name}'");
+        game.Host.RunFrame(Time.FixedDelta);
+        Screenshot.SavePng(window, path);
+        taken.Add((JsonNode)shot.Name);
+        Console.Error.WriteLine(path);
+
+        errors += Report("error", game.Log.Lines(LogLevel.Error));
+    }
+
+    private static int Report(string kind, IReadOnlyCollection<string> faults)
+    {
+        foreach (var fault in faults.Distinct())
+            Console.Error.WriteLine($"  {kind}: {fault}");
+        return faults.Count;
+    }
+
+    private JsonObject Findings() => new()
+    {
+        ["shots"] = taken,
+        ["errors"] = errors,
+    };
+}
