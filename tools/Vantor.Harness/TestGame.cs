@@ -28,6 +28,7 @@ public sealed partial class TestGame : IDisposable
             Device = options.Device,
             DataDirectory = DataDirectory,
             CloudDirectory = options.CloudDirectory ?? Path.Combine(DataDirectory, "cloud"),
+            ConnectDevices = _ => ConnectDevices(options),
             DebugTools = options.DebugTools,
             QuickBoot = !options.FromSplash,
         });

@@ -17,6 +17,9 @@ public sealed record TestOptions
     /// <summary>A folder that several devices can share. Without one, the cloud lies in the data folder.</summary>
     public string? CloudDirectory { get; init; }
 
+    /// <summary>The gamepads that are already plugged in at launch.</summary>
+    public IReadOnlyList<Gamepad> Pads { get; init; } = [];
+
     public bool DebugTools { get; init; }
 
     /// <summary>Starts before the first frame of the splash, as a player does, and not on the title.</summary>

@@ -12,6 +12,9 @@ public sealed record GameOptions
     /// <summary>The folder in which the game services keep accounts, cloud saves and achievements.</summary>
     public required string CloudDirectory { get; init; }
 
+    /// <summary>Adds the input devices that are there from the start, which the first control mode depends on.</summary>
+    public Action<GameHost>? ConnectDevices { get; init; }
+
     public bool DebugTools { get; init; }
 
     /// <summary>Boots without the splash and without lingering on the loading view.</summary>

@@ -11,6 +11,7 @@ public static class VantorGame
         var host = new GameHost(surroundings, typeof(VantorGame).Assembly, typeof(Device).Assembly);
         Options = options;
         Device.Current = options.Device;
+        options.ConnectDevices?.Invoke(host);
         StartServices();
         Scenes.Load(MainScene.Define());
         return host;
@@ -19,6 +20,7 @@ public static class VantorGame
     /// <summary>Starts what has to exist before the first scene.</summary>
     private static void StartServices()
     {
+        GameInputService.EnsureInstance();
         MobilePerformancePolicy.Apply();
     }
 }
