@@ -40,6 +40,8 @@ public sealed class GameHost : IDisposable
         while (Time.TakeFixedStep())
         {
             Lifecycle.Run(Callback.FixedUpdate);
+            Physics.Step();
+            Physics2D.Step();
         }
 
         Lifecycle.StartNewComponents();

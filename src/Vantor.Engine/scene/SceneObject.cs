@@ -19,7 +19,15 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>The layer (0 to 31) by which cameras and physics pick objects. A new child takes its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.NotifyLayerChanged();
+        }
+    }
 
     public Transform Transform { get; }
     public SceneObject? Parent { get; private set; }

@@ -11,6 +11,9 @@ public class Transform
     private bool stale = true;
     private int version;
 
+    /// <summary>Raised by a change of layer, and by the first move since the world placement was last read.</summary>
+    internal event Action? Changed;
+
     public SceneObject Object { get; internal set; } = null!;
     public Transform? Parent => Object.Parent?.Transform;
 
@@ -112,6 +115,11 @@ public class Transform
     {
     }
 
+    /// <summary>Counts as having read the placement, so that the next move raises <see cref="Changed"/>.</summary>
+    internal void Acknowledge() => Refreshed();
+
+    internal void NotifyLayerChanged() => Changed?.Invoke();
+
     internal void NotifyParentChanged()
     {
         MarkStale();
@@ -135,6 +143,7 @@ public class Transform
         if (stale)
             return;
         stale = true;
+        Changed?.Invoke();
         foreach (var child in Object.Children)
             child.Transform.MarkStale();
     }
