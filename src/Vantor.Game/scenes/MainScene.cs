@@ -5,6 +5,7 @@ public static class MainScene
 {
     public static SceneDefinition Define() => new("Main",
     [
+        InputScene.Build,
         DiagnosticsScene.Build,
     ]);
 }

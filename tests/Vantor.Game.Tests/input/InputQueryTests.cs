@@ -87,6 +87,33 @@ public class InputQueryTests
     }
 
     [Fact]
+    public void Steering_and_asking_make_no_garbage()
+    {
+        using var game = new TestGame();
+        var pad = game.Pad;
+        var allocated = 0L;
+        var before = 0L;
+        Input.BeforeUpdate += () =>
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            pad.LeftStick.Queue(new Vector2(0.5f, Time.Frame % 10 / 10f));
+            game.Mouse.QueueMove(new Vector2(Time.Frame * 7, 100), Vector2.UnitX);
+            game.Keyboard[Key.W].Queue(Time.Frame % 2 == 0);
+        };
+        Input.AfterUpdate += () =>
+        {
+            _ = (Service.Move, Service.KeyboardMove, Service.ScrollY, Service.IsControllerConnected);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        };
+        game.RunFrames(20);
+
+        allocated = 0;
+        game.RunFrames(20);
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void A_destroyed_service_answers_with_neutral_values()
     {
         using var game = new TestGame();

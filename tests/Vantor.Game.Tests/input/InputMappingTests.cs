@@ -1,0 +1,24 @@
+namespace Vantor.Game.Tests;
+
+public class InputMappingTests
+{
+    [Fact]
+    public void The_platform_holds_the_map_and_the_menu_context_while_the_game_runs()
+    {
+        var device = new Device(DeviceKind.Pc);
+        var client = device.Activity.InputMappingClient;
+        using (var game = new TestGame(new TestOptions { Device = device }))
+        {
+            game.RunFrames();
+
+            var groups = client.Map!.Groups;
+            var menuIds = groups[0].Actions.Select(action => action.Identifier.Id);
+            Assert.Equal(["Menu Controls", "Gameplay Controls"], groups.Select(group => group.Label));
+            Assert.Equal([1, 2, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 19, 20], menuIds);
+            Assert.All(groups[1].Actions, row => Assert.Equal(row.Remappable, row.Controls.KeyCodes.Count == 1));
+            Assert.Same(groups[0], Assert.Single(client.Context!.Groups));
+        }
+
+        Assert.Null(client.Map);
+    }
+}
