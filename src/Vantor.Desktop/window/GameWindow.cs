@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const string NoDisplay = "Vantor needs a display to open its window, and none could be reached.";
     private const string NoOpenGl = "Vantor needs OpenGL 3.3, which this computer's graphics driver does not offer.";
+    private const int IconSize = 128;
     private static readonly WindowSize SmallestSize = new(640, 360);
 
     private readonly SDL_Window* window;
@@ -60,6 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
             size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(
             opened.window, Math.Min(size.Width, SmallestSize.Width), Math.Min(size.Height, SmallestSize.Height));
+        opened.SetIcon();
 
         // Waiting for a screen slower than the game would slow the game.
         var screen = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(opened.window));
@@ -92,6 +94,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        fixed (byte* pixels = Emblem.Paint(IconSize))
+        {
+            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconSize * 4);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
     }
 
     private static bool StartVideo(string drivers)
