@@ -4,9 +4,9 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# A virtual display, Mesa's software renderer, and the X libraries that SDL loads at run time.
-packages=(xvfb xauth libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
-          libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
+# A virtual display, a tool that clicks on it, Mesa's software renderer, and the X libraries that SDL loads at run time.
+packages=(xvfb libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0
+          xdotool libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 
 fail() {
     echo "$1" >&2
@@ -15,7 +15,8 @@ fail() {
 
 install_missing_packages() {
     if ! command -v dpkg-query >/dev/null; then
-        command -v xvfb-run >/dev/null || fail "Install Xvfb (with xvfb-run) and Mesa's OpenGL and EGL drivers."
+        command -v Xvfb >/dev/null && command -v xdotool >/dev/null ||
+            fail "Install Xvfb, xdotool and Mesa with its OpenGL and EGL drivers."
         return
     fi
 
@@ -42,7 +43,7 @@ echo "== Build"
 dotnet build -c Release --no-restore
 
 echo "== Tests"
-env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1920x1080x24" dotnet test -c Release --no-build
+dotnet test -c Release --no-build
 
 echo "== Shots"
 dotnet run -c Release --no-build --project tools/Vantor.Playtest -- shots artifacts/shots

@@ -11,9 +11,9 @@ public sealed class DesktopGame : IDisposable
     public DesktopGame(GameWindow window, LaunchOptions options, ILogSink log)
     {
         Window = window;
-        host = VantorGame.Launch(Describe(window, options, log));
-        Log.Info($"Vantor {Program.Version} on {window.GraphicsName}");
-        events = new EventPump(window, host, options.Device);
+        log.Write(LogLevel.Info, $"Vantor {Program.Version} on {window.GraphicsName}");
+        events = new EventPump(window, options.Device);
+        host = VantorGame.Launch(Describe(window, options, log) with { ConnectDevices = events.Connect });
         audio = new AudioOutput(AudioMixer.Main);
         draw = Draw;
     }
@@ -22,7 +22,7 @@ public sealed class DesktopGame : IDisposable
 
     public void RunFrame(double seconds)
     {
-        events.Pump();
+        events.Pump(host);
         host.RunFrame(seconds, Application.IsSuspended ? null : draw);
         Window.SetCursor(Cursor.Visible, Cursor.IsLocked);
     }

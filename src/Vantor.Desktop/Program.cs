@@ -43,6 +43,7 @@ internal static class Program
         try
         {
             using var game = new DesktopGame(window, options, log);
+            MainSceneStartupReadySignal.Ready += LogTimeToReady;
             var clock = Stopwatch.StartNew();
             var pacer = new FramePacer(() => clock.Elapsed.TotalSeconds, DesktopShell.Sleep);
             while (!Application.IsQuitRequested && !signals.Received)
@@ -55,5 +56,11 @@ internal static class Program
             Console.Error.WriteLine($"Vantor had to stop; {LogFile.Name} in {options.DataDirectory} says why.");
             return Failed;
         }
+    }
+
+    private static void LogTimeToReady()
+    {
+        using var process = Process.GetCurrentProcess();
+        Log.Info(FormattableString.Invariant($"Ready {(DateTime.Now - process.StartTime).TotalSeconds:0.0} s after launch."));
     }
 }

@@ -32,6 +32,8 @@ public sealed partial class TestGame : IDisposable
             DebugTools = options.DebugTools,
             QuickBoot = !options.FromSplash,
         });
+        if (!options.FromSplash)
+            BootToTitle();
     }
 
     public string DataDirectory { get; }
@@ -61,11 +63,30 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    public void RunUntilTitle() => RunUntil(() => MainSceneStartupReadySignal.IsReady, seconds: 60);
+
     public void Dispose()
     {
         Host.Dispose();
         ownFolder?.Dispose();
         if (failsOnErrors && Log.Lines(LogLevel.Error) is [_, ..] errors)
             throw new InvalidOperationException($"The game logged errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
+    }
+
+    private void BootToTitle()
+    {
+        try
+        {
+            RunUntilTitle();
+
+            // The boot scene notices the signal, and removes itself, a frame later.
+            RunFrames();
+        }
+        catch
+        {
+            // A host left open would fail every later test too. Closing also reports the errors behind the failure.
+            Dispose();
+            throw;
+        }
     }
 }

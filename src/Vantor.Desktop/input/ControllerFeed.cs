@@ -9,7 +9,8 @@ internal sealed unsafe class ControllerFeed
 {
     private readonly Dictionary<SDL_JoystickID, InputDevice> connected = [];
 
-    public ControllerFeed()
+    /// <summary>From now on SDL announces controllers, beginning with those that are plugged in.</summary>
+    public static void StartListening()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             Log.Warning($"Controllers are not available: {SDL_GetError()}");

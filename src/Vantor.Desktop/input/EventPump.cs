@@ -4,18 +4,27 @@ using static SDL.SDL3;
 namespace Vantor.Desktop;
 
 /// <summary>Hands the window's events to the game's devices and its host.</summary>
-internal sealed class EventPump(GameWindow window, GameHost host, DeviceKind device)
+internal sealed class EventPump(GameWindow window, DeviceKind device)
 {
     private readonly KeyboardFeed keyboard = new();
     private readonly PointerFeed pointers = new(window, mouseIsFinger: device == DeviceKind.Phone);
     private readonly ControllerFeed controllers = new();
 
-    public unsafe void Pump()
+    /// <summary>Gives a new game the devices that are already there.</summary>
+    public void Connect(GameHost host)
+    {
+        keyboard.Connect();
+        pointers.Connect();
+        ControllerFeed.StartListening();
+        Pump(host);
+    }
+
+    public unsafe void Pump(GameHost host)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            HandleWindowEvent(next.Type);
+            HandleWindowEvent(next.Type, host);
             keyboard.Handle(next);
             pointers.Handle(next);
             controllers.Handle(next);
@@ -26,7 +35,7 @@ internal sealed class EventPump(GameWindow window, GameHost host, DeviceKind dev
             host.Resize(width, height);
     }
 
-    private void HandleWindowEvent(SDL_EventType type)
+    private static void HandleWindowEvent(SDL_EventType type, GameHost host)
     {
         switch (type)
         {

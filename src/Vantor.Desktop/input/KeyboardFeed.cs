@@ -6,7 +6,9 @@ namespace Vantor.Desktop;
 /// <summary>Feeds the keyboard. Keys go by their place, so that steering stays under the left hand on any layout.</summary>
 internal sealed class KeyboardFeed
 {
-    private readonly Keyboard keyboard = Input.Add(new Keyboard());
+    private readonly Keyboard keyboard = new();
+
+    public void Connect() => Input.Add(keyboard);
 
     public void Handle(in SDL_Event next)
     {

@@ -8,12 +8,11 @@ internal sealed class PointerFeed(GameWindow window, bool mouseIsFinger)
 {
     private const long MouseFinger = -1;
 
-    private readonly Mouse? mouse = mouseIsFinger ? null : Input.Add(new Mouse());
-    private Touchscreen? touchscreen = mouseIsFinger ? Input.Add(new Touchscreen()) : null;
+    private readonly Mouse? mouse = mouseIsFinger ? null : new Mouse();
+    private readonly Touchscreen touchscreen = new();
     private Vector2 mousePosition;
 
-    // A computer has no touch screen as far as the game knows, until one is touched.
-    private Touchscreen Touchscreen => touchscreen ??= Input.Add(new Touchscreen());
+    public void Connect() => Input.Add<InputDevice>(mouse is null ? touchscreen : mouse);
 
     public void Handle(in SDL_Event next)
     {
@@ -51,7 +50,7 @@ internal sealed class PointerFeed(GameWindow window, bool mouseIsFinger)
     {
         mousePosition = position;
         if (mouse is null)
-            Touchscreen.QueueTouch(MouseFinger, TouchPhase.Moved, position);
+            touchscreen.QueueTouch(MouseFinger, TouchPhase.Moved, position);
         else
             mouse.QueueMove(position, delta);
     }
@@ -62,7 +61,7 @@ internal sealed class PointerFeed(GameWindow window, bool mouseIsFinger)
         if (mouse is null)
         {
             if (press.Button == SDLButton.SDL_BUTTON_LEFT)
-                Touchscreen.QueueTouch(MouseFinger, press.down ? TouchPhase.Began : TouchPhase.Ended, position);
+                touchscreen.QueueTouch(MouseFinger, press.down ? TouchPhase.Began : TouchPhase.Ended, position);
             return;
         }
 
@@ -73,8 +72,10 @@ internal sealed class PointerFeed(GameWindow window, bool mouseIsFinger)
 
     private void Touch(in SDL_TouchFingerEvent finger, TouchPhase phase)
     {
+        // A computer has no touch screen, as far as the game knows, until one is touched.
+        Input.Add(touchscreen);
         var (width, height) = window.PixelSize;
-        Touchscreen.QueueTouch((long)finger.fingerID, phase, new Vector2(finger.x * width, (1 - finger.y) * height));
+        touchscreen.QueueTouch((long)finger.fingerID, phase, new Vector2(finger.x * width, (1 - finger.y) * height));
     }
 
     private Vector2 ToScreen(float x, float y) =>

@@ -7,5 +7,6 @@ public static class MainScene
     [
         InputScene.Build,
         DiagnosticsScene.Build,
+        BootScene.AddReadySignal,
     ]);
 }

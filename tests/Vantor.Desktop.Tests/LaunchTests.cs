@@ -1,0 +1,78 @@
+namespace Vantor.Desktop.Tests;
+
+[Collection(nameof(VirtualDisplay))]
+public sealed class LaunchTests(VirtualDisplay display) : IDisposable
+{
+    private const string Small = "--size 640x360";
+
+    private readonly TemporaryFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void The_close_button_ends_the_game_cleanly_and_the_previous_log_is_kept()
+    {
+        File.WriteAllText(data.PathOf(LogFile.Name), "the launch before");
+        using var game = new GameProcess(display, data.Path, Small);
+        game.WaitForTitle();
+
+        Native.PressCloseButton(display, display.FindGameWindow());
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.All(game.Log.TrimEnd().Split('\n'), line => Assert.Matches(@"^[\d:.T-]+ INFO \S", line));
+        Assert.Equal("the launch before", File.ReadAllText(data.PathOf(LogFile.PreviousName)));
+    }
+
+    [Fact]
+    public void Damaged_preferences_and_no_audio_device_cost_a_warning_each_and_a_signal_ends_the_game_cleanly()
+    {
+        File.WriteAllText(data.PathOf("preferences.json"), "{ \"Master");
+        using var game = new GameProcess(display, data.Path, Small, "SDL_AUDIO_DRIVER=absent");
+        game.WaitForTitle();
+
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Matches("WARN .*preferences", game.Log);
+        Assert.Matches("WARN .*silent", game.Log);
+        Assert.DoesNotContain(" ERROR ", game.Log);
+    }
+
+    [Fact]
+    public void With_an_unwritable_data_folder_the_game_starts_and_says_why_it_cannot_save()
+    {
+        // A file in the way stops even the superuser, as permissions would not.
+        File.WriteAllText(data.PathOf("obstacle"), "");
+        using var game = new GameProcess(display, data.PathOf("obstacle/data"), Small);
+        game.WaitForTitle();
+
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Matches("WARN .*cannot save.*obstacle", game.StandardError);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY=", "a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_gets_one_sentence(string environment, string need)
+    {
+        using var game = new GameProcess(display, data.Path, Small, environment);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Matches($@"\AVantor needs {need}[^\n]*\.\z", game.StandardError);
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--device tablet", "tablet")]
+    [InlineData("--size 0x99999999999", "0x99999999999")]
+    [InlineData("--cloud-dir --debug-tools", "--cloud-dir needs a value")]
+    public void A_bad_option_is_named_above_the_usage(string options, string complaint)
+    {
+        using var game = new GameProcess(display, data.Path, options);
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
+    }
+}

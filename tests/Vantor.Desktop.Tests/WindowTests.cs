@@ -1,0 +1,87 @@
+using SDL;
+
+namespace Vantor.Desktop.Tests;
+
+[Collection(nameof(VirtualDisplay))]
+public class WindowTests(VirtualDisplay display)
+{
+    private static GameInputService Actions => GameInputService.Instance;
+
+    [Fact]
+    public void Clicks_and_keys_reach_their_actions_even_when_they_begin_and_end_between_two_frames()
+    {
+        using var game = new WindowedGame(display);
+
+        game.Do("mousemove --window {window} 30 59 click 1");
+        game.RunUntil(() => Actions.PrimaryPressedThisFrame);
+        Assert.Equal(new Vector2(30, 300), Actions.PointerPosition);
+        game.RunUntil(() => !Actions.PrimaryIsPressed);
+
+        game.Do("click 4");
+        game.RunUntil(() => Actions.ScrollY > 0);
+
+        game.Do("key --delay 0 space");
+        game.RunUntil(() => Actions.ConfirmPressedThisFrame);
+    }
+
+    [Fact]
+    public void Losing_the_focus_is_announced_and_lets_go_of_held_keys()
+    {
+        using var game = new WindowedGame(display);
+        game.Do("keydown w");
+        game.RunUntil(() => Actions.Move == Vector2.UnitY);
+
+        game.Do("windowunmap --sync {window} keyup w");
+
+        game.RunUntil(() => !Application.HasFocus && Actions.Move == Vector2.Zero);
+    }
+
+    [Theory]
+    [InlineData(0x045E, 0x02EA, ControllerFamily.Xbox)]
+    [InlineData(0x054C, 0x0CE6, ControllerFamily.PlayStation)]
+    [InlineData(0x057E, 0x2009, ControllerFamily.Nintendo)]
+    public void A_pad_plugged_in_during_play_is_known_by_its_make_and_reaches_its_actions(
+        ushort vendor, ushort product, ControllerFamily family)
+    {
+        using var game = new WindowedGame(display);
+        var pad = new VirtualPad(vendor, product);
+        game.RunUntil(() => Actions.IsControllerConnected);
+
+        pad.Push(SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, short.MinValue);
+        pad.Hold(SDL_GamepadButton.SDL_GAMEPAD_BUTTON_NORTH);
+        game.RunUntil(() => Actions.NorthPressedThisFrame);
+
+        Assert.Equal(Vector2.UnitY, Actions.ControllerMove);
+        Assert.Equal(family, Actions.ActiveControllerFamily);
+        pad.Unplug();
+        game.RunUntil(() => !Actions.IsControllerConnected && Actions.ControllerMove == Vector2.Zero);
+    }
+
+    [Fact]
+    public void On_a_phone_the_mouse_is_a_finger()
+    {
+        using var game = new WindowedGame(display, DeviceKind.Phone);
+        var finger = Touchscreen.Current!;
+
+        game.Do("mousemove --window {window} 10 9 mousedown 1 mousemove --window {window} 40 19");
+        game.RunUntil(() => finger.Press.IsPressed && finger.Position.Value == new Vector2(40, 340));
+        game.Do("mouseup 1");
+        game.RunUntil(() => !finger.Press.IsPressed);
+
+        Assert.Null(Mouse.Current);
+    }
+
+    [Fact]
+    public void A_resized_window_moves_the_screen_and_the_pointer_with_it()
+    {
+        using var game = new WindowedGame(display);
+
+        game.Do("windowmove {window} 0 0 windowsize --sync {window} 800 600");
+        game.RunUntil(() => Screen.Size == new Vector2(800, 600));
+
+        game.Do("mousemove --window {window} 790 99");
+        game.RunUntil(() => Actions.PointerPosition == new Vector2(790, 500));
+        game.Do("mousemove --window {window} 900 99");
+        game.RunUntil(() => Actions.PointerPosition.X > 800);
+    }
+}
