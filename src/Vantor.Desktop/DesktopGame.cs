@@ -6,6 +6,7 @@ public sealed class DesktopGame : IDisposable
     private readonly GameHost host;
     private readonly EventPump events;
     private readonly AudioOutput audio;
+    private readonly GlRenderer renderer;
     private readonly Action draw;
 
     public DesktopGame(GameWindow window, LaunchOptions options, ILogSink log)
@@ -15,6 +16,7 @@ public sealed class DesktopGame : IDisposable
         events = new EventPump(window, options.Device);
         host = VantorGame.Launch(Describe(window, options, log) with { ConnectDevices = events.Connect });
         audio = new AudioOutput(AudioMixer.Main);
+        renderer = new GlRenderer(window.Gl);
         draw = Draw;
     }
 
@@ -30,11 +32,13 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         audio.Dispose();
+        renderer.Dispose();
         host.Dispose();
     }
 
     private void Draw()
     {
+        renderer.Draw(Screen.Width, Screen.Height);
         Window.Present();
     }
 

@@ -21,7 +21,7 @@ public interface IOverlay : IDrawable
 public static class Drawing
 {
     /// <summary>The graphics device, or null when the game runs without one.</summary>
-    public static IShaderCompiler? ShaderCompiler { get; set; }
+    public static IGraphicsDevice? Device { get; set; }
 
     internal static List<Camera> Cameras { get; } = [];
     internal static HashSet<IDrawable> Drawables { get; } = [];

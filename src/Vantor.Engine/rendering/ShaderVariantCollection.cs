@@ -1,8 +1,10 @@
 namespace Vantor.Engine;
 
-/// <summary>A graphics device that can get its shaders ready before they are first needed.</summary>
-public interface IShaderCompiler
+/// <summary>What the engine asks of the renderer outside a frame.</summary>
+public interface IGraphicsDevice
 {
+    int MaxTextureSize { get; }
+
     void WarmUp(ShaderVariant variant);
 }
 
@@ -41,7 +43,7 @@ public sealed class ShaderVariantCollection(IReadOnlyList<ShaderVariant> variant
     {
         for (; count > 0 && !IsWarmedUp; count--)
         {
-            Drawing.ShaderCompiler?.WarmUp(variants[WarmedVariantCount]);
+            Drawing.Device?.WarmUp(variants[WarmedVariantCount]);
             WarmedVariantCount++;
         }
 

@@ -45,10 +45,11 @@ internal sealed class ShotsVerb(string directory, TestOptions options, GameWindo
 
         // A staging that fails is still pictured: the picture is the quickest way to see where it got stuck.
         Log.Guard(shot.Stage, game, $"Staging '{shot.Name}'");
-        game.Host.RunFrame(Time.FixedDelta);
+        using var renderer = new GlRenderer(window.Gl);
+        game.Host.RunFrame(Time.FixedDelta, () => renderer.Draw(Screen.Width, Screen.Height));
         Screenshot.SavePng(window, path);
         taken.Add((JsonNode)shot.Name);
-        Console.Error.WriteLine(path);
+        Console.Error.WriteLine($"{path}: {renderer.DrawCalls} draw calls");
 
         errors += Report("error", game.Log.Lines(LogLevel.Error));
     }

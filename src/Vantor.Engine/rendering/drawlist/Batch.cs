@@ -4,6 +4,18 @@ namespace Vantor.Engine;
 /// <param name="Finish">Emission, metal and outline width.</param>
 public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Color, Color Flash, Vector3 Finish)
 {
+    internal Vector3 Position => new(X.W, Y.W, Z.W);
+
+    /// <summary>The scale along the most stretched axis.</summary>
+    internal float Scale
+    {
+        get
+        {
+            var squares = X * X + Y * Y + Z * Z;
+            return MathF.Sqrt(MathF.Max(squares.X, MathF.Max(squares.Y, squares.Z)));
+        }
+    }
+
     internal static Instance At(in Matrix4x4 m, Color color, Color flash, Vector3 finish) => new(
         new(m.M11, m.M21, m.M31, m.M41),
         new(m.M12, m.M22, m.M32, m.M42),

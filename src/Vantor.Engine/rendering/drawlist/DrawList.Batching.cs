@@ -28,6 +28,21 @@ public sealed partial class DrawList
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
     public ReadOnlySpan<PackedQuadVertex> QuadVertices => CollectionsMarshal.AsSpan(vertices);
 
+    /// <summary>Whether a lamp may reach any mesh of a batch; the others are drawn with a cheaper shader.</summary>
+    public bool IsNearLight(in Batch batch)
+    {
+        foreach (var light in Lights)
+        {
+            foreach (ref readonly var instance in Instances.Slice(batch.Start, batch.Count))
+            {
+                if (Vector3.Distance(light.Position, instance.Position) < light.Range + batch.Mesh!.Radius * instance.Scale)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     internal void Begin(Camera? camera, View view)
     {
         Camera = camera;
@@ -47,6 +62,7 @@ public sealed partial class DrawList
     {
         source = drawable.Transform;
         QuadOrder = DefaultQuadOrder;
+        MeshOpacity = 1;
         try
         {
             drawable.Draw(this);

@@ -24,6 +24,9 @@ public sealed partial class DrawList
     /// <summary>The draw order of the quads that the current drawable adds to a camera's list.</summary>
     public int QuadOrder { get; set; }
 
+    /// <summary>Fades the meshes that the current drawable adds, as a canvas does with those below it.</summary>
+    public float MeshOpacity { get; set; }
+
     public ReadOnlySpan<PointLight> Lights => CollectionsMarshal.AsSpan(lights);
 
     private Rect? Clip => Camera == null && clips.Count > 0 ? clips.Peek() : null;
@@ -47,7 +50,7 @@ public sealed partial class DrawList
             IsMirrored = IsMirrored(localToWorld),
         };
         var finish = new Vector3(material.Emission, material.Metallic, 0);
-        Queue(ref batch, Instance.At(localToWorld, material.Color * tint, flash, finish), orderOffset);
+        Queue(ref batch, Instance.At(localToWorld, Faded(material.Color * tint), flash, finish), orderOffset);
     }
 
     /// <summary>Adds a rectangle that faces the camera, turned anticlockwise by some degrees.</summary>
@@ -113,7 +116,7 @@ public sealed partial class DrawList
     internal void AddOutline(Mesh mesh, in Matrix4x4 localToWorld, Color color, float width)
     {
         var batch = new Batch { Geometry = Geometry.Outline, Mesh = mesh.Hull, IsMirrored = IsMirrored(localToWorld) };
-        Queue(ref batch, Instance.At(localToWorld, color, default, new Vector3(0, 0, width)), 0);
+        Queue(ref batch, Instance.At(localToWorld, Faded(color), default, new Vector3(0, 0, width)), 0);
     }
 
     /// <summary>Keeps the strongest lamps when there are more than the shaders take.</summary>
@@ -129,6 +132,8 @@ public sealed partial class DrawList
 
     private static bool IsMirrored(in Matrix4x4 matrix) =>
         Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;
+
+    private Color Faded(Color color) => color.WithAlpha(color.A * MeshOpacity);
 
     private Matrix4x4 Frame(Vector3 center, Vector3 x, Vector3 y) =>
         Matrix4x4.Create(new Vector4(x, 0), new Vector4(y, 0), new Vector4(View.Forward, 0), new Vector4(center, 1));

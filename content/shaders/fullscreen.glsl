@@ -1,0 +1,15 @@
+// One triangle that covers the target, for the passes that work on whole pictures.
+
+#ifdef VERTEX
+out vec2 vUv;
+
+void main()
+{
+    vUv = vec2(gl_VertexID & 2, (gl_VertexID << 1) & 2);
+    gl_Position = vec4(vUv * 2.0 - 1.0, 0.0, 1.0);
+}
+
+#else
+in vec2 vUv;
+out vec4 outColor;
+#endif

@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Vantor.Desktop;
+
+/// <summary>A mesh on the device, drawn many times over from a buffer of instances.</summary>
+internal sealed unsafe class DeviceMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 5;
+
+    private readonly GL gl;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private readonly (int First, int Count)[] subMeshes;
+
+    public DeviceMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+
+        gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
+        gl.BufferData<MeshVertex>(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
+        PointAttributes(0, VertexLayout, sizeof(MeshVertex), 0);
+
+        int[] indices = [.. mesh.SubMeshes.SelectMany(group => group)];
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
+        subMeshes = [.. mesh.SubMeshes.Select((group, i) => (mesh.SubMeshes.Take(i).Sum(g => g.Length), group.Length))];
+
+        for (uint attribute = 0; attribute < FirstInstanceAttribute + InstanceLayout.Length; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribDivisor(attribute, attribute < FirstInstanceAttribute ? 0u : 1u);
+        }
+    }
+
+    /// <summary>The floats in each member of <see cref="MeshVertex"/>.</summary>
+    private static ReadOnlySpan<byte> VertexLayout => [3, 3, 4, 1, 2];
+
+    /// <summary>The floats in each member of <see cref="Instance"/>.</summary>
+    private static ReadOnlySpan<byte> InstanceLayout => [4, 4, 4, 4, 4, 3];
+
+    public void Draw(in Batch batch, uint instanceBuffer)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+
+        // OpenGL 3.3 cannot start at any instance but the first, so the attributes move instead.
+        PointAttributes(FirstInstanceAttribute, InstanceLayout, sizeof(Instance), batch.Start * sizeof(Instance));
+        var (first, count) = subMeshes[batch.SubMesh];
+        gl.DrawElementsInstanced(
+            GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)), (uint)batch.Count);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+
+    private void PointAttributes(uint attribute, ReadOnlySpan<byte> layout, int stride, int offset)
+    {
+        foreach (byte floats in layout)
+        {
+            gl.VertexAttribPointer(attribute++, floats, GLEnum.Float, false, (uint)stride, (void*)offset);
+            offset += floats * sizeof(float);
+        }
+    }
+}

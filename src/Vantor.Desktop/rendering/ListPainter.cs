@@ -1,0 +1,176 @@
+using Silk.NET.OpenGL;
+
+namespace Vantor.Desktop;
+
+/// <summary>Draws the batches of a draw list into the bound framebuffer.</summary>
+internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore textures) : IDisposable
+{
+    private const float ReferenceLines = 1080;
+
+    private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(gl, mesh));
+    private readonly QuadStream quads = new(gl);
+    private readonly uint instanceBuffer = gl.GenBuffer();
+
+    private long viewNumber;
+    private Vector2 pixels;
+
+    public int DrawCalls { get; set; }
+
+    /// <summary>Draws over what the target shows, with a fresh depth buffer.</summary>
+    public void Paint(DrawList list, Vector2 targetSize)
+    {
+        if (list.Batches.IsEmpty)
+            return;
+
+        viewNumber++;
+        pixels = targetSize;
+        Upload(list.Instances, list.QuadVertices);
+
+        bool isOverlay = list.Camera == null;
+        gl.DepthMask(true);
+        if (!isOverlay || !list.Instances.IsEmpty)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        foreach (ref readonly var batch in list.Batches)
+        {
+            var variant = VariantOf(batch, list);
+            var program = shaders.For(variant);
+            program.Use();
+            if (program.ViewNumber != viewNumber)
+                SetView(program, list);
+
+            SetState(batch, variant.Blend, isOverlay);
+            SetClip(batch.Clip, list.View);
+            Draw(batch, program);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Draws a speck with a variant, because drivers finish compiling a shader only when it is used.</summary>
+    public void Rehearse(ShaderVariant variant)
+    {
+        var texture = Engine.Texture.Paint(1, 1, _ => Color.Clear);
+        var batch = variant.Geometry == Geometry.Quads
+            ? new Batch { Geometry = Geometry.Quads, Count = 4, Picture = texture }
+            : new Batch { Geometry = variant.Geometry, Count = 1, Mesh = Mesh.Quad, Picture = texture };
+        if (variant.Geometry == Geometry.Mesh)
+            batch.Material = new Material { Blend = variant.Blend, Texture = texture };
+
+        var program = shaders.For(variant);
+        program.Use();
+        Upload([default], [default, default, default, default]);
+        SetState(batch, variant.Blend, isOverlay: false);
+        Draw(batch, program);
+    }
+
+    public void Sweep() => meshes.Sweep();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        quads.Dispose();
+        gl.DeleteBuffer(instanceBuffer);
+    }
+
+    private static ShaderVariant VariantOf(in Batch batch, DrawList list)
+    {
+        var features = (batch.Material?.Texture ?? batch.Picture) != null ? ShaderFeatures.Textured : 0;
+        if (batch.Geometry == Geometry.Quads)
+            return new(Geometry.Quads, features | (batch.Glyphs != null ? ShaderFeatures.Glyphs : 0), Blend.Transparent);
+
+        // Solid meshes on an overlay are blended all the same, so that they can fade with their canvas.
+        var blend = batch.Material?.Blend ?? Blend.Opaque;
+        if (blend == Blend.Opaque && list.Camera == null)
+            blend = Blend.Transparent;
+
+        if (batch.Material?.Shader is { } surface)
+            return new(Geometry.Mesh, ShaderFeatures.None, blend, surface);
+        if (batch.Material?.Shading == Shading.Lit)
+            features |= ShaderFeatures.Lit | (list.IsNearLight(batch) ? ShaderFeatures.PointLights : 0);
+        return new(batch.Geometry, features, blend);
+    }
+
+    private void Upload(ReadOnlySpan<Instance> instances, ReadOnlySpan<PackedQuadVertex> vertices)
+    {
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        gl.BufferData(GLEnum.ArrayBuffer, instances, GLEnum.StreamDraw);
+        quads.Upload(vertices);
+    }
+
+    private void SetView(ShaderProgram program, DrawList list)
+    {
+        var worldToView = list.View.WorldToView;
+        program.ViewNumber = viewNumber;
+        program.Set("uWorldToView", worldToView);
+        program.Set("uProjection", list.View.Projection);
+        program.Set("uTime", (float)Time.Now);
+        program.Set("uOutlineScale", new Vector3(new Vector2(2) / pixels, Screen.Height / ReferenceLines));
+
+        Span<Vector4> places = stackalloc Vector4[DrawList.MaxLights];
+        Span<Vector4> colors = stackalloc Vector4[DrawList.MaxLights];
+        for (int i = 0; i < list.Lights.Length; i++)
+        {
+            var (position, range, color) = list.Lights[i];
+            places[i] = new Vector4(Vector3.Transform(position, worldToView), 1 / (range * range));
+            colors[i] = new Vector4(color, 0);
+        }
+
+        program.Set("uLightCount", list.Lights.Length);
+        program.Set("uLightPlaces", places);
+        program.Set("uLightColors", colors);
+    }
+
+    private void SetState(in Batch batch, Blend blend, bool isOverlay)
+    {
+        bool isQuads = batch.Geometry == Geometry.Quads;
+        bool isSolid = !isQuads && batch.Material is null or { Blend: Blend.Opaque };
+        Switch(EnableCap.Blend, blend != Blend.Opaque);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Switch(EnableCap.DepthTest, isSolid || !isOverlay);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(isSolid);
+        Switch(EnableCap.CullFace, !isQuads && batch.Material is not { DoubleSided: true });
+
+        bool showsBack = batch.IsMirrored != (batch.Geometry == Geometry.Outline);
+        gl.FrontFace(showsBack ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    private void SetClip(Rect? clip, in View view)
+    {
+        Switch(EnableCap.ScissorTest, clip != null);
+        if (clip is not { } area)
+            return;
+
+        var corner = view.Position.AsVector2() - view.Size / 2;
+        var min = Vector2.Round(Vector2.Clamp((area.Min - corner) / view.Size * pixels, Vector2.Zero, pixels));
+        var max = Vector2.Round(Vector2.Clamp((area.Max - corner) / view.Size * pixels, min, pixels));
+        gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+    }
+
+    private void Draw(in Batch batch, ShaderProgram program)
+    {
+        DrawCalls++;
+        textures.Bind(batch.Glyphs, TextureUnit.Texture1);
+        textures.Bind(batch.Material?.Texture ?? batch.Picture, TextureUnit.Texture0);
+        if (batch.Material is { } material)
+        {
+            var (scale, offset) = (material.TextureScale, material.TextureOffset);
+            program.Set("uUvTransform", new Vector4(scale, offset.X, offset.Y));
+            program.SetParameters(material);
+        }
+
+        if (batch.Mesh != null)
+            meshes[batch.Mesh].Draw(batch, instanceBuffer);
+        else
+            quads.Draw(batch);
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}
