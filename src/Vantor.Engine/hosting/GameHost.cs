@@ -36,6 +36,7 @@ public sealed class GameHost : IDisposable
         Time.Advance(seconds);
         Scenes.AdvanceLoading();
         Input.Update();
+        EventSystem.Update();
 
         while (Time.TakeFixedStep())
         {
@@ -55,6 +56,7 @@ public sealed class GameHost : IDisposable
 
         Lifecycle.StartNewComponents();
         Lifecycle.Run(Callback.LateUpdate);
+        Canvas.FinishFrame();
 
         draw?.Invoke();
 

@@ -1,0 +1,117 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// Draws the graphics below it in tree order. A screen canvas fills the screen with at least the reference size,
+/// its centre at the world's origin; one inside another is a layer with a sort order of its own.
+/// </summary>
+public sealed class Canvas : UiComponent, IOverlay
+{
+    private static readonly List<Canvas> onScreen = [];
+
+    private readonly UiPainter painter = new();
+
+    /// <summary>Raised each frame once the layout has settled, before anything is drawn.</summary>
+    public static event Action? WillRender;
+
+    public static Vector2 ReferenceSize => new(1920, 1080);
+
+    /// <summary>Screen pixels for each unit of a screen canvas.</summary>
+    public static float ScaleFactor => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+
+    /// <summary>The screen's size in canvas units.</summary>
+    public static Vector2 ScreenSize => Screen.Size / ScaleFactor;
+
+    /// <summary>Makes the canvas a flat thing in the world, which cameras draw and pointers ignore.</summary>
+    public bool WorldSpace { get; init; }
+
+    /// <summary>A higher one is drawn later, and is asked first for pointer hits.</summary>
+    public int SortOrder { get; set; }
+
+    Rect IOverlay.Area => new(-ScreenSize / 2, ScreenSize);
+
+    public static Vector3 ScreenToWorld(Vector2 screenPoint) => new((screenPoint - Screen.Size / 2) / ScaleFactor, 0);
+
+    public static Vector2 WorldToScreen(Vector3 worldPoint) => worldPoint.XY * ScaleFactor + Screen.Size / 2;
+
+    void IDrawable.Draw(DrawList list)
+    {
+        list.QuadOrder = DrawList.DefaultQuadOrder + (WorldSpace ? SortOrder : 0);
+        Paint(Object, list, CanvasGroup.AlphaOf(Object.Parent));
+    }
+
+    internal static void FinishFrame()
+    {
+        Layout.Rebuild();
+        Log.Guard(WillRender, "Preparing the canvases");
+    }
+
+    internal static void FitAllToScreen()
+    {
+        for (var i = 0; i < onScreen.Count; i++)
+            onScreen[i].FitToScreen();
+    }
+
+    /// <summary>Positive when <paramref name="a"/> is drawn later; of equal orders, that is the one shown later.</summary>
+    internal static int CompareOrder(Canvas? a, Canvas? b) =>
+        a is null || b is null ? 0
+        : a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder)
+        : onScreen.IndexOf(a) - onScreen.IndexOf(b);
+
+    protected override void OnCreate() => FitToScreen();
+
+    protected override void OnEnable()
+    {
+        if (WorldSpace)
+        {
+            Drawing.Add(this);
+            return;
+        }
+
+        Drawing.AddOverlay(this);
+        onScreen.Add(this);
+        FitToScreen();
+    }
+
+    protected override void OnDisable()
+    {
+        Drawing.Remove(this);
+        Drawing.RemoveOverlay(this);
+        onScreen.Remove(this);
+    }
+
+    private void FitToScreen()
+    {
+        if (!WorldSpace && RectTransform.ParentRect is null)
+            RectTransform.Size = ScreenSize;
+    }
+
+    private void Paint(SceneObject target, DrawList list, float alpha)
+    {
+        alpha *= CanvasGroup.On(target)?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+
+        var isClipping = false;
+        foreach (var component in target.Components)
+        {
+            if (!component.IsActiveAndEnabled)
+                continue;
+            if (component is Graphic graphic)
+                painter.Paint(graphic, list, alpha);
+            else if (component is Renderer renderer && !WorldSpace)
+                renderer.Draw(list);
+            isClipping |= component is RectMask;
+        }
+
+        if (isClipping)
+            list.PushClip(target.RectTransform.BoundsIn(null));
+        foreach (var child in target.Children)
+        {
+            if (child.ActiveSelf && child.Get<Canvas>() is null)
+                Paint(child, list, alpha);
+        }
+
+        if (isClipping)
+            list.PopClip();
+    }
+}
