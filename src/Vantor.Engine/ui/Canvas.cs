@@ -91,6 +91,7 @@ public sealed class Canvas : UiComponent, IOverlay
         if (alpha <= 0)
             return;
 
+        list.MeshOpacity = alpha;
         var isClipping = false;
         foreach (var component in target.Components)
         {
