@@ -1,0 +1,70 @@
+namespace Vantor.Game;
+
+/// <summary>How one effect is made and how loudly it is played.</summary>
+public sealed class SoundRecipe
+{
+    private const float Peak = 0.9f;
+
+    // The last part of a reverb's tail is too quiet to be worth its memory.
+    private const float AudibleTail = 0.6f;
+
+    /// <summary>Every effect is brought to the same peak, so this alone sets its place in the mix.</summary>
+    public required float Volume { get; set; }
+
+    public required SoundLayer[] Layers { get; set; }
+    public bool RandomPitch { get; set; }
+    public float Delay { get; set; }
+    public float StartTime { get; set; }
+
+    /// <summary>How much reverb is added, and for how many seconds it rings.</summary>
+    public float Reverb { get; set; }
+
+    public float Room { get; set; } = 0.8f;
+
+    /// <summary>The seconds after which a looping sound repeats; whatever sounds later wraps round to the start.</summary>
+    public float Loop { get; set; }
+
+    internal SoundClip Build(string name, Func<string, SynthPatch> findPatch)
+    {
+        SynthNote[] notes = [.. Layers.SelectMany(layer => NotesOf(layer, findPatch(layer.Patch))).OrderBy(n => n.Start)];
+        var sounding = notes.Max(note => note.End) + (Reverb > 0 ? Room * AudibleTail : 0);
+        var arrangement = new Arrangement(notes, sounding, Room, EchoTime: 0, FadeOut: Reverb > 0 ? Room * 0.25f : 0.01f);
+        var length = Loop > 0 ? Loop : sounding;
+        var seed = name.Aggregate(17u, (hash, letter) => hash * 31 + letter);
+        var clip = AudioClip.Sampled(name, length, () => Record(arrangement, length, seed));
+        return new SoundClip { clip = clip, volume = Volume, delay = Delay, startTime = StartTime, isRandomPitch = RandomPitch };
+    }
+
+    private static float[] Record(Arrangement arrangement, float length, uint seed)
+    {
+        var samples = new float[AudioMixer.ToFrames(length) * AudioMixer.Channels];
+        var performance = new Performance(arrangement, seed);
+        Span<float> frame = stackalloc float[AudioMixer.Channels];
+        var total = AudioMixer.ToFrames(arrangement.Length) * AudioMixer.Channels;
+        for (var i = 0; i < total; i += AudioMixer.Channels)
+        {
+            performance.Read(frame);
+            samples[i % samples.Length] += frame[0];
+            samples[i % samples.Length + 1] += frame[1];
+        }
+
+        var scale = Peak / samples.Max(MathF.Abs);
+        foreach (ref var sample in samples.AsSpan())
+            sample *= scale;
+        return samples;
+    }
+
+    private IEnumerable<SynthNote> NotesOf(SoundLayer layer, SynthPatch patch) =>
+        from note in Pitches.Words(layer.Notes).Index()
+        where note.Item != Pitches.Rest
+        select new SynthNote(
+            layer,
+            patch,
+            Start: layer.At + note.Index * layer.Step,
+            layer.Hold,
+            Pitches.Parse(note.Item),
+            Gain: layer.Gain * MathF.Pow(layer.Swell, note.Index),
+            Pan: note.Index % 2 == 0 ? -layer.Spread : layer.Spread,
+            Reverb,
+            EchoSend: 0);
+}
