@@ -38,8 +38,12 @@ public sealed class AudioClip
     public static AudioClip Streamed(string name, float length, Func<IAudioStream> open) =>
         new(name, length, null, open);
 
-    /// <summary>Makes the samples now, on the calling thread, instead of on the mixer's when first heard.</summary>
-    public void Load() => _ = Samples;
+    /// <summary>Does the one-off work now, on the calling thread, instead of on the mixer's when first heard.</summary>
+    public void Load()
+    {
+        _ = Samples;
+        _ = OpenStream();
+    }
 
     /// <summary>The whole clip as interleaved stereo, for writing it out or measuring it.</summary>
     public float[] ReadAll()

@@ -24,12 +24,13 @@ internal sealed class ScoreArranger(
     // No player strikes twice alike; the fixed seed keeps the piece the same at every hearing.
     private readonly Rng touch = new(1);
 
+    public float Length() => score.Room + barSeconds * Sections().Sum(section => Pitches.Words(section.Chords).Length);
+
     public Arrangement Arrange()
     {
         var firstBar = 0;
-        foreach (var name in Pitches.Words(score.Form))
+        foreach (var section in Sections())
         {
-            var section = Find(score.Sections, name, "section");
             var chords = Array.ConvertAll(Pitches.Words(section.Chords), ChordNotes);
             foreach (var (instrument, pattern) in section.Parts)
                 AddPart(Find(instruments, instrument, "instrument"), Words(pattern, chords.Length), chords, firstBar);
@@ -37,8 +38,7 @@ internal sealed class ScoreArranger(
         }
 
         SynthNote[] ordered = [.. notes.OrderBy(note => note.Start)];
-        var length = firstBar * barSeconds + score.Room;
-        return new Arrangement(ordered, length, score.Room, EchoBeats * barSeconds / 4, FadeOut: score.Room);
+        return new Arrangement(ordered, Length(), score.Room, EchoBeats * barSeconds / 4, FadeOut: score.Room);
     }
 
     private static T Find<T>(IReadOnlyDictionary<string, T> known, string name, string kind) =>
@@ -52,6 +52,9 @@ internal sealed class ScoreArranger(
             [chord[place - '0'] + (shift == "" ? 0 : int.Parse(shift, CultureInfo.InvariantCulture))],
         _ => [Pitches.Parse(word)],
     };
+
+    private IEnumerable<ScoreSection> Sections() =>
+        Pitches.Words(score.Form).Select(name => Find(score.Sections, name, "section"));
 
     private int[] ChordNotes(string name) =>
         Array.ConvertAll(Pitches.Words(Find(score.Chords, name, "chord")), Pitches.Parse);

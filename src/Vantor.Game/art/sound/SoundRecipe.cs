@@ -3,13 +3,14 @@ namespace Vantor.Game;
 /// <summary>How one effect is made and how loudly it is played.</summary>
 public sealed class SoundRecipe
 {
-    private const float Peak = 0.9f;
-
     // The last part of a reverb's tail is too quiet to be worth its memory.
     private const float AudibleTail = 0.6f;
 
-    /// <summary>Every effect is brought to the same peak, so this alone sets its place in the mix.</summary>
+    /// <summary>Effects are brought to one peak, so this alone sets their place in the mix.</summary>
     public required float Volume { get; set; }
+
+    /// <summary>Lowered only for a sound whose owner sets the volume itself.</summary>
+    public float Peak { get; set; } = 0.9f;
 
     public required SoundLayer[] Layers { get; set; }
     public bool RandomPitch { get; set; }
@@ -35,7 +36,7 @@ public sealed class SoundRecipe
         return new SoundClip { clip = clip, volume = Volume, delay = Delay, startTime = StartTime, isRandomPitch = RandomPitch };
     }
 
-    private static float[] Record(Arrangement arrangement, float length, uint seed)
+    private float[] Record(Arrangement arrangement, float length, uint seed)
     {
         var samples = new float[AudioMixer.ToFrames(length) * AudioMixer.Channels];
         var performance = new Performance(arrangement, seed);

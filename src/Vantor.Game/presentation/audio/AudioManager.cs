@@ -6,7 +6,7 @@ public sealed partial class AudioManager : Component
     public static AudioManager instance = null!;
 
     /// <summary>The throttles' base hold time in seconds.</summary>
-    public required float defaultTimer;
+    public float defaultTimer;
 
     private readonly List<DelayedSound> delayedSounds = [];
     private SoundThrottle[] throttles = [];
