@@ -7,6 +7,7 @@ public static class MainScene
     [
         InputScene.Build,
         DiagnosticsScene.Build,
+        AudioScene.Build,
         BootScene.AddReadySignal,
     ]);
 }

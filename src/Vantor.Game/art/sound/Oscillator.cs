@@ -1,7 +1,6 @@
 namespace Vantor.Game;
 
 /// <summary>A waveform running through a state-variable filter, which stays stable under fast sweeps.</summary>
-[ProcessWide]
 internal struct Oscillator(uint seed, float phase)
 {
     private const int SineSteps = 2048;

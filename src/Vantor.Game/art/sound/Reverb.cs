@@ -1,7 +1,6 @@
 namespace Vantor.Game;
 
 /// <summary>A hall made of delay lines that all feed each other; it dies away in <c>seconds</c>.</summary>
-[ProcessWide]
 internal sealed class Reverb(float seconds)
 {
     private const float Brightness = 0.55f;

@@ -31,7 +31,9 @@ public static class Sounds
         // Shortest first, since the menus' sounds are short and are wanted soonest.
         var effects = EffectsByName.Values.Select(sound => sound.clip!).OrderBy(clip => clip.Length);
         var clips = Playlist.Concat(effects).ToList();
-        new Thread(() => clips.ForEach(clip => clip.Load())) { IsBackground = true, Name = "Sound synthesis" }.Start();
+        var thread = new Thread(() => clips.ForEach(clip => Log.Guard(clip.Load, $"Synthesising '{clip.Name}'")));
+        thread.IsBackground = true;
+        thread.Start();
     }
 
     private static Dictionary<string, SoundClip> LoadEffects(string path) => Blaming(path, () =>
