@@ -9,8 +9,6 @@ public static class AudioScene
     {
         var mixer = AudioMixer.Main;
         ExposeParameters(mixer);
-        if (mixer.IsConnected)
-            Sounds.LoadInBackground();
 
         root.CreateChild("AudioSourcePool").Add(new AudioSourcePool
         {

@@ -68,6 +68,12 @@ public sealed partial class AudioManager : Component
         ];
     }
 
+    protected override void OnStart()
+    {
+        if (AudioMixer.Main.IsConnected)
+            Sounds.LoadInBackground();
+    }
+
     protected override void OnUpdate()
     {
         for (var i = delayedSounds.Count - 1; i >= 0; i--)
