@@ -1,0 +1,27 @@
+namespace Vantor.Game;
+
+/// <summary>Zooms an orthographic camera out on narrow screens, so that it never shows less of the width.</summary>
+public sealed class CameraAdjustOnAspectRatio : Component
+{
+    public required Camera camera;
+    public float referenceAspect = 16f / 9;
+
+    private float baseSize;
+    private Vector2 lastScreenSize;
+
+    protected override void OnCreate() => baseSize = camera.OrthographicSize;
+
+    protected override void OnEnable() => Apply();
+
+    protected override void OnUpdate()
+    {
+        if (Screen.Size != lastScreenSize)
+            Apply();
+    }
+
+    private void Apply()
+    {
+        lastScreenSize = Screen.Size;
+        camera.OrthographicSize = baseSize * MathF.Max(1, referenceAspect / MathF.Max(Screen.Aspect, 0.01f));
+    }
+}

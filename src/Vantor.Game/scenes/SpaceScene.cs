@@ -1,0 +1,53 @@
+namespace Vantor.Game;
+
+/// <summary>The field's camera and the deep space behind everything that it films.</summary>
+public static class SpaceScene
+{
+    public const string CameraName = "Main camera";
+    public const string NebulaName = "Nebula";
+    public const string StarsName = "Stars";
+
+    private const float FieldHeight = 36;
+    private const float CameraHeight = 50;
+    private const float NebulaDepth = 60;
+    private const float StarDepth = 55;
+    private const float NebulaSize = 400;
+
+    private static readonly Vector3 LookingDown = new(90, 0, 0);
+
+    public static void Build(SceneObject root)
+    {
+        BuildCamera(root.CreateChild(CameraName));
+        BuildNebula(root.CreateChild(NebulaName));
+        BuildStars(root.CreateChild(StarsName));
+    }
+
+    private static void BuildCamera(SceneObject holder)
+    {
+        holder.Transform.LocalPosition = Vector3.Up * CameraHeight;
+        holder.Transform.LocalEulerAngles = LookingDown;
+        Camera.Main = holder.Add(new Camera
+        {
+            OrthographicSize = FieldHeight / 2,
+            FarClipPlane = CameraHeight + NebulaDepth + 10,
+            BackgroundColor = Palette.Space,
+        });
+        holder.Add(new CameraAdjustOnAspectRatio { camera = Camera.Main });
+    }
+
+    private static void BuildNebula(SceneObject sheet)
+    {
+        sheet.Transform.LocalPosition = -Vector3.Up * NebulaDepth;
+        sheet.Transform.LocalEulerAngles = LookingDown;
+        sheet.Transform.LocalScale = new Vector3(NebulaSize, NebulaSize, 1);
+        sheet.Add(new Nebula()).Show(Skies.Load().Home);
+    }
+
+    private static void BuildStars(SceneObject stars)
+    {
+        stars.Transform.LocalPosition = -Vector3.Up * StarDepth;
+        stars.Add(new StarLayer { count = 360, size = 0.17f, brightness = 0.5f, speed = 0.04f });
+        stars.Add(new StarLayer { count = 90, size = 0.27f, brightness = 0.7f, speed = 0.11f });
+        stars.Add(new StarLayer { count = 14, size = 1.3f, brightness = 0.75f, speed = 0.22f, hasRays = true });
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vantor.Game;
+
+/// <summary>The rocks that drift behind the title, all under one object so that they can be switched off together.</summary>
+public static class TitleRocksScene
+{
+    public const string Name = "Title rocks";
+
+    private const int Columns = 7;
+    private const int Seed = 3;
+
+    private static readonly Vector2 Reach = new(50, 29);
+    private static readonly Vector3 Heading = Vector3.Normalize(new Vector3(-1, 0, -0.3f));
+
+    private static readonly OreType[] Veins =
+        [OreType.Gold, OreType.Cobalt, OreType.Copper, OreType.Emerald, OreType.Unobtainium, OreType.Platinum, OreType.Ruby];
+
+    private static readonly Belt[] Belts =
+    [
+        new(Rows: 6, Depth: 36, Radius: 0.55f, Speed: 0.25f, Brightness: 0.42f),
+        new(Rows: 3, Depth: 24, Radius: 1.15f, Speed: 0.5f, Brightness: 0.68f),
+        new(Rows: 2, Depth: 10, Radius: 2.3f, Speed: 0.9f, Brightness: 1),
+    ];
+
+    public static void Build(SceneObject root)
+    {
+        var rocks = root.CreateChild(Name);
+
+        // A generator of its own keeps the composition the same at every launch.
+        var rng = new Rng(Seed);
+        foreach (var belt in Belts)
+        {
+            for (var i = 0; i < belt.Rows * Columns; i++)
+                BuildRock(rocks.CreateChild("Rock"), belt, i, rng);
+        }
+    }
+
+    private static void BuildRock(SceneObject rock, Belt belt, int index, Rng rng)
+    {
+        // One rock to a cell, and one speed to a belt, so that rocks of a belt never run into each other.
+        var cell = new Vector2(index % Columns + rng.Range(0.2f, 0.8f), index / Columns + rng.Range(0.12f, 0.88f));
+        var place = (cell / new Vector2(Columns, belt.Rows) * 2 - Vector2.One) * Reach;
+        rock.Transform.LocalPosition = new Vector3(place.X, -belt.Depth, place.Y);
+        rock.Transform.LocalRotation = rng.Rotation();
+        rock.Transform.LocalScale = new Vector3(belt.Radius * rng.Range(0.7f, 1.3f));
+
+        var ore = belt.Radius > 1 && index % 2 == 0 ? Veins[index / 2 % Veins.Length] : OreType.Stone;
+        var haze = Color.Lerp(Palette.Panel, Color.White, belt.Brightness);
+        rock.Add(new MeshRenderer
+        {
+            Mesh = rng.Pick(ore == OreType.Stone ? RockMeshes.Plain : RockMeshes.Veined),
+            Materials = [ModelMaterials.Rock(OreType.Stone), ModelMaterials.Vein(ore)],
+            Tint = haze,
+        });
+        rock.Add(new Outline { Color = ModelMaterials.OutlineOf(ore) * haze, Width = 1 + 1.8f * belt.Brightness });
+        rock.Add(new RandomSlowRotation { rotationSpeed = rng.Range(5f, 14f) });
+        rock.Add(new DriftingScenery { velocity = Heading * belt.Speed, reach = Reach });
+    }
+
+    private sealed record Belt(int Rows, float Depth, float Radius, float Speed, float Brightness);
+}
