@@ -6,6 +6,8 @@ public static class MainScene
     public static SceneDefinition Define() => new("Main",
     [
         InputScene.Build,
+        SpaceScene.Build,
+        TitleRocksScene.Build,
         DiagnosticsScene.Build,
         AudioScene.Build,
         BootScene.AddReadySignal,

@@ -38,10 +38,10 @@ public sealed class Nebula : Renderer
 
         var colors = Colors;
         material.Texture = SkyTextures.Clouds;
-        material.SetColor("sky", colors.skyBoxColor);
-        material.SetColor("clouds", colors.nebulaStartColor1);
-        material.SetColor("wisps", colors.nebulaStartColor2);
-        material.Parameters["drift"] = new Vector4(Region, (float)(Time.Now / SecondsPerLoop % 1), 0);
+        material.SetColor("_Sky", colors.skyBoxColor);
+        material.SetColor("_Clouds", colors.nebulaStartColor1);
+        material.SetColor("_Wisps", colors.nebulaStartColor2);
+        material.Parameters["_Drift"] = new Vector4(Region, (float)(Time.Now / SecondsPerLoop % 1), 0);
         list.AddMesh(Mesh.Quad, material, Transform.LocalToWorld, Color.White);
     }
 
