@@ -21,8 +21,12 @@ vec4 shade(Fragment fragment, out vec3 glow)
     float billows = smoothstep(0.3, 0.95, far.r * 0.78 + near.r * 0.22);
     float wisps = smoothstep(0.42, 0.9, far.b * 0.6 + near.r * 0.4) * (0.25 + billows);
     float filaments = (far.g * 0.6 + near.g * 0.4) * (billows * 0.6 + wisps * 0.4);
-    float dust = 1.0 - 0.5 * smoothstep(0.45, 0.85, near.b);
+    float dust = 1.0 - 0.55 * smoothstep(0.45, 0.75, near.b);
+
+    // Where the sheets pile up they level off, so that the sky stays darker than anything in the field.
+    vec2 light = vec2(billows + filaments * 0.9, wisps + filaments * 0.35);
+    light *= dust / (0.9 + 0.5 * (light.x + light.y));
 
     glow = vec3(0.0);
-    return vec4(_Sky.rgb + (_Clouds.rgb * (billows + filaments * 0.6) + _Wisps.rgb * (wisps + filaments * 0.25)) * dust, 1.0);
+    return vec4(_Sky.rgb + _Clouds.rgb * light.x + _Wisps.rgb * light.y, 1.0);
 }

@@ -46,8 +46,8 @@ public static class SpaceScene
     private static void BuildStars(SceneObject stars)
     {
         stars.Transform.LocalPosition = -Vector3.Up * StarDepth;
-        stars.Add(new StarLayer { count = 360, size = 0.17f, brightness = 0.5f, speed = 0.04f });
-        stars.Add(new StarLayer { count = 90, size = 0.27f, brightness = 0.7f, speed = 0.11f });
+        stars.Add(new StarLayer { count = 420, size = 0.18f, brightness = 0.6f, speed = 0.04f });
+        stars.Add(new StarLayer { count = 90, size = 0.27f, brightness = 0.8f, speed = 0.11f });
         stars.Add(new StarLayer { count = 14, size = 1.3f, brightness = 0.75f, speed = 0.22f, hasRays = true });
     }
 }

@@ -16,9 +16,9 @@ public static class TitleRocksScene
 
     private static readonly Belt[] Belts =
     [
-        new(Rows: 6, Depth: 36, Radius: 0.55f, Speed: 0.25f, Brightness: 0.42f),
-        new(Rows: 3, Depth: 24, Radius: 1.15f, Speed: 0.5f, Brightness: 0.68f),
-        new(Rows: 2, Depth: 10, Radius: 2.3f, Speed: 0.9f, Brightness: 1),
+        new(Rows: 6, Depth: 36, Radius: 0.55f, Speed: 0.25f, Brightness: 0.36f),
+        new(Rows: 4, Depth: 24, Radius: 1.25f, Speed: 0.5f, Brightness: 0.75f),
+        new(Rows: 3, Depth: 10, Radius: 2.4f, Speed: 0.9f, Brightness: 1),
     ];
 
     public static void Build(SceneObject root)
@@ -37,14 +37,14 @@ public static class TitleRocksScene
     private static void BuildRock(SceneObject rock, Belt belt, int index, Rng rng)
     {
         // One rock to a cell, and one speed to a belt, so that rocks of a belt never run into each other.
-        var cell = new Vector2(index % Columns + rng.Range(0.2f, 0.8f), index / Columns + rng.Range(0.12f, 0.88f));
+        var cell = new Vector2(index % Columns + rng.Range(0.25f, 0.75f), index / Columns + rng.Range(0.2f, 0.8f));
         var place = (cell / new Vector2(Columns, belt.Rows) * 2 - Vector2.One) * Reach;
         rock.Transform.LocalPosition = new Vector3(place.X, -belt.Depth, place.Y);
         rock.Transform.LocalRotation = rng.Rotation();
         rock.Transform.LocalScale = new Vector3(belt.Radius * rng.Range(0.7f, 1.3f));
 
         var ore = belt.Radius > 1 && index % 2 == 0 ? Veins[index / 2 % Veins.Length] : OreType.Stone;
-        var haze = Color.Lerp(Palette.Panel, Color.White, belt.Brightness);
+        var haze = Color.Lerp(Palette.PanelEdge, Color.White, belt.Brightness);
         rock.Add(new MeshRenderer
         {
             Mesh = rng.Pick(ore == OreType.Stone ? RockMeshes.Plain : RockMeshes.Veined),

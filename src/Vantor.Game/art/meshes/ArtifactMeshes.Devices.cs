@@ -9,7 +9,7 @@ public static partial class ArtifactMeshes
         Box(1.4, 0.4, 1.4, 0.12).Painted(Gold),
         Shape.Repeat(4, i => Box(0.15, 0.12, 0.4, 0.03).At(0.3 * (i - 1.5), 0, 0.8)).Around(4).Painted(PaleGold),
         Box(0.95, 0.46, 0.95, 0.04).Painted(Navy),
-        Box(0.06, 0.5, 0.86).Around(2).Painted(Cyan.Lit(0.6)),
+        Box(0.06, 0.5, 0.86).Painted(Cyan.Lit(0.6)),
         Box(0.86, 0.5, 0.06).Painted(Cyan.Lit(0.6)),
         Jewel(8, 0.3, 0.8, Cyan)).Upright();
 

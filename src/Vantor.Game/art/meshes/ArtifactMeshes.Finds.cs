@@ -7,7 +7,7 @@ public static partial class ArtifactMeshes
 {
     private static Shape Star() => Shape.Join(
         Starburst(5, 1, 0.45, 0.6).Painted(Gold.Lit(0.15)),
-        Starburst(5, 0.72, 0.2, 0.2).Turned(0, 36, 0).Painted(PaleGold.Lit(0.9))).Upright();
+        Starburst(5, 0.85, 0.3, 0.2).Turned(0, 36, 0).Painted(PaleGold.Lit(0.9))).Upright();
 
     private static Shape Skull()
     {
@@ -23,9 +23,9 @@ public static partial class ArtifactMeshes
     private static Shape AlienBones()
     {
         var head = Hull((0, 0, 1.25), (0.42, 0, 1), (0.32, 0, 0.7), (0, 0, 0.42), (0, 0.26, 0.9), (0, -0.26, 0.9)).Painted(PaleGold);
-        var eye = Jewel(6, 0.11, 0.34, Green).Scaled(1.5, 1, 0.9).Turned(0, -35, 0).At(0.19, 0, 0.86);
-        var spine = Shape.Repeat(7, i => Icosphere(0.15 - 0.012 * i, 0).At(0.008 * i * i, 0, 0.36 - 0.22 * i));
-        var ribs = Shape.Repeat(3, i => Tube(4, (0, 0, 0, 0.08), (0.42, 0.05, 0.08, 0.08), (0.72, 0.2, -0.06, 0.06), (0.74, 0.36, -0.3, 0.01))
+        var eye = Jewel(6, 0.12, 0.46, Green.Shade(0.7)).Scaled(1.5, 1, 0.9).Turned(0, -35, 0).At(0.19, 0, 0.86);
+        var spine = Shape.Repeat(7, i => Icosphere(0.19 - 0.014 * i, 0).At(0.008 * i * i, 0, 0.36 - 0.22 * i));
+        var ribs = Shape.Repeat(3, i => Tube(4, (0, 0, 0, 0.1), (0.42, 0.05, 0.08, 0.11), (0.72, 0.2, -0.06, 0.08), (0.74, 0.36, -0.3, 0.01))
             .Scaled(1 - 0.18 * i)
             .At(0, 0, 0.24 - 0.32 * i));
         return ((head + eye + ribs.Painted(Gold)).Mirrored() + spine.Painted(PaleGold)).Upright();

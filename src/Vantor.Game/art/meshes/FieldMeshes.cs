@@ -12,7 +12,7 @@ public static class FieldMeshes
 
     /// <summary>White and glowing, for a tint to colour and dim; it shares the mine's origin.</summary>
     public static Mesh MineLamps => field ??= OnMineSides(Lathe(6, (0.27, 0.68), (0.22, 0.84), (0, 0.92)))
-        .Painted(Blank.Lit(1.5)).ToMesh();
+        .Painted(Blank.Lit(1.1)).ToMesh();
 
     /// <summary>The chest, shut and 2.3 wide.</summary>
     public static Mesh LootCrate => field ??= ChestMeshes.Shut().Fitted(2.3).ToMesh();
@@ -38,10 +38,10 @@ public static class FieldMeshes
     private static Shape BuildMine()
     {
         var shell = Icosphere(0.76).Painted(Gunmetal).Mottled(0.2);
-        var spike = Lathe(5, (0.21, 0.62), (0.16, 0.86)).Painted(Navy)
+        var spike = Lathe(5, (0.21, 0.62), (0.16, 0.86)).Painted(Red)
             + Cone(5, 0.125, 0.48).At(0, 0.84, 0).Painted(Enamel);
-        var spikes = spike.Turned(0, 0, 90).Around(8) + spike.Turned(0, 45, 42).Around(4) + spike.Turned(0, 45, 138).Around(4);
-        var belt = Prism(12, 0.81, 0.3, 0.05).Painted(Red);
+        var spikes = spike.Turned(0, 0, 90).Around(8) + OnMineSides(spike.Turned(0, 45, 46).Around(4));
+        var belt = Prism(12, 0.84, 0.34, 0.09).Painted(Red.Lit(0.3));
         var sockets = OnMineSides(Prism(6, 0.37, 0.16).At(0, 0.68, 0)).Painted(Soot);
         return shell + spikes + belt + sockets;
     }

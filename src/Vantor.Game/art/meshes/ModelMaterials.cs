@@ -6,15 +6,18 @@ public static class ModelMaterials
     /// <summary>The rim of plain rocks and of anything that has no colour of its own.</summary>
     public static readonly Color RockOutline = Color.Hex("#C3CEE6");
 
+    // Under the warm key light, stone as it is picked would come out a muddy brown.
+    private static readonly Color StoneLift = new(1.06f, 1.12f, 1.24f);
+
     /// <summary>Shows a model in the colours that it was painted with.</summary>
     public static Material Painted => field ??= new() { Name = nameof(Painted) };
 
     /// <summary>As <see cref="Painted"/>, with the glint of gold: artifacts, keys.</summary>
-    public static Material Polished => field ??= new() { Name = nameof(Polished), Metallic = 0.35f, Emission = 0.08f };
+    public static Material Polished => field ??= new() { Name = nameof(Polished), Metallic = 0.15f, Emission = 0.14f };
 
-    private static Material[] Chunks => field ??= ForEachOre(ore => Make(ore, emission: IsGem(ore) ? 0.4f : 0.22f));
+    private static Material[] Chunks => field ??= ForEachOre(ore => Make(ore, emission: IsGem(ore) ? 0.35f : 0.3f));
     private static Material[] Solids => field ??= ForEachOre(ore => Make(ore, emission: IsGem(ore) ? 0.15f : 0.04f));
-    private static Material[] Seams => field ??= ForEachOre(ore => Make(ore, emission: 0.6f));
+    private static Material[] Seams => field ??= ForEachOre(ore => Make(ore, emission: 0.35f));
 
     /// <summary>For loose chunks and gems.</summary>
     public static Material Ore(OreType ore) => Chunks[(int)ore];
@@ -35,8 +38,8 @@ public static class ModelMaterials
     private static Material Make(OreType ore, float emission) => new()
     {
         Name = ore.ToString(),
-        Color = Palette.Of(ore),
+        Color = ore == OreType.Stone ? Palette.Of(ore) * StoneLift : Palette.Of(ore),
         Emission = ore == OreType.Stone ? 0 : emission,
-        Metallic = ore == OreType.Stone ? 0 : 0.35f,
+        Metallic = ore == OreType.Stone ? 0 : 0.2f,
     };
 }

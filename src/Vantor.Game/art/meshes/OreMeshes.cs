@@ -7,14 +7,14 @@ namespace Vantor.Game;
 [ProcessWide]
 public static class OreMeshes
 {
-    public static Mesh Chunk => field ??= RockShapes.Lump(5, 14, new Vector3(1, 0.8f, 0.85f), 0.5f)
-        .Painted(Blank).Mottled(0.2).Fitted(0.62).ToMesh();
+    public static Mesh Chunk => field ??= RockShapes.Lump(8, 13, new Vector3(1, 0.9f, 0.95f), 0.6f)
+        .Painted(Blank).Mottled(0.25).Fitted(0.66).ToMesh();
 
     /// <summary>A step cut: long, with cropped corners.</summary>
     public static Mesh Emerald => field ??= Cut(Extrude(
-        0.32, 0.1,
-        (0.14, 0.36), (0.25, 0.25), (0.25, -0.25), (0.14, -0.36),
-        (-0.14, -0.36), (-0.25, -0.25), (-0.25, 0.25), (-0.14, 0.36))).ToMesh();
+        0.34, 0.13,
+        (0.11, 0.36), (0.26, 0.21), (0.26, -0.21), (0.11, -0.36),
+        (-0.11, -0.36), (-0.26, -0.21), (-0.26, 0.21), (-0.11, 0.36))).ToMesh();
 
     /// <summary>A trillion cut: three-cornered.</summary>
     public static Mesh Ruby => field ??= Cut(ConvexHull.Wrap(Shape.Join(
@@ -35,12 +35,12 @@ public static class OreMeshes
         _ => Chunk,
     };
 
-    private static Shape Cut(Shape gem) => gem.Mottled(0.35);
+    private static Shape Cut(Shape gem) => gem.Mottled(0.45).Select(facet => facet with { Paint = facet.Paint.Shade(1.2) });
 
     private static Shape BuildEssence()
     {
         var shard = Lathe(5, (0, -0.7), (0.3, -0.15), (0.3, 0.2), (0, 0.7));
-        var splinters = shard.Scaled(0.36).Turned(0, 0, -14).At(0.5, 0, 0).Around(3);
-        return (shard.Painted(Violet.Lit(0.7)).Mottled(0.4) + splinters.Painted(Enamel.Lit(0.6))).Lying();
+        var splinters = shard.Scaled(0.36).Turned(0, 0, -14).At(0.56, 0, 0).Around(4);
+        return (shard.Painted(Violet.Lit(0.9)).Mottled(0.3) + splinters.Painted(Pink.Lit(0.9))).Lying();
     }
 }

@@ -10,9 +10,9 @@ internal static class RockShapes
     {
         var ball = ConvexHull.Wrap(Enumerable.Range(0, corners).Select(i => Scatter(seed, i, corners)));
         return ball
-            .Select(facet => facet with { Paint = Paints.Blank.Shade(1 - 0.4 * Crater(seed, facet.Centre)) })
+            .Select(facet => facet with { Paint = Paints.Blank.Shade(1 - 0.45 * Crater(seed, facet.Centre)) })
             .Warped(corner => corner * (1 + roughness * Relief(seed, corner)) * stretch)
-            .Mottled(0.14)
+            .Mottled(0.12)
             .Fitted(2);
     }
 
@@ -42,8 +42,9 @@ internal static class RockShapes
 
     private static float Relief(int seed, Vector3 direction)
     {
-        var lobes = Enumerable.Range(0, 5).Max(i => Nearness(direction, Scatter(seed + 2, i, 5), 0.95f));
-        return 0.3f * lobes - 0.24f * Crater(seed, direction) + 0.09f * Noise.Hash(direction);
+        var lobeCount = 3 + seed % 4;
+        var lobes = Enumerable.Range(0, lobeCount).Max(i => Nearness(direction, Scatter(seed + 2, i, lobeCount), 0.9f));
+        return 0.42f * lobes - 0.3f * Crater(seed, direction) + 0.17f * Noise.Hash(direction);
     }
 
     private static float Crater(int seed, Vector3 direction) =>

@@ -16,8 +16,8 @@ public static class WeaponMeshes
     public static Mesh Turret => field ??= Housing(Amber).ToMesh();
 
     public static Mesh Barrel => field ??= Shape.Join(
-        Prism(4, 0.04, 0.5).At(0.04, 0.25, 0).Around(4).Painted(Gunmetal),
-        Prism(8, 0.1, 0.08).At(0, 0.44, 0).Painted(Navy)).Lying().ToMesh();
+        Prism(4, 0.04, 0.5).At(0.04, 0.25, 0).Around(4).Painted(Navy),
+        Prism(8, 0.1, 0.08).At(0, 0.44, 0).Painted(Amber)).Lying().ToMesh();
 
     public static Mesh LazerTurret => field ??= (Housing(Red) + Shape.Join(
         Extrude(0.1, 0.015, (0.05, 0), (0.16, 0), (0.13, 0.42), (0.05, 0.58)).Painted(Gunmetal).Mirrored(),
@@ -78,6 +78,6 @@ public static class WeaponMeshes
         MathF.Abs(facet.Normal.Y) < 0.1f && MathF.Cos(6 * MathF.Atan2(facet.Normal.X, facet.Normal.Z)) > 0;
 
     private static Shape Housing(Paint colour) => Shape.Join(
-        Prism(8, 0.23, 0.08).At(0, 0.04, 0).Painted(Navy),
-        Fuselage((-0.2, 0.11, 0.1, -0.04), (-0.06, 0.19, 0.16, -0.04), (0.2, 0.14, 0.13, -0.04)).At(0, 0.1, 0).Painted(colour));
+        Prism(8, 0.22, 0.08).At(0, 0.04, 0).Painted(Navy),
+        Fuselage((-0.2, 0.11, 0.1, -0.04), (-0.06, 0.19, 0.16, -0.04), (0.2, 0.14, 0.13, -0.04)).At(0, 0.1, 0).Painted(colour.Lit(0.25)));
 }
