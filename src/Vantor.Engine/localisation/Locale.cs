@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Vantor.Engine;
+
+/// <summary>A language that the player can choose, with the culture that formats its numbers and letter case.</summary>
+public sealed class Locale
+{
+    private Locale(string code, string nativeName)
+    {
+        Code = code;
+        NativeName = nativeName;
+    }
+
+    public static Locale English { get; } = new("en", "English");
+
+    public static IReadOnlyList<Locale> All { get; } =
+    [
+        new("zh-Hans", "简体中文"), new("zh-TW", "繁體中文"), new("cs", "Čeština"), English,
+        new("fr", "Français"), new("de", "Deutsch"), new("hu", "Magyar"), new("it", "Italiano"),
+        new("ja", "日本語"), new("ko", "한국어"), new("pl", "Polski"), new("pt", "Português"),
+        new("ro", "Română"), new("ru", "Русский"), new("es", "Español"), new("th", "ไทย"),
+        new("tr", "Türkçe"), new("uk", "Українська"),
+    ];
+
+    public string Code { get; }
+
+    /// <summary>The name of the language in that language.</summary>
+    public string NativeName { get; }
+
+    public CultureInfo Culture => field ??= CultureInfo.GetCultureInfo(Code);
+
+    public static Locale? Find(string code) => All.FirstOrDefault(locale => locale.Code == code);
+
+    /// <summary>The locale for a speaker of a system culture such as "pt-BR", or English when there is none.</summary>
+    public static Locale ClosestTo(string cultureName)
+    {
+        string[] subtags = cultureName.Split('-', '_', '.');
+        if (subtags[0] != "zh")
+            return Find(subtags[0]) ?? English;
+
+        bool traditional = !subtags.Contains("Hans") && subtags.Any(tag => tag is "Hant" or "TW" or "HK" or "MO");
+        return Find(traditional ? "zh-TW" : "zh-Hans")!;
+    }
+
+    /// <summary>Upper case by this language's rules; rich-text tags and {markers} are left as they are.</summary>
+    public string ToUpper(string text) => ChangeCase(text, Culture.TextInfo.ToUpper).Replace("ß", "SS");
+
+    /// <summary>Lower case by this language's rules; rich-text tags and {markers} are left as they are.</summary>
+    public string ToLower(string text) => ChangeCase(text, Culture.TextInfo.ToLower);
+
+    public override string ToString() => Code;
+
+    private static string ChangeCase(string text, Func<char, char> change)
+    {
+        char[] characters = text.ToCharArray();
+        for (int i = 0; i < characters.Length; i++)
+        {
+            int markupEnd = text[i] switch
+            {
+                '<' when i + 1 < text.Length && (char.IsAsciiLetter(text[i + 1]) || text[i + 1] == '/') =>
+                    text.IndexOf('>', i),
+                '{' => text.IndexOf('}', i),
+                _ => -1,
+            };
+            if (markupEnd >= 0)
+                i = markupEnd;
+            else
+                characters[i] = change(text[i]);
+        }
+
+        return new string(characters);
+    }
+}

@@ -1,0 +1,45 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using ShapingBuffer = HarfBuzzSharp.Buffer;
+using ShapingFont = HarfBuzzSharp.Font;
+
+namespace Vantor.Engine;
+
+/// <summary>A font file beside the executable, mapped into memory when it is first needed.</summary>
+internal sealed class Font(string name, int pixelsPerEm, bool isBold = false)
+{
+    private const int UnitsPerEm = 1024;
+
+    public const float EmsPerUnit = 1f / UnitsPerEm;
+
+    /// <summary>The size at which its glyphs are kept in the atlas.</summary>
+    public int PixelsPerEm => pixelsPerEm;
+
+    public bool IsBold => isBold;
+
+    private string FilePath => Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf");
+
+    private ShapingFont Shaping => field ??= OpenForShaping();
+
+    private SKFont Outlines => field ??= new SKFont(SKTypeface.FromFile(FilePath), UnitsPerEm)
+    {
+        Hinting = SKFontHinting.None,
+    };
+
+    public bool Covers(int codePoint) => Shaping.TryGetNominalGlyph(codePoint, out _);
+
+    public void Shape(ShapingBuffer buffer) => Shaping.Shape(buffer);
+
+    /// <summary>The glyph's outline in font units, y down; null for a glyph that draws nothing.</summary>
+    public SKPath? OutlineOf(ushort glyph) => Outlines.GetGlyphPath(glyph);
+
+    private ShapingFont OpenForShaping()
+    {
+        using var blob = Blob.FromFile(FilePath);
+        using var face = new Face(blob, 0);
+        var font = new ShapingFont(face);
+        font.SetFunctionsOpenType();
+        font.SetScale(UnitsPerEm, UnitsPerEm);
+        return font;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Vantor.Engine;
+
+/// <summary>The game's typeface and the fallback fonts for the scripts that it lacks.</summary>
+internal static class Fonts
+{
+    private static readonly Font Regular = new("Exo2-Medium", pixelsPerEm: 64);
+    private static readonly Font Bold = new("Exo2-Bold", pixelsPerEm: 80, isBold: true);
+    private static readonly Font Thai = new("NotoSansThai-Medium", pixelsPerEm: 64);
+    private static readonly Font Japanese = new("NotoSansJP-Medium", pixelsPerEm: 48);
+    private static readonly Font Korean = new("NotoSansKR-Medium", pixelsPerEm: 48);
+    private static readonly Font Simplified = new("NotoSansSC-Medium", pixelsPerEm: 48);
+    private static readonly Font Traditional = new("NotoSansTC-Medium", pixelsPerEm: 48);
+    private static readonly Font[] Fallbacks = [Thai, Simplified, Traditional, Japanese, Korean];
+
+    public static Font Main(bool bold) => bold ? Bold : Regular;
+
+    /// <summary>The first font that has the character, or null when none has.</summary>
+    public static Font? For(int codePoint, bool bold, Locale locale)
+    {
+        if (Main(bold).Covers(codePoint))
+            return Main(bold);
+
+        // Chinese, Japanese and Korean share characters but draw them differently, so the locale's own font is first.
+        if (OwnFontOf(locale) is { } own && own.Covers(codePoint))
+            return own;
+
+        foreach (Font font in Fallbacks)
+        {
+            if (font.Covers(codePoint))
+                return font;
+        }
+
+        return null;
+    }
+
+    private static Font? OwnFontOf(Locale locale) => locale.Code switch
+    {
+        "ja" => Japanese,
+        "ko" => Korean,
+        "zh-Hans" => Simplified,
+        "zh-TW" => Traditional,
+        _ => null,
+    };
+}
