@@ -1,6 +1,7 @@
 namespace Vantor.Engine;
 
 /// <summary>The game's typeface and the fallback fonts for the scripts that it lacks.</summary>
+[ProcessWide]
 internal static class Fonts
 {
     private static readonly Font Regular = new("Exo2-Medium", pixelsPerEm: 64);
