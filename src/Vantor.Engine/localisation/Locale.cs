@@ -31,15 +31,15 @@ public sealed class Locale
 
     public static Locale? Find(string code) => All.FirstOrDefault(locale => locale.Code == code);
 
-    /// <summary>The locale for a speaker of a system culture such as "pt-BR", or English when there is none.</summary>
-    public static Locale ClosestTo(string cultureName)
+    /// <summary>The locale for a speaker of a system language such as "pt-BR", if there is one.</summary>
+    public static Locale? ForLanguageTag(string languageTag)
     {
-        string[] subtags = cultureName.Split('-', '_', '.');
+        string[] subtags = languageTag.Split('-', '_', '.');
         if (subtags[0] != "zh")
-            return Find(subtags[0]) ?? English;
+            return Find(subtags[0]);
 
         bool traditional = !subtags.Contains("Hans") && subtags.Any(tag => tag is "Hant" or "TW" or "HK" or "MO");
-        return Find(traditional ? "zh-TW" : "zh-Hans")!;
+        return Find(traditional ? "zh-TW" : "zh-Hans");
     }
 
     /// <summary>Upper case by this language's rules; rich-text tags and {markers} are left as they are.</summary>

@@ -12,14 +12,14 @@ internal sealed class DistanceField
     private float[] squaredDistances = [];
 
     /// <summary>
-    /// Fills <paramref name="pixels"/> row by row: 128 on the edge of the outline (given in pixels) after it has grown
-    /// by <paramref name="grow"/>, 255 at <paramref name="spread"/> pixels inside and 0 as far outside.
+    /// Fills <paramref name="pixels"/> row by row: 128 on the edge of the outline (given in pixels),
+    /// 255 at <paramref name="spread"/> pixels inside and 0 as far outside.
     /// </summary>
-    public void Draw(SKPath outline, Span<byte> pixels, int width, float spread, float grow)
+    public void Draw(SKPath outline, Span<byte> pixels, int width, float spread)
     {
         int height = pixels.Length / width;
         Flatten(outline);
-        MeasureDistances(width, height, spread + grow);
+        MeasureDistances(width, height, spread);
         for (int y = 0; y < height; y++)
         {
             FindCrossings(y + 0.5f);
@@ -30,7 +30,7 @@ internal sealed class DistanceField
                     crossed++;
 
                 float distance = MathF.Sqrt(squaredDistances[y * width + x]);
-                float depth = (crossed % 2 == 1 ? distance : -distance) + grow;
+                float depth = crossed % 2 == 1 ? distance : -distance;
                 pixels[y * width + x] = (byte)Math.Clamp(128 + 127.5f * depth / spread, 0, 255);
             }
         }

@@ -33,6 +33,8 @@ internal sealed class Font(string name, int pixelsPerEm, bool isBold = false)
     /// <summary>The glyph's outline in font units, y down; null for a glyph that draws nothing.</summary>
     public SKPath? OutlineOf(ushort glyph) => Outlines.GetGlyphPath(glyph);
 
+    public SKPath OutlineOf(string text) => Outlines.GetTextPath(text, SKPoint.Empty);
+
     private ShapingFont OpenForShaping()
     {
         using var blob = Blob.FromFile(FilePath);
