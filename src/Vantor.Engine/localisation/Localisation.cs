@@ -31,6 +31,7 @@ public static class Localisation
         if (locale == Selected)
             return;
         Selected = locale;
+        Label.InvalidateAll();
         Log.Guard(LocaleChanged, locale, "A change of locale");
     }
 
