@@ -71,7 +71,7 @@ internal static class TextShaper
     {
         Buffer.ClearContents();
         Buffer.AddUtf16(Parsed.Characters, start, end - start);
-        Buffer.Direction = Direction.LeftToRight;
+        Buffer.Direction = HarfBuzzSharp.Direction.LeftToRight;
         Buffer.GuessSegmentProperties();
         font.Shape(Buffer);
         ReadOnlySpan<GlyphInfo> infos = Buffer.GetGlyphInfoSpan();

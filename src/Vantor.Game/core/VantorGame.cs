@@ -20,6 +20,8 @@ public static class VantorGame
     /// <summary>Starts what has to exist before the first scene.</summary>
     private static void StartServices()
     {
+        Localisation.Start(StringTables.Read);
+        Label.NamedSprites = Icons.Get;
         GameInputService.EnsureInstance();
         MobilePerformancePolicy.Apply();
     }
