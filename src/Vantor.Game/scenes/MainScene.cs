@@ -11,5 +11,6 @@ public static class MainScene
         DiagnosticsScene.Build,
         AudioScene.Build,
         BootScene.AddReadySignal,
+        CoreScene.Build,
     ]);
 }

@@ -1,0 +1,3 @@
+namespace Vantor.Game;
+
+public enum EndOfRunReason { OutOfFuel, RunAborted, OutOfHealth, BossAsteroidDefeated }

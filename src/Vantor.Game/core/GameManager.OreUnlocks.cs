@@ -1,0 +1,32 @@
+namespace Vantor.Game;
+
+/// <summary>Whether one ore is unlocked, as it is saved.</summary>
+public struct OneOreUnlockSaveData
+{
+    public OreType oreType;
+    public bool isUnlocked;
+}
+
+/// <summary>The ore unlocks' part of a save.</summary>
+public struct OreUnlockSaveData
+{
+    public List<OneOreUnlockSaveData>? oreUnlockSaveDatas;
+}
+
+public sealed partial class GameManager
+{
+    public void UnlockOre(OreType oreType)
+    {
+        foreach (var row in oreUnlocks.Where(row => row.oreType == oreType))
+            row.isOreUnlocked = true;
+    }
+
+    public void Save(ref OreUnlockSaveData data) => data.oreUnlockSaveDatas =
+        oreUnlocks.ConvertAll(row => new OneOreUnlockSaveData { oreType = row.oreType, isUnlocked = row.isOreUnlocked });
+
+    public void Load(List<OneOreUnlockSaveData>? saved)
+    {
+        foreach (var entry in saved ?? [])
+            oreUnlocks.Find(row => row.oreType == entry.oreType)?.isOreUnlocked = entry.isUnlocked;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vantor.Game;
+
+/// <summary>Holds the game's state and runs the life of an expedition.</summary>
+public sealed partial class GameManager : Component
+{
+    public static GameManager instance = null!;
+
+    public required GameplayPauseController pauseController;
+    public GameState gameState;
+    public int maxAllowedPlinkoOreChunks = 300;
+    public List<OreUnlockData> oreUnlocks = [];
+
+    /// <summary>The seconds that the current expedition has lasted.</summary>
+    public float runTimer;
+
+    public event Action<GameState>? StateChanged;
+
+    public enum GameState { MainMenu, Home, Mining, EndOfRun, PostBossAsteroidPause, Prestige }
+
+    public bool IsFirstTimeTutorialActive { get; set; }
+    public bool IsGameplayPaused => pauseController.IsPaused;
+    public bool BlocksGameplayThisFrame => pauseController.BlocksGameplayThisFrame;
+
+    public bool IsMiningGameplayActive =>
+        gameState == GameState.Mining && !IsFirstTimeTutorialActive && !BlocksGameplayThisFrame;
+
+    /// <summary>Tells the managers in an order that they rely on, even when the state stays the same.</summary>
+    public void ChangeGameState(GameState newGameState)
+    {
+        gameState = newGameState;
+        StateChanged?.Invoke(newGameState);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        GameStats.instance.OnSceneStart();
+        ChangeGameState(GameState.MainMenu);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsMiningGameplayActive)
+            runTimer += Time.Delta;
+    }
+}

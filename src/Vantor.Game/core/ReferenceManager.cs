@@ -1,0 +1,25 @@
+namespace Vantor.Game;
+
+/// <summary>The objects, tables and numbers of the main scene that every part of the game needs to find.</summary>
+public sealed class ReferenceManager : Component
+{
+    public static ReferenceManager instance = null!;
+
+    public OreData[] oreData = [];
+    public float slowAsteroidSpeed;
+    public float baseAsteroidSpeed;
+
+    public int GetOreBaseValue(OreType oreType)
+    {
+        foreach (var ore in oreData)
+        {
+            if (ore.oreType == oreType)
+                return ore.baseValue;
+        }
+
+        Log.Error("cant return correct ore base value");
+        return 0;
+    }
+
+    protected override void OnCreate() => instance = this;
+}

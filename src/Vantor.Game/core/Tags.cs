@@ -1,0 +1,12 @@
+namespace Vantor.Game;
+
+/// <summary>The tags by which contacts tell what they have touched.</summary>
+public static class Tags
+{
+    public const string Player = "Player";
+    public const string Collectable = "Collectable";
+    public const string Asteroid = "Asteroid";
+    public const string Enemy = "Enemy";
+    public const string Boss = "Boss";
+    public const string DezarMine = "DezarMine";
+}

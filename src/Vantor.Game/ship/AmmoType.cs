@@ -1,0 +1,3 @@
+namespace Vantor.Game;
+
+public enum AmmoType { Normal, Explosive, Pierce, Chaingun, Lazer, Drill, Plasma, Missile }
