@@ -3,7 +3,7 @@ namespace Vantor.Engine;
 /// <summary>A small seeded random generator that gives the same numbers on every machine.</summary>
 public sealed class Rng(int seed)
 {
-    private ulong state = (ulong)seed * 0xD1342543DE82EF95;
+    private ulong state = StateOf(seed);
 
     /// <summary>For everything that decides an outcome.</summary>
     public static Rng Rules { get; private set; } = null!;
@@ -47,6 +47,10 @@ public sealed class Rng(int seed)
     }
 
     internal static void Seed(int seed) => (Rules, Looks) = (new Rng(seed), new Rng(~seed));
+
+    internal void Restart(int newSeed) => state = StateOf(newSeed);
+
+    private static ulong StateOf(int seed) => (ulong)seed * 0xD1342543DE82EF95;
 
     private ulong Next()
     {

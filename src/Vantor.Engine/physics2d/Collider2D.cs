@@ -79,7 +79,9 @@ public abstract class Collider2D : Component
             Solid.Enabled = Solid.Awake = true;
     }
 
-    /// <summary>Moves the transform to where the solver has put the body, without that counting as a teleport.</summary>
+    /// <summary>
+    /// Moves the transform to where the solver has put the body, without that counting as a teleport.
+    /// </summary>
     internal void FollowSolver()
     {
         isAwaitingSync = true;

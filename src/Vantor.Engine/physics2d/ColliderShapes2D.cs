@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Vantor.Engine;
 
-/// <summary>A disc that grows with the larger of its object's scales. The only shape that resizes without garbage.</summary>
+/// <summary>
+/// A disc that grows with the larger of its object's scales. The only shape that resizes without garbage.
+/// </summary>
 public sealed class CircleCollider2D : Collider2D
 {
     public float Radius
@@ -39,7 +41,9 @@ public sealed class BoxCollider2D : Collider2D
     }
 }
 
-/// <summary>A line with round ends and corners: a capsule when it has two points, and a wall when it has more.</summary>
+/// <summary>
+/// A line with round ends and corners: a capsule when it has two points, and a wall when it has more.
+/// </summary>
 public sealed class EdgeCollider2D : Collider2D
 {
     public required IReadOnlyList<Vector2> Points { get; init; }

@@ -4,7 +4,9 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Vantor.Engine;
 
-/// <summary>Keeps the 2D solver in step with the scene, and reports the contacts that began once a step is over.</summary>
+/// <summary>
+/// Keeps the 2D solver in step with the scene, and reports the contacts that began once a step is over.
+/// </summary>
 internal sealed class PhysicsWorld2D
 {
     // Gravity is scaled body by body, so the solver has none of its own.

@@ -12,7 +12,9 @@ public abstract class Collider : Component
     /// <summary>The enclosing box in world space, also while the collider is switched off.</summary>
     public Bounds Bounds => Measure().Bounds;
 
-    /// <summary>New each time the collider is switched on and 0 while it is off, which tells a pooled object's lives apart.</summary>
+    /// <summary>
+    /// New each time the collider is switched on and 0 while it is off, which tells a pooled object's lives apart.
+    /// </summary>
     internal int Life { get; set; }
 
     internal RigidBody? Body { get; set; }

@@ -91,7 +91,7 @@ public class RigidBody : Component
 
     private void Yield(Vector3 shove, Vector3 impulse)
     {
-        if (Mobility == 0)
+        if (Mobility == 0 || (shove.Length() < RestSpeed && impulse.Length() < RestSpeed))
             return;
         Velocity += Constrain(impulse) * Mobility;
         Transform.Position += Constrain(shove) * Mobility;

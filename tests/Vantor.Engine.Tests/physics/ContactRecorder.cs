@@ -1,8 +1,8 @@
 namespace Vantor.Engine.Tests;
 
 /// <summary>Writes down the contacts of its object, such as "trigger Rock".</summary>
-internal sealed class ContactRecorder
-    : Component, ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, ICollisionExit, ITriggerEnter2D, ICollisionEnter2D
+internal sealed class ContactRecorder : Component,
+    ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, ICollisionExit, ITriggerEnter2D, ICollisionEnter2D
 {
     public List<string> Events { get; } = [];
     public int Stays { get; private set; }

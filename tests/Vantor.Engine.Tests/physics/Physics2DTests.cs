@@ -30,7 +30,7 @@ public sealed class Physics2DTests : EngineTest
     [Fact]
     public void A_trigger_reports_each_passage_once_and_may_teleport_the_chunk()
     {
-        var bin = Place("Bin", new BoxCollider2D { Size = new Vector2(2, 2), IsTrigger = true }).Add(new ContactRecorder());
+        var bin = Place("Bin", new BoxCollider2D { Size = new(2, 2), IsTrigger = true }).Add(new ContactRecorder());
         var chunk = Chunk(new Vector2(0, 3));
         bin.Reaction = other => other.Transform.Position += new Vector3(0, bin.Events.Count == 1 ? 4 : 0, 0);
 

@@ -1,0 +1,74 @@
+using static Vantor.Game.ParticleLayers;
+
+namespace Vantor.Game;
+
+/// <summary>The particle effects that celebrate something. On a canvas, scale their objects by 30 to 50.</summary>
+public static class RewardEffects
+{
+    private static readonly Color Gold = Palette.Of(OreType.Gold);
+    private static readonly Color Dust = Color.Hex("#6F7FA6");
+
+    public static readonly ParticleEffect Wormhole = new(
+        Flash(Palette.Essence, 1.8f, 0.6f),
+        Shockwave(Palette.Essence, 1, 0.5f) with { Size = 4, Growth = 0.05f, FadeIn = 0.3f, FadeOut = 0.2f },
+        Vortex(Palette.Essence, 140, 1.8f, 0.35f))
+    { Duration = 0.4f };
+
+    /// <summary>Dust thrown up where a chest lands.</summary>
+    public static readonly ParticleEffect ChestImpact = new(
+        Smoke(Dust, 8, 4, 0.8f) with { Heading = 82, Arc = 16, Size = (0.4f, 0.8f), Gravity = -2 },
+        Smoke(Dust, 8, 4, 0.8f) with { Heading = -82, Arc = 16, Size = (0.4f, 0.8f), Gravity = -2 },
+        Sparks(Palette.Amber, 12, 3.6f, 0.5f) with { Arc = 170, Gravity = 14 });
+
+    /// <summary>The fountain from an opening chest.</summary>
+    public static readonly ParticleEffect ChestOpen = new(
+        Flash(Gold, 4.5f, 0.5f),
+        Glint(Gold, 4.5f, 0.35f),
+        Shockwave(Gold, 5.5f, 0.55f),
+        Sparks(Gold, 26, 8, 0.8f) with { Arc = 110, Gravity = 10 },
+        Stars(Gold, 18, 6.5f, 1.4f) with { Arc = 130, Gravity = 6 });
+
+    /// <summary>The glitter that hangs over an open chest.</summary>
+    public static readonly ParticleEffect ChestAfterglow = new(
+        Flash(Gold.WithAlpha(0.5f), 4, 2) with { FadeIn = 0.2f, Color = Gold.WithAlpha(0.5f) },
+        Twinkles(Gold, 18, 2.6f));
+
+    public static readonly ParticleEffect PrestigeVortex = new(
+        Vortex(Palette.Essence, 90, 12, 1.6f),
+        Twinkles(Palette.Essence, 14, 9),
+        Flash(Palette.Essence, 6, 1.6f) with { Color = Palette.Essence, Burst = 0, PerSecond = 1.5f, FadeIn = 0.5f })
+    { IsLooping = true };
+
+    /// <summary>A burst about two units in radius that grows grander with the rarity.</summary>
+    public static ParticleEffect RarityBurst(PlinkoPegRarity rarity)
+    {
+        var rank = rarity - PlinkoPegRarity.Common;
+        var (color, reach) = (Palette.Rarities[rank], 1.6f + 0.3f * rank);
+        return new ParticleEffect(
+            Flash(color, reach * 0.8f, 0.25f),
+            Shockwave(color, reach, 0.4f),
+            Sparks(color, 8 + 2 * rank, reach * 1.35f, 0.4f),
+            Stars(color, 2 * rank, reach * 1.1f, 0.75f),
+            Glint(color, reach, 0.2f) with { Burst = rarity >= PlinkoPegRarity.Epic ? 1 : 0 });
+    }
+
+    /// <summary>
+    /// A large burst with confetti, for a reveal: a sector's rarity, a card, an artifact, a maxed node.
+    /// </summary>
+    public static ParticleEffect Celebration(Color color) => new(
+        Flash(color, 3.6f, 0.4f),
+        Glint(color, 3.6f, 0.25f),
+        Shockwave(color, 4.6f, 0.55f),
+        Sparks(color, 20, 6, 0.6f),
+        Stars(color, 14, 5, 1.2f) with { Gravity = 4 },
+        Shards(color, 12, 5, 1.2f) with { Material = ParticleLooks.Crystal, Size = (0.4f, 0.85f), Gravity = 8 });
+
+    /// <summary>A small, quick burst for a click or an unlock.</summary>
+    public static ParticleEffect Pop(Color color) => new(
+        Shockwave(color, 2, 0.35f),
+        Sparks(color, 10, 2.6f, 0.35f),
+        Stars(color, 5, 2.2f, 0.6f));
+
+    /// <summary>Endless glitter within a unit of something precious.</summary>
+    public static ParticleEffect Sparkle(Color color) => new(Twinkles(color, 7, 1)) { IsLooping = true };
+}

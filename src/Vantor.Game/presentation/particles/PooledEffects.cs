@@ -1,0 +1,50 @@
+namespace Vantor.Game;
+
+/// <summary>The bursts of one rarity, ready from the moment the scene is.</summary>
+public sealed class RarityParticlePool : PoolBaseClass<ParticleSystem>
+{
+    public required PlinkoPegRarity rarity;
+
+    protected override void OnCreate() => FillPool();
+
+    protected override void OnStart()
+    {
+    }
+}
+
+/// <summary>A muzzle flash that goes back to its pool when its particles have died.</summary>
+public sealed class GunMuzzleEffect : Component
+{
+    public required ParticleSystem gunMuzzleParticleSystem;
+
+    protected override void OnCreate() =>
+        gunMuzzleParticleSystem.Stopped += () => ParticleEffectPool.instance.ReturnGunMuzzle(this);
+
+    // Being given to a scaled gun may have changed it.
+    protected override void OnEnable() => Transform.LocalScale = Vector3.One;
+}
+
+/// <summary>A wormhole's swirl that goes back to its pool when its particles have died.</summary>
+public sealed class WormholeEffect : Component
+{
+    public required ParticleSystem wormholeParticleSystem;
+
+    protected override void OnCreate() =>
+        wormholeParticleSystem.Stopped += () => ParticleEffectPool.instance.ReturnWormhole(this);
+}
+
+/// <summary>Sparks of lightning or plasma that stay on the thing that was hit.</summary>
+public sealed class ElectricityHitEffect : Component
+{
+    public required ParticleSystem ps;
+    public Transform? target;
+
+    protected override void OnUpdate()
+    {
+        // A target that went back to its pool may turn up anywhere, and the sparks must not jump there with it.
+        if (target is { Object.IsActive: true })
+            Transform.Position = target.Position;
+        else
+            target = null;
+    }
+}
