@@ -37,7 +37,11 @@ public static class Application
             return;
         HasFocus = hasFocus;
         if (!hasFocus)
+        {
+            EventSystem.ReleasePointers();
             Input.ResetDevices();
+        }
+
         Log.Guard(FocusChanged, hasFocus, "A change of focus");
     }
 

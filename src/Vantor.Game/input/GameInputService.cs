@@ -8,7 +8,7 @@ public sealed partial class GameInputService : Component
     // Disposing leaves every action at rest, so a destroyed service answers each query with its neutral value.
     private readonly VantorInputActions actions = new();
 
-    public static GameInputService Instance => instance ?? EnsureInstance();
+    public static GameInputService Instance => EnsureInstance();
 
     /// <summary>The service if it exists; unlike <see cref="Instance"/>, this creates nothing.</summary>
     public static GameInputService? Current => instance;

@@ -2,7 +2,7 @@ using static Vantor.Game.GooglePlayInputMappingDefinitions;
 
 namespace Vantor.Game;
 
-/// <summary>Describes the game's controls to the platform, and tells it whether the player is flying or in a menu.</summary>
+/// <summary>Describes the game's controls to the platform, and tells it which of them apply right now.</summary>
 public sealed class GooglePlayInputMappingProvider : Component, IInputMappingProvider
 {
     private readonly Dictionary<GooglePlayInputMappingGroup, InputContext> _contexts = [];
@@ -10,7 +10,9 @@ public sealed class GooglePlayInputMappingProvider : Component, IInputMappingPro
     private InputMap? _inputMap;
     private GooglePlayInputMappingGroup? _activeContext;
 
-    public static GooglePlayInputMappingGroup ResolveInputContext() => GooglePlayInputMappingGroup.Menu;
+    public static GooglePlayInputMappingGroup ResolveInputContext() => GameManager.instance is { } game
+        ? SelectContext(game.IsMiningGameplayActive, game.IsGameplayPaused)
+        : GooglePlayInputMappingGroup.Menu;
 
     public InputMap GetOrCreateInputMap() => _inputMap ??= BuildInputMap();
 

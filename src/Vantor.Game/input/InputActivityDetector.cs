@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Tells a player reaching for a device from noise such as mouse drift or a stick resting off centre.</summary>
+/// <summary>Tells a player reaching for a device from noise, such as mouse drift or a worn stick.</summary>
 public sealed class InputActivityDetector
 {
     private const float StickRestMagnitude = 0.15f;

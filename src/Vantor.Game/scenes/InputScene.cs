@@ -5,6 +5,7 @@ public static class InputScene
 {
     public static void Build(SceneObject root)
     {
+        root.CreateChild("Event System").Add(new GameInputUIBridge());
         if (GooglePlayGamesPC.IsRunningOnDesktop)
             root.CreateChild("Input Mapping").Add(new GooglePlayInputMappingProvider());
     }

@@ -17,7 +17,7 @@ public class ControlModeTests
     [InlineData(DeviceKind.Phone, 0, false, Mode.VirtualJoystick)]
     [InlineData(DeviceKind.Phone, 7, false, Mode.VirtualJoystick)]
     [InlineData(DeviceKind.Phone, 1, false, Mode.Keyboard)]
-    public void The_stored_mode_holds_at_launch_where_it_can_be_served(DeviceKind kind, int? stored, bool pad, Mode mode)
+    public void The_stored_mode_holds_at_launch_if_it_can_be_served(DeviceKind kind, int? stored, bool pad, Mode mode)
     {
         using var folder = new TemporaryFolder();
         var options = new TestOptions { Device = new Device(kind), DataDirectory = folder.Path };

@@ -21,4 +21,19 @@ public class InputMappingTests
 
         Assert.Null(client.Map);
     }
+
+    [Fact]
+    public void The_gameplay_context_applies_only_while_an_expedition_is_being_played()
+    {
+        using var game = new TestGame();
+        var client = Device.Current.Activity.InputMappingClient;
+
+        GameManager.instance.gameState = GameManager.GameState.Mining;
+        game.RunFrames(2);
+        Assert.Equal("Gameplay", client.Context?.Label);
+
+        GameManager.instance.IsFirstTimeTutorialActive = true;
+        game.RunFrames();
+        Assert.Equal("Menu", client.Context?.Label);
+    }
 }

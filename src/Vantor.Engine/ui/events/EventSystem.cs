@@ -34,5 +34,8 @@ public static class EventSystem
         IsChangingSelection = false;
     }
 
+    /// <summary>Ends every press without a click.</summary>
+    internal static void ReleasePointers() => input?.ReleasePointers();
+
     internal static void Update() => input?.Update();
 }
