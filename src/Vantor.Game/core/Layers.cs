@@ -20,4 +20,7 @@ public static class Layers
     public const int Lootbox = 8;
     public const int Artifacts = 9;
     public const int Stats = 10;
+
+    /// <summary>The slab that pointer rays hit, which nothing else touches.</summary>
+    public const int CursorPlane = 11;
 }

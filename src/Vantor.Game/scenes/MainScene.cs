@@ -10,6 +10,7 @@ public static class MainScene
         TitleRocksScene.Build,
         DiagnosticsScene.Build,
         AudioScene.Build,
+        PhysicsScene.Build,
         ParticlePoolsScene.Build,
         BootScene.AddReadySignal,
         CoreScene.Build,
