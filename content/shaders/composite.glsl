@@ -34,7 +34,9 @@ void main()
         + (upLeft + upRight - downLeft - downRight) * (vUv.y - 0.5)).rb;
     color.rb = clamp(color.rb + slope * vec2(-1.0, 1.0) * uEffects.w, 0.0, 1.0);
 
-    vec3 bloom = min(textureLod(uBloom, vUv, 0.0).rgb * uEffects.z, 1.0);
+    // The curve lets a spark shine without a large lamp flooding everything around it.
+    vec3 bloom = textureLod(uBloom, vUv, 0.0).rgb * uEffects.z;
+    bloom /= 1.0 + max(bloom.r, max(bloom.g, bloom.b));
     outColor = vec4(color.rgb + bloom * (1.0 - color.rgb), color.a);
 }
 #endif

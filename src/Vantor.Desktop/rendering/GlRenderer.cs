@@ -86,9 +86,6 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     private void DrawToTexture(DrawList list, RenderTexture texture)
     {
         var target = textures.TargetOf(texture);
-        if (!target.IsComplete)
-            return;
-
         if (!list.Camera!.PostProcessed)
         {
             Film(list, target);

@@ -5,10 +5,10 @@ namespace Vantor.Desktop;
 /// <summary>The passes over whole pictures: bloom, the finish of a camera's picture, and the CRT filter.</summary>
 internal sealed class PostProcessor(GL gl, ShaderLibrary shaders) : IDisposable
 {
-    private const float BloomStrength = 1.25f;
+    private const float BloomStrength = 2.4f;
 
     /// <summary>The share of each bloom level that comes from the wider, fainter one below it.</summary>
-    private const float BloomScatter = 0.62f;
+    private const float BloomScatter = 0.55f;
 
     /// <summary>Small lamps fade quickly as they are blurred; this gives the wide levels some of it back.</summary>
     private const float BloomGain = 1.2f;

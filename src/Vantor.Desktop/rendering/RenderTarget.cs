@@ -31,17 +31,12 @@ internal sealed class RenderTarget : IDisposable
             gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, depth);
         }
 
-        IsComplete = gl.CheckFramebufferStatus(GLEnum.Framebuffer) == GLEnum.FramebufferComplete;
-        if (IsComplete)
-            Clear(Color.Clear);
+        Clear(Color.Clear);
         gl.BindFramebuffer(GLEnum.Framebuffer, previous);
     }
 
     public DeviceTexture Picture { get; }
     public DeviceTexture? Glow { get; }
-
-    /// <summary>False when the device refused a target of this size.</summary>
-    public bool IsComplete { get; }
 
     public bool HasSize(int width, int height) => Picture.Width == width && Picture.Height == height;
 

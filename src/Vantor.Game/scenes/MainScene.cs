@@ -6,6 +6,7 @@ public static class MainScene
     public static SceneDefinition Define() => new("Main",
     [
         InputScene.Build,
+        ViewsScene.Build,
         SpaceScene.Build,
         TitleRocksScene.Build,
         DiagnosticsScene.Build,

@@ -70,7 +70,7 @@ public sealed class FrameLists
     {
         foreach (var camera in Drawing.Cameras)
         {
-            if (camera.TargetTexture != null != toTextures || camera.TargetTexture is { IsReleased: true })
+            if (camera.TargetTexture != null != toTextures || camera.TargetTexture is { IsCreated: false })
                 continue;
 
             var list = Begin(camera, camera.View);
