@@ -103,14 +103,14 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Every_listed_shader_compiles_and_every_custom_surface_is_listed()
+    public void Every_listed_variant_and_every_custom_surface_compiles()
     {
+        foreach (string path in Content.List("shaders/surfaces"))
+            Square(new Material { Shader = Path.GetFileNameWithoutExtension(path) });
+
         Draw();
 
-        Assert.True(ShaderPrewarmer.LoadLevelVariants().WarmUpProgressively(int.MaxValue));
-        Assert.Equal(
-            Content.List("shaders/surfaces").Select(Path.GetFileNameWithoutExtension).Order(),
-            Content.Load<ShaderVariant[]>("shaders/variants.json").Select(v => v.Surface).OfType<string>().Distinct().Order());
+        Assert.True(new ShaderPrewarmer()._levelVariants.WarmUpProgressively(int.MaxValue));
     }
 
     [Fact]

@@ -79,6 +79,12 @@ public sealed class Canvas : UiComponent, IOverlay
         onScreen.Remove(this);
     }
 
+    private static void PaintRenderer(Renderer renderer, DrawList list, float alpha)
+    {
+        list.MeshOpacity = alpha;
+        renderer.Draw(list);
+    }
+
     private void FitToScreen()
     {
         if (!WorldSpace && RectTransform.ParentRect is null)
@@ -100,7 +106,7 @@ public sealed class Canvas : UiComponent, IOverlay
             if (component is Graphic graphic)
                 painter.Paint(graphic, list, alpha);
             else if (component is Renderer renderer && !WorldSpace)
-                renderer.Draw(list);
+                PaintRenderer(renderer, list, alpha);
             isClipping |= component is RectMask;
         }
 

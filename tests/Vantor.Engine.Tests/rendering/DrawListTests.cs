@@ -5,7 +5,9 @@ public class DrawListTests : EngineTest
     private static readonly Mesh OtherMesh = new("Other", Mesh.Quad.Vertices, Mesh.Quad.SubMeshes);
 
     private readonly FrameLists frame = new();
-    private readonly Camera camera = NewObject().Add(new Camera());
+    private readonly Camera camera;
+
+    public DrawListTests() => camera = NewObject().Add(new Camera());
 
     [Fact]
     public void Colours_flashes_and_order_offsets_do_not_cost_draw_calls()

@@ -1,18 +1,16 @@
 namespace Vantor.Game.Tests;
 
-public sealed class ShaderWarmUpTests : IGraphicsDevice, IDisposable
+public sealed class ShaderWarmUpTests : IGraphicsDevice
 {
-    private readonly GameHost host = new(new HostOptions());
     private readonly ShaderPrewarmer prewarmer = new() { _levelVariants = new(new ShaderVariant[3]) };
     private int compiled;
-
-    public ShaderWarmUpTests() => Drawing.Device = this;
 
     int IGraphicsDevice.MaxTextureSize => 4096;
 
     [Fact]
     public void One_variant_is_compiled_a_frame_and_a_warm_collection_costs_none()
     {
+        using var host = OpenHost();
         var warmUp = prewarmer.PrewarmAsync(CancellationToken.None);
         for (int frame = 1; frame <= prewarmer.VariantCount; frame++)
         {
@@ -28,6 +26,7 @@ public sealed class ShaderWarmUpTests : IGraphicsDevice, IDisposable
     [Fact]
     public void Cancelling_stops_before_the_next_variant()
     {
+        using var host = OpenHost();
         using var cancellation = new CancellationTokenSource();
         var warmUp = prewarmer.PrewarmAsync(cancellation.Token);
 
@@ -40,5 +39,10 @@ public sealed class ShaderWarmUpTests : IGraphicsDevice, IDisposable
 
     void IGraphicsDevice.WarmUp(ShaderVariant variant) => compiled++;
 
-    public void Dispose() => host.Dispose();
+    private GameHost OpenHost()
+    {
+        var host = new GameHost(new HostOptions { Log = new MemoryLog() });
+        Drawing.Device = this;
+        return host;
+    }
 }

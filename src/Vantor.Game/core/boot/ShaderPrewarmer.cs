@@ -3,13 +3,10 @@ namespace Vantor.Game;
 /// <summary>Compiles the level's shaders during the boot, so that the first expedition does not stutter.</summary>
 public sealed class ShaderPrewarmer : Component
 {
-    public required ShaderVariantCollection _levelVariants;
+    public ShaderVariantCollection _levelVariants = new(Content.Load<ShaderVariant[]>("shaders/variants.json"));
 
     public int VariantCount => _levelVariants.VariantCount;
     public int WarmedVariantCount => _levelVariants.WarmedVariantCount;
-
-    public static ShaderVariantCollection LoadLevelVariants() =>
-        new(Content.Load<ShaderVariant[]>("shaders/variants.json"));
 
     public async Task PrewarmAsync(CancellationToken cancellation)
     {
