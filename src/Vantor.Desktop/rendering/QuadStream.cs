@@ -23,7 +23,7 @@ internal sealed unsafe class QuadStream : IDisposable
 
         int offset = 0;
         uint attribute = 0;
-        foreach (var (count, isColor) in new[] { (3, false), (2, false), (4, true), (4, true), (4, false) })
+        foreach (var (count, isColor) in new[] { (3, false), (2, false), (4, true), (4, false) })
         {
             var type = isColor ? GLEnum.UnsignedByte : GLEnum.Float;
             gl.EnableVertexAttribArray(attribute);

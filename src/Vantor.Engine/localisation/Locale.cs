@@ -27,7 +27,7 @@ public sealed class Locale
     /// <summary>The name of the language in that language.</summary>
     public string NativeName { get; }
 
-    public CultureInfo Culture => field ??= CultureInfo.GetCultureInfo(Code);
+    public CultureInfo Culture => field ??= FindCulture(Code);
 
     public static Locale? Find(string code) => All.FirstOrDefault(locale => locale.Code == code);
 
@@ -49,6 +49,19 @@ public sealed class Locale
     public string ToLower(string text) => ChangeCase(text, Culture.TextInfo.ToLower);
 
     public override string ToString() => Code;
+
+    private static CultureInfo FindCulture(string code)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(code);
+        }
+        catch (CultureNotFoundException)
+        {
+            // A runtime without culture data still shows the texts, only with plain number formats.
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     private static string ChangeCase(string text, Func<char, char> change)
     {

@@ -23,7 +23,8 @@ public static class Localisation
     {
         reader = tables;
         Tables.Clear();
-        Select(Application.PreferredLanguages.Select(Locale.ForLanguageTag).OfType<Locale>().FirstOrDefault(Locale.English));
+        var spoken = Application.PreferredLanguages.Select(Locale.ForLanguageTag).OfType<Locale>();
+        Select(spoken.FirstOrDefault(Locale.English));
     }
 
     public static void Select(Locale locale)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Vantor.Engine;
@@ -10,14 +11,17 @@ internal sealed class DistanceField
     private readonly List<(Vector2 From, Vector2 To)> edges = [];
     private readonly List<float> crossings = [];
     private float[] squaredDistances = [];
+    private int stride;
 
     /// <summary>
     /// Fills <paramref name="pixels"/> row by row: 128 on the edge of the outline (given in pixels),
     /// 255 at <paramref name="spread"/> pixels inside and 0 as far outside.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Draw(SKPath outline, Span<byte> pixels, int width, float spread)
     {
         int height = pixels.Length / width;
+        stride = width + Vector<float>.Count;
         Flatten(outline);
         MeasureDistances(width, height, spread);
         for (int y = 0; y < height; y++)
@@ -29,7 +33,7 @@ internal sealed class DistanceField
                 while (crossed < crossings.Count && crossings[crossed] < x + 0.5f)
                     crossed++;
 
-                float distance = MathF.Sqrt(squaredDistances[y * width + x]);
+                float distance = MathF.Sqrt(squaredDistances[y * stride + x]);
                 float depth = crossed % 2 == 1 ? distance : -distance;
                 pixels[y * width + x] = (byte)Math.Clamp(128 + 127.5f * depth / spread, 0, 255);
             }
@@ -69,31 +73,34 @@ internal sealed class DistanceField
 
     private void MeasureDistances(int width, int height, float reach)
     {
-        if (squaredDistances.Length < width * height)
-            squaredDistances = new float[width * height];
+        if (squaredDistances.Length < stride * height)
+            squaredDistances = new float[stride * height];
 
-        float[] nearest = squaredDistances;
-        Array.Fill(nearest, reach * reach, 0, width * height);
-        foreach ((Vector2 from, Vector2 to) in edges)
+        Array.Fill(squaredDistances, reach * reach, 0, stride * height);
+        foreach (var (from, to) in edges)
         {
-            (float alongX, float alongY) = (to.X - from.X, to.Y - from.Y);
-            float perLengthSquared = 1 / MathF.Max(alongX * alongX + alongY * alongY, 1e-9f);
-            Vector2 low = Vector2.Max(Vector2.Min(from, to) - new Vector2(reach), Vector2.Zero);
-            Vector2 high = Vector2.Min(Vector2.Max(from, to) + new Vector2(reach), new Vector2(width, height));
-            for (int y = (int)low.Y; y < high.Y; y++)
+            var low = Vector2.Max(Vector2.Min(from, to) - new Vector2(reach), Vector2.Zero);
+            var high = Vector2.Min(Vector2.Max(from, to) + new Vector2(reach), new Vector2(width, height));
+            MeasureAround(from, to - from, low, high);
+        }
+    }
+
+    /// <summary>Brings the pixels of a box nearer where this edge is the nearest so far, several at a time.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void MeasureAround(Vector2 start, Vector2 along, Vector2 low, Vector2 high)
+    {
+        var perLengthSquared = 1 / MathF.Max(along.LengthSquared(), 1e-9f);
+        for (var y = (int)low.Y; y < high.Y; y++)
+        {
+            var offsetY = new Vector<float>(y + 0.5f - start.Y);
+            for (var x = (int)low.X; x < high.X; x += Vector<float>.Count)
             {
-                for (int x = (int)low.X; x < high.X; x++)
-                {
-                    float offsetX = x + 0.5f - from.X;
-                    float offsetY = y + 0.5f - from.Y;
-                    float t = (offsetX * alongX + offsetY * alongY) * perLengthSquared;
-                    t = t < 0 ? 0 : t > 1 ? 1 : t;
-                    offsetX -= t * alongX;
-                    offsetY -= t * alongY;
-                    float squared = offsetX * offsetX + offsetY * offsetY;
-                    if (squared < nearest[y * width + x])
-                        nearest[y * width + x] = squared;
-                }
+                var offsetX = Vector.CreateSequence(x + 0.5f - start.X, 1);
+                var share = (offsetX * along.X + offsetY * along.Y) * perLengthSquared;
+                share = Vector.ClampNative(share, Vector<float>.Zero, Vector<float>.One);
+                var (awayX, awayY) = (offsetX - share * along.X, offsetY - share * along.Y);
+                var nearest = squaredDistances.AsSpan(y * stride + x);
+                Vector.MinNative(awayX * awayX + awayY * awayY, new Vector<float>(nearest)).CopyTo(nearest);
             }
         }
     }

@@ -2,6 +2,8 @@ namespace Vantor.Engine;
 
 public sealed partial class Label
 {
+    // Blending in sRGB makes light strokes on dark look thin; a little body gives small text its weight back.
+    private const float PixelsOfBody = 0.08f;
     private const float OutlineReach = 0.08f;
     private const float FauxBoldReach = 0.012f;
     private const float FieldPerEm = 0.5f / GlyphAtlas.Spread;
@@ -56,12 +58,21 @@ public sealed partial class Label
         }
         else if (glyph.Font is { } font && GlyphAtlas.Get(font, glyph.Id) is { } picture)
         {
-            var reach = (glyph.Style.Bold && !font.IsBold ? FauxBoldReach : 0) + (outline ? OutlineReach : 0);
+            var style = EdgeStyle(painter.PixelSize / em, glyph.Style.Bold && !font.IsBold, outline);
             var color = outline ? OutlineColor.WithAlpha(alpha * alpha) : (glyph.Style.Color ?? Color).WithAlpha(alpha);
             var area = new Rect(origin + picture.Area.Min * em, picture.Area.Size * em);
-            var style = new QuadStyle { DistanceField = true, Weight = reach * FieldPerEm };
             painter.Quad(picture.Page, area, picture.Uv, color, style);
         }
+    }
+
+    private static QuadStyle EdgeStyle(float emsPerPixel, bool fauxBold, bool outline)
+    {
+        var softness = MathF.Min(1, emsPerPixel * FieldPerEm);
+        var reach = emsPerPixel * PixelsOfBody + (fauxBold ? FauxBoldReach : 0) + (outline ? OutlineReach : 0);
+
+        // The edge has to fade out before the field ends, or the glyph's whole quad would show.
+        var weight = MathF.Min(reach * FieldPerEm, (1 - softness) / 2);
+        return new QuadStyle { DistanceField = true, Weight = weight, Softness = softness };
     }
 
     private static Vector2 BounceOf(in ShapedGlyph glyph) => glyph.Style.Bounces

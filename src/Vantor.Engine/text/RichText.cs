@@ -44,10 +44,12 @@ internal sealed class RichText
         if (casing == TextCasing.Upper && character == 'ß')
         {
             Add('S', style);
-            character = 'S';
+            Add('S', style);
         }
-
-        Add(casing == TextCasing.Upper ? char.ToUpper(character, Localisation.Culture) : character, style);
+        else
+        {
+            Add(casing == TextCasing.Upper ? char.ToUpper(character, Localisation.Culture) : character, style);
+        }
     }
 
     private void Add(char character, TextStyle characterStyle)

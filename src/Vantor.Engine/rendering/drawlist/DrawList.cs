@@ -87,13 +87,11 @@ public sealed partial class DrawList
             Glyphs = style.DistanceField ? texture : null,
         };
         float source = texture == null ? 0 : style.DistanceField ? 2 : 1;
-        var packedStyle = new Vector4(source, style.Weight, style.OutlineWidth, style.Emission);
-        var outline = style.OutlineWidth > 0 ? style.OutlineColor : default;
+        var packedStyle = new Vector4(source, style.Weight, style.Softness, style.Emission);
         foreach (var corner in (ReadOnlySpan<QuadVertex>)[a, b, c, d])
         {
             uint color = PackedColor.From(corner.Color, style.Additive);
-            uint fadedOutline = PackedColor.From(outline with { A = outline.A * corner.Color.A });
-            queuedVertices.Add(new PackedQuadVertex(corner.Position, corner.Uv, color, fadedOutline, packedStyle));
+            queuedVertices.Add(new PackedQuadVertex(corner.Position, corner.Uv, color, packedStyle));
         }
 
         Queue(ref batch, KeyOf(QuadOrder, Stage.Blended, FarToNear(), 0));

@@ -12,10 +12,9 @@ public readonly record struct QuadStyle
     /// <summary>Thickens the shapes of a distance field by this much of its range.</summary>
     public float Weight { get; init; }
 
-    /// <summary>The outline's reach in the field's own values, below 0.5.</summary>
-    public float OutlineWidth { get; init; }
+    /// <summary>How much of a distance field's range an edge fades over; about one pixel's worth is sharp.</summary>
+    public float Softness { get; init; }
 
-    public Color OutlineColor { get; init; }
     public bool Additive { get; init; }
 
     /// <summary>How much the quad blooms when a camera draws it; overlays never bloom.</summary>
@@ -23,5 +22,5 @@ public readonly record struct QuadStyle
 }
 
 /// <summary>A quad's corner as the graphics device reads it.</summary>
-/// <param name="Style">Source (0 none, 1 picture, 2 distance field), weight, outline width and emission.</param>
-public readonly record struct PackedQuadVertex(Vector3 Position, Vector2 Uv, uint Color, uint Outline, Vector4 Style);
+/// <param name="Style">Source (0 none, 1 picture, 2 distance field), weight, softness and emission.</param>
+public readonly record struct PackedQuadVertex(Vector3 Position, Vector2 Uv, uint Color, Vector4 Style);
