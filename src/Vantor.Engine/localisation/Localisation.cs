@@ -36,7 +36,7 @@ public static class Localisation
         Log.Guard(LocaleChanged, locale, "A change of locale");
     }
 
-    /// <summary>The entry in the selected locale, else in English. An unknown key is logged and shown as it is.</summary>
+    /// <summary>The entry in the selected locale, else in English. An unknown key is logged and returned.</summary>
     public static string Get(string table, string key)
     {
         if ((Find(Selected, table, key) ?? Find(Locale.English, table, key)) is { } text)
@@ -46,7 +46,7 @@ public static class Localisation
         return key;
     }
 
-    /// <summary>The entry with {0}, {1:N0} and so on filled in. Named markers are left for the caller to replace.</summary>
+    /// <summary>The entry with {0}, {1:N0} and so on filled in. Named markers are left to the caller.</summary>
     public static string Get(string table, string key, params ReadOnlySpan<object> arguments) =>
         arguments.IsEmpty ? Get(table, key) : Placeholders.Fill(Get(table, key), arguments, Culture);
 

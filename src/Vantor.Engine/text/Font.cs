@@ -17,11 +17,14 @@ internal sealed class Font(string name, int pixelsPerEm, bool isBold = false)
 
     public bool IsBold => isBold;
 
+    // Skia maps the file, whereas HarfBuzz would read all of it, so both are given this one mapping.
+    private SKData Mapping => field ??= SKData.Create(FilePath) ?? throw new FileNotFoundException(null, FilePath);
+
     private string FilePath => Path.Combine(AppContext.BaseDirectory, "fonts", name + ".ttf");
 
     private ShapingFont Shaping => field ??= OpenForShaping();
 
-    private SKFont Outlines => field ??= new SKFont(SKTypeface.FromFile(FilePath), UnitsPerEm)
+    private SKFont Outlines => field ??= new SKFont(SKTypeface.FromData(Mapping), UnitsPerEm)
     {
         Hinting = SKFontHinting.None,
     };
@@ -37,7 +40,7 @@ internal sealed class Font(string name, int pixelsPerEm, bool isBold = false)
 
     private ShapingFont OpenForShaping()
     {
-        using var blob = Blob.FromFile(FilePath);
+        using var blob = new Blob(Mapping.Data, (int)Mapping.Size, MemoryMode.ReadOnly);
         using var face = new Face(blob, 0);
         var font = new ShapingFont(face);
         font.SetFunctionsOpenType();

@@ -63,7 +63,7 @@ public sealed partial class Label : Graphic, ILayoutElement
     /// <summary>The picture that a sprite tag without a name shows.</summary>
     public Sprite? InlineSprite { get; set => Change(ref field, value); }
 
-    /// <summary>How many characters show; a fraction fades the next one in. The layout is that of the whole text.</summary>
+    /// <summary>How many characters show, in the places they have in the whole text; a fraction fades one in.</summary>
     public float VisibleCharacters { get; set; } = AllCharacters;
 
     /// <summary>Sets the text from an interpolated string without making garbage.</summary>

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vantor.Engine;
 
-/// <summary>Builds an interpolated string for a label without garbage, in the selected locale's number format.</summary>
+/// <summary>Builds an interpolated string for a label without garbage, in the locale's number format.</summary>
 [InterpolatedStringHandler]
 public ref struct LabelText(int literalLength, int formattedCount)
 {

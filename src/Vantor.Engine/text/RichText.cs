@@ -5,7 +5,7 @@ namespace Vantor.Engine;
 /// <summary>How one character looks. A null colour is the label's own.</summary>
 internal readonly record struct TextStyle(Color? Color, float Scale, bool Bold, bool Bounces, Sprite? Sprite = null);
 
-/// <summary>Splits marked-up text into its characters and their styles. What is not a known tag is plain text.</summary>
+/// <summary>Splits marked-up text into its characters and their styles. An unknown tag is plain text.</summary>
 internal sealed class RichText
 {
     public const char SpriteCharacter = '\uFFFC';

@@ -15,7 +15,7 @@ internal sealed record IconLayer
     /// <summary>The em size of <see cref="Text"/>.</summary>
     public float Size { get; init; } = 12;
 
-    /// <summary>Where the layer's middle goes; it is scaled and turned (clockwise, in degrees) about that point.</summary>
+    /// <summary>Where the layer's middle goes; it is scaled and turned (degrees clockwise) about it.</summary>
     public float X { get; init; } = IconPainter.Middle;
 
     public float Y { get; init; } = IconPainter.Middle;
