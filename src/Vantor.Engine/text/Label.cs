@@ -85,7 +85,7 @@ public sealed partial class Label : Graphic, ILayoutElement
         Active.Remove(this);
     }
 
-    private void Store(ReadOnlySpan<char> value)
+    internal void Store(ReadOnlySpan<char> value)
     {
         VisibleCharacters = AllCharacters;
         if (value.SequenceEqual(characters.AsSpan(0, length)))

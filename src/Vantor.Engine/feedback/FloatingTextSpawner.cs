@@ -1,0 +1,88 @@
+namespace Vantor.Engine;
+
+/// <summary>
+/// Pops texts up, lifts them and fades them out. It sits on a canvas, whose plane and units they move in, and
+/// reuses its oldest text when all are under way.
+/// </summary>
+public sealed class FloatingTextSpawner : Component
+{
+    private const float PopShare = 0.2f;
+    private const float FadeFrom = 0.6f;
+
+    private Floater[] floaters = [];
+    private int next;
+
+    /// <summary>Gives a new label its look.</summary>
+    public required Action<Label> Style { get; init; }
+
+    public int Capacity { get; init; } = 48;
+    public float Seconds { get; init; } = 0.8f;
+    public float Rise { get; init; } = 60;
+
+    /// <summary>How far from its point a text may start, so that those of one spot stay readable.</summary>
+    public float Scatter { get; init; }
+
+    public void Spawn(ReadOnlySpan<char> text, Vector3 worldPosition, float size = 1)
+    {
+        if (!IsActiveAndEnabled)
+            return;
+        ref var floater = ref floaters[next];
+        next = (next + 1) % floaters.Length;
+
+        floater.Start = Transform.InverseTransformPoint(worldPosition).XY + Rng.Looks.InsideUnitCircle() * Scatter;
+        floater.Age = 0;
+        floater.Size = size;
+        floater.Label.Store(text);
+        floater.Label.Object.SetActive(true);
+        Show(floater);
+    }
+
+    public void Clear()
+    {
+        foreach (var floater in floaters)
+            floater.Label.Object.SetActive(false);
+    }
+
+    protected override void OnCreate()
+    {
+        floaters = new Floater[Capacity];
+        foreach (ref var floater in floaters.AsSpan())
+        {
+            var holder = Object.CreateChild("Floating text", new RectTransform(), active: false);
+            floater.Label = holder.Add(new Label { Bold = true, Outline = true, MayOverflow = true, RaycastTarget = false });
+            Style(floater.Label);
+        }
+    }
+
+    protected override void OnDisable() => Clear();
+
+    protected override void OnUpdate()
+    {
+        foreach (ref var floater in floaters.AsSpan())
+        {
+            if (!floater.Label.Object.ActiveSelf)
+                continue;
+            floater.Age += Time.Delta / Seconds;
+            floater.Label.Object.SetActive(floater.Age < 1);
+            Show(floater);
+        }
+    }
+
+    private void Show(in Floater floater)
+    {
+        var (label, age) = (floater.Label, floater.Age);
+        label.Transform.LocalPosition = new Vector3(floater.Start.X, floater.Start.Y + Rise * Ease.OutCubic.At(age), 0);
+        label.Transform.LocalScale = new Vector3(floater.Size * float.Lerp(0.4f, 1, Ease.OutBack.At(age / PopShare, overshoot: 3)));
+        label.Alpha = 1 - Maths.InverseLerp(FadeFrom, 1, age);
+    }
+
+    private struct Floater
+    {
+        public Label Label;
+        public Vector2 Start;
+        public float Size;
+
+        /// <summary>From 0 to 1.</summary>
+        public float Age;
+    }
+}
