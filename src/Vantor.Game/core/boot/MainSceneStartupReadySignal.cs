@@ -16,10 +16,10 @@ public sealed class MainSceneStartupReadySignal : Component
     private async Task StartUpAsync()
     {
         ResetReadyState();
-        MusicManager.instance.BeginPlaylist();
         for (var frame = 0; frame < Math.Max(1, framesToWait); frame++)
             await Clock.NextFrame(Lifetime);
 
+        MusicManager.instance.BeginPlaylist();
         IsReady = true;
         Ready?.Invoke();
     }
