@@ -54,7 +54,7 @@ public sealed class AudioMixer
 
     public float GetFloat(string name) => exposed[name].Value;
 
-    /// <summary>Fills the buffer with interleaved stereo. One thread may call this while the game runs on another.</summary>
+    /// <summary>Fills the buffer with interleaved stereo. One thread may call this beside the game's.</summary>
     public void Render(Span<float> stereo)
     {
         while (!stereo.IsEmpty)

@@ -22,9 +22,13 @@ public sealed class AudioSource : Component
     /// <summary>From 0 to 1.</summary>
     public float Volume { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
-    public float Pitch { get; set => field = float.IsNaN(value) ? 1 : Math.Clamp(value, LowestPitch, HighestPitch); } = 1;
+    public float Pitch
+    {
+        get;
+        set => field = float.IsNaN(value) ? 1 : Math.Clamp(value, LowestPitch, HighestPitch);
+    } = 1;
 
-    /// <summary>True from <see cref="Play"/> to the end of the clip, also while the listener's pause holds it.</summary>
+    /// <summary>True from <see cref="Play"/> to the end of the clip, also while the listener is paused.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds into the clip; set it to start, or go on, from there.</summary>

@@ -3,13 +3,12 @@ namespace Vantor.Engine;
 /// <summary>A mixer setting that stays within its range and falls back to its default for a non-finite value.</summary>
 public sealed class MixerParameter(float minimum, float maximum, float defaultValue)
 {
+    private readonly float fallback = defaultValue;
     private volatile float current = defaultValue;
-
-    public float Default { get; set; } = defaultValue;
 
     public float Value
     {
         get => current;
-        set => current = Math.Clamp(float.IsFinite(value) ? value : Default, minimum, maximum);
+        set => current = Math.Clamp(float.IsFinite(value) ? value : fallback, minimum, maximum);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Builds the mixer's groups, the sources that effects play on, the sound catalogue and the music player.</summary>
+/// <summary>Builds the mixer's groups, the pool of sources, the sound catalogue and the music player.</summary>
 public static class AudioScene
 {
     private const string Mix = "sound/mix.json";

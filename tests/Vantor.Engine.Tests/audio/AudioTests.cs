@@ -10,7 +10,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(1, 0, 1)]
     [InlineData(2, 0, 0.5)]
     [InlineData(1, 0.75, 0.25)]
-    public void Without_an_output_a_source_ends_on_time_and_nothing_is_synthesised(float pitch, float start, float lasts)
+    public void Unheard_a_source_ends_on_time_and_nothing_is_synthesised(float pitch, float start, float lasts)
     {
         var clip = AudioClip.Sampled("unheard", 1, () => throw new InvalidOperationException("Synthesised."));
         var source = NewObject().Add(new AudioSource { Clip = clip, Pitch = pitch, Position = start });
@@ -40,12 +40,12 @@ public sealed class AudioTests : EngineTest
     [InlineData(-6.0206f, 0.25)]
     [InlineData(-80, 0)]
     [InlineData(30, 0.5)]
-    [InlineData(float.NaN, 0.05)]
-    [InlineData(float.PositiveInfinity, 0.05)]
-    [InlineData(float.NegativeInfinity, 0.05)]
+    [InlineData(float.NaN, 0.5)]
+    [InlineData(float.PositiveInfinity, 0.5)]
+    [InlineData(float.NegativeInfinity, 0.5)]
     public void A_volume_never_amplifies_and_a_non_finite_one_is_the_default(float decibels, double peak)
     {
-        Mixer.Master.Volume.Default = -20;
+        Mixer.Master.Volume.Value = -20;
         Mixer.Expose("Level", Mixer.Master.Volume);
         Mixer.SetFloat("Level", decibels);
         Play(Tone(200));

@@ -5,7 +5,8 @@ public sealed class SoundContentTests
     [Fact]
     public void Every_effect_is_its_own_and_is_heard_without_clipping_or_a_click_at_its_ends()
     {
-        var recordings = Sounds.Effects.AsParallel().ToDictionary(effect => effect.Key, effect => effect.Value.clip!.ReadAll());
+        var recordings = Sounds.Effects.AsParallel()
+            .ToDictionary(effect => effect.Key, effect => effect.Value.clip!.ReadAll());
 
         Assert.All(recordings.Keys, name =>
         {

@@ -26,7 +26,7 @@ public sealed class MusicScore
     public required string Form { get; set; }
 }
 
-/// <summary>A stretch of a piece: one chord for each bar, and the pattern that each instrument plays over them.</summary>
+/// <summary>A stretch of a piece: a chord for each bar, and the pattern that each instrument plays.</summary>
 public sealed class ScoreSection
 {
     public required string Chords { get; set; }

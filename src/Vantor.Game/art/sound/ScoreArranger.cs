@@ -94,8 +94,9 @@ internal sealed class ScoreArranger(
             var gain = score.Gain * (word.Text.EndsWith('\'') ? SoftGain : 1) * touch.Range(0.88f, 1);
             foreach (var layer in instrument.Layers)
             {
+                var pitches = PitchesOf(word.Text.TrimEnd('\''), chords[(int)word.Start], layer);
                 var hold = layer.Decay > 0 ? layer.Hold : MathF.Max(0, length - layer.Attack);
-                foreach (var (index, pitch) in PitchesOf(word.Text.TrimEnd('\''), chords[(int)word.Start], layer).Index())
+                foreach (var (index, pitch) in pitches.Index())
                 {
                     notes.Add(new SynthNote(
                         layer,

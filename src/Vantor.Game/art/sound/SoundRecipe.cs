@@ -22,18 +22,25 @@ public sealed class SoundRecipe
 
     public float Room { get; set; } = 0.8f;
 
-    /// <summary>The seconds after which a looping sound repeats; whatever sounds later wraps round to the start.</summary>
+    /// <summary>The seconds after which a looping sound repeats; what sounds later wraps to the start.</summary>
     public float Loop { get; set; }
 
     internal SoundClip Build(string name, Func<string, SynthPatch> findPatch)
     {
-        SynthNote[] notes = [.. Layers.SelectMany(layer => NotesOf(layer, findPatch(layer.Patch))).OrderBy(n => n.Start)];
+        var notes = Layers.SelectMany(layer => NotesOf(layer, findPatch(layer.Patch))).OrderBy(note => note.Start);
         var sounding = notes.Max(note => note.End) + (Reverb > 0 ? Room * AudibleTail : 0);
-        var arrangement = new Arrangement(notes, sounding, Room, EchoTime: 0, FadeOut: Reverb > 0 ? Room * 0.25f : 0.01f);
+        var fadeOut = Reverb > 0 ? Room * 0.25f : 0.01f;
+        var arrangement = new Arrangement([.. notes], sounding, Room, EchoTime: 0, fadeOut);
         var length = Loop > 0 ? Loop : sounding;
         var seed = name.Aggregate(17u, (hash, letter) => hash * 31 + letter);
-        var clip = AudioClip.Sampled(name, length, () => Record(arrangement, length, seed));
-        return new SoundClip { clip = clip, volume = Volume, delay = Delay, startTime = StartTime, isRandomPitch = RandomPitch };
+        return new SoundClip
+        {
+            clip = AudioClip.Sampled(name, length, () => Record(arrangement, length, seed)),
+            volume = Volume,
+            delay = Delay,
+            startTime = StartTime,
+            isRandomPitch = RandomPitch,
+        };
     }
 
     private float[] Record(Arrangement arrangement, float length, uint seed)

@@ -45,7 +45,8 @@ public static class Sounds
         var path = $"{Folder}/music/{name}.json";
         var arranger = new ScoreArranger(Content.Load<MusicScore>(path), Instruments, FindPatch);
         var arrangement = new Lazy<Arrangement>(() => Blaming(path, arranger.Arrange));
-        return AudioClip.Streamed(name, Blaming(path, arranger.Length), () => new Performance(arrangement.Value, seed: 1));
+        var length = Blaming(path, arranger.Length);
+        return AudioClip.Streamed(name, length, () => new Performance(arrangement.Value, seed: 1));
     }
 
     private static SynthPatch FindPatch(string name) =>

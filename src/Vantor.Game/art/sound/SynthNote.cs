@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>One note of one layer, placed in time. The sends say how much of it reaches the reverb and the echo.</summary>
+/// <summary>One note of one layer, placed in time; the sends are its shares for the reverb and the echo.</summary>
 internal readonly record struct SynthNote(
     SoundLayer Layer,
     SynthPatch Patch,

@@ -38,7 +38,8 @@ internal sealed class SynthVoice
             Run(ref right, rightSamples, time, pitch + patch.Detune / 100);
 
         var other = isWide ? rightSamples : leftSamples;
-        var balance = new Vector2(MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan));
+        var pan = Math.Clamp(note.Pan, -1, 1);
+        var balance = new Vector2(MathF.Sqrt(1 - pan), MathF.Sqrt(1 + pan));
         var levelStep = (LevelAt(time) - level) / BlockFrames;
         var (reverbSend, echoSend) = (note.ReverbSend, note.EchoSend);
         for (var i = 0; i < BlockFrames; i++)

@@ -93,5 +93,5 @@ public sealed partial class AudioManager : Component
         AudioSourcePool.instance.PlaySound(
             sound.clip, channel, sound.volume + volumeAddition, sound.startTime, sound.isRandomPitch);
 
-    private readonly record struct DelayedSound(SoundClip Sound, AudioChannel Channel, float VolumeAddition, double DueAt);
+    private readonly record struct DelayedSound(SoundClip Sound, AudioChannel Channel, float Addition, double DueAt);
 }

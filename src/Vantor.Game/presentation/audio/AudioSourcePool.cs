@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The sources that effects play on; it keeps the game's sounds apart from the menus' during a pause.</summary>
+/// <summary>The sources that effects play on; a pause holds the game's sounds but not the menus'.</summary>
 public sealed class AudioSourcePool : Component
 {
     private const float PitchSpread = 0.03f;
