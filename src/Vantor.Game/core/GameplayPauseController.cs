@@ -44,6 +44,7 @@ public sealed class GameplayPauseController : Component
     {
         previousTimeScale = Time.Scale;
         previousListenerPause = AudioListener.Paused;
+        AudioSourcePool.instance.SetGameplayPaused(true);
         Time.Scale = 0;
         AudioListener.Paused = true;
     }
@@ -52,5 +53,6 @@ public sealed class GameplayPauseController : Component
     {
         Time.Scale = previousTimeScale;
         AudioListener.Paused = previousListenerPause;
+        AudioSourcePool.instance.SetGameplayPaused(false);
     }
 }
