@@ -1,7 +1,7 @@
 namespace Vantor.Engine;
 
 /// <summary>A rectangle placed by anchors in its parent's rectangle; its local origin is its pivot.</summary>
-public sealed partial class RectTransform : Transform
+public sealed partial class RectTransform : Transform, IHasRect
 {
     private Vector2 anchorMin = new(0.5f);
     private Vector2 anchorMax = new(0.5f);
@@ -83,6 +83,8 @@ public sealed partial class RectTransform : Transform
         get => anchoredPosition + sizeDelta * (Vector2.One - pivot);
         set => SetOffsets(OffsetMin, value);
     }
+
+    RectTransform IHasRect.RectTransform => this;
 
     // Layout asks for these on every change, so the components announce themselves instead of being searched for.
     internal LayoutGroup? LayoutGroup { get; set; }

@@ -1,7 +1,7 @@
 namespace Vantor.Engine;
 
 /// <summary>A component that lives on a rectangle.</summary>
-public abstract class UiComponent : Component
+public abstract class UiComponent : Component, IHasRect
 {
     public RectTransform RectTransform => (RectTransform)Transform;
 

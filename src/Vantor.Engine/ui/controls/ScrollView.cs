@@ -15,7 +15,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
     public required RectTransform Viewport { get; init; }
     public required RectTransform Content { get; init; }
 
-    /// <summary>A mark that shows, within its parent, which part of the content is in view.</summary>
+    /// <summary>A mark that shows, within its parent, which part of the content is in view; it can be dragged.</summary>
     public RectTransform? Thumb { get; init; }
 
     /// <summary>Whether a control that gains the focus is scrolled into view.</summary>
@@ -54,9 +54,15 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        isDragging = true;
         Viewport.TryScreenToLocal(pointer.Position, out var now);
         Viewport.TryScreenToLocal(pointer.Position - pointer.Delta, out var before);
+        if (Thumb?.ParentRect is { } track && track.ContainsScreenPoint(pointer.PressPosition))
+        {
+            Offset -= (now.Y - before.Y) * Content.Height / track.Height;
+            return;
+        }
+
+        isDragging = true;
         dragged += now.Y - before.Y;
         Offset += now.Y - before.Y;
     }
