@@ -13,7 +13,7 @@ public static class VantorGame
         Device.Current = options.Device;
         options.ConnectDevices?.Invoke(host);
         StartServices();
-        Scenes.Load(MainScene.Define());
+        Scenes.Load(BootScene.Define(options.QuickBoot));
         return host;
     }
 

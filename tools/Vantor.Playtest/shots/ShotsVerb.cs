@@ -6,7 +6,9 @@ namespace Vantor.Playtest;
 internal sealed class ShotsVerb(string directory, TestOptions options, GameWindow window)
 {
     private readonly JsonArray taken = [];
+    private readonly HashSet<char> missingGlyphs = [];
     private int errors;
+    private int overflowingLabels;
 
     public static JsonObject Run(Arguments arguments)
     {
@@ -17,7 +19,7 @@ internal sealed class ShotsVerb(string directory, TestOptions options, GameWindo
             Width = size.Width,
             Height = size.Height,
             Device = new Device(arguments.Device()),
-            Language = arguments.Text("--locale") ?? "en",
+            Language = ChooseLocale(arguments.Text("--locale") ?? Locale.English.Code).Code,
         };
         var directory = arguments.Positional("The folder for the pictures");
         arguments.RejectTheRest();
@@ -29,6 +31,9 @@ internal sealed class ShotsVerb(string directory, TestOptions options, GameWindo
             verb.Take(shot);
         return verb.Findings();
     }
+
+    private static Locale ChooseLocale(string code) =>
+        Locale.Find(code) ?? throw new UsageException($"'{code}' is none of {string.Join(", ", Locale.All)}.");
 
     private static Shot[] Choose(string? only)
     {
@@ -52,6 +57,10 @@ internal sealed class ShotsVerb(string directory, TestOptions options, GameWindo
         Console.Error.WriteLine($"{path}: {renderer.DrawCalls} draw calls");
 
         errors += Report("error", game.Log.Lines(LogLevel.Error));
+        overflowingLabels += Report(
+            "overflows", [.. TextDiagnostics.OverflowingLabels().Select(label => $"{label.Object.Path}: {label.Text}")]);
+        Report("missing glyph", [.. TextDiagnostics.MissingGlyphs.Select(glyph => $"U+{(int)glyph:X4}")]);
+        missingGlyphs.UnionWith(TextDiagnostics.MissingGlyphs);
     }
 
     private static int Report(string kind, IReadOnlyCollection<string> faults)
@@ -65,5 +74,7 @@ internal sealed class ShotsVerb(string directory, TestOptions options, GameWindo
     {
         ["shots"] = taken,
         ["errors"] = errors,
+        ["missingGlyphs"] = missingGlyphs.Count,
+        ["overflowingLabels"] = overflowingLabels,
     };
 }

@@ -1,0 +1,81 @@
+namespace Vantor.Game;
+
+/// <summary>Brings the main scene up behind the splash and the loading view, then removes the boot scene.</summary>
+public sealed class LoadingSceneController : Component
+{
+    public required SceneDefinition targetScene;
+    public required SceneObject loadingRoot;
+    public required SplashScreenController splashScreen;
+    public required LoadingScreenView loadingView;
+    public required ShaderPrewarmer shaderPrewarmer;
+    public float minimumLoadingDurationSeconds = 2;
+
+    /// <summary>Below zero there is no limit.</summary>
+    public float sceneActivationTimeoutSeconds = 10;
+
+    private readonly StartupSessionStore store = new();
+
+    protected override void OnStart() => BootAsync().Forget();
+
+    private async Task BootAsync()
+    {
+        Scenes.KeepAcrossScenes(loadingRoot);
+        loadingView.Hide();
+        var startedAt = Time.RealNow;
+        MainSceneStartupReadySignal.ResetReadyState();
+        try
+        {
+            var load = Scenes.LoadInBackground(targetScene);
+            load.AllowActivation = false;
+            splashScreen.Play();
+            await WaitAsync(() => !splashScreen.IsPlaying);
+
+            loadingView.Show(isFirstLaunch: !store.HasCompletedStartup);
+            await Clock.NextFrame(Lifetime);
+            await WaitAsync(() =>
+                load.Progress >= SceneLoad.BuiltProgress && Time.RealNow - startedAt >= minimumLoadingDurationSeconds);
+
+            await AnnounceAsync("Checking saved progress…");
+
+            await AnnounceAsync("Preparing graphics…");
+            await shaderPrewarmer.PrewarmAsync(Lifetime);
+
+            await AnnounceAsync("Finishing setup…");
+            await ActivateTargetSceneAsync(load);
+            await WaitAsync(() => MainSceneStartupReadySignal.IsReady);
+
+            store.MarkCompleted();
+            loadingRoot.Destroy();
+        }
+        finally
+        {
+            if (!loadingView.IsDestroyed)
+                loadingView.Hide();
+        }
+    }
+
+    private async Task ActivateTargetSceneAsync(SceneLoad load)
+    {
+        load.AllowActivation = true;
+        if (!await WaitAsync(() => load.IsDone, sceneActivationTimeoutSeconds))
+            Log.Error($"Scene '{targetScene.Name}' did not activate after {sceneActivationTimeoutSeconds:0.#} seconds.");
+    }
+
+    private Task AnnounceAsync(string stage)
+    {
+        loadingView.SetStage(stage);
+        return Clock.NextFrame(Lifetime);
+    }
+
+    /// <summary>Lets frames pass until the condition holds; false when the time ran out first.</summary>
+    private async Task<bool> WaitAsync(Func<bool> condition, float timeoutSeconds = -1)
+    {
+        var startedAt = Time.RealNow;
+        while (!condition() && !HasTimedOut(startedAt, timeoutSeconds))
+            await Clock.NextFrame(Lifetime);
+        return condition();
+    }
+
+    private static bool HasTimedOut(double startedAt, float timeout) =>
+        timeout >= 0 && Time.RealNow - startedAt >= timeout;
+}
