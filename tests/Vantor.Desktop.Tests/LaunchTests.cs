@@ -10,13 +10,15 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void The_close_button_ends_the_game_cleanly_and_the_previous_log_is_kept()
+    public void A_launch_draws_in_its_window_keeps_the_previous_log_and_ends_cleanly_on_the_close_button()
     {
         File.WriteAllText(data.PathOf(LogFile.Name), "the launch before");
         using var game = new GameProcess(display, data.Path, Small);
         game.WaitForTitle();
+        var window = display.FindGameWindow();
+        Assert.True(Native.ReadRow(display, window, y: 150, width: 640).Distinct().Count() > 20);
 
-        Native.PressCloseButton(display, display.FindGameWindow());
+        Native.PressCloseButton(display, window);
 
         Assert.Equal(0, game.WaitForExit());
         Assert.All(game.Log.TrimEnd().Split('\n'), line => Assert.Matches(@"^[\d:.T-]+ INFO \S", line));

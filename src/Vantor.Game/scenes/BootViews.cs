@@ -22,6 +22,10 @@ internal static class BootViews
         for (var i = 0; i < StarCount; i++)
         {
             var place = new Vector2(scatter.Value(), scatter.Value());
+            var isBehindText = MathF.Abs(place.X - 0.5f) < 0.22f && place.Y is > 0.18f and < 0.42f;
+            if (isBehindText)
+                continue;
+
             var brightness = MathF.Pow(scatter.Value(), 3);
             var star = Place(sky.Object, "Star", 0, new Vector2(4 + 5 * brightness));
             star.RectTransform.SetAnchors(place, place);

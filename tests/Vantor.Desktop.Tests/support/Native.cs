@@ -3,12 +3,13 @@ using System.Runtime.InteropServices;
 
 namespace Vantor.Desktop.Tests;
 
-/// <summary>The two ways in which a desktop asks a program to end.</summary>
+/// <summary>What a desktop can do to a program from outside: look at its window, and ask it to end.</summary>
 internal static unsafe partial class Native
 {
     private const string X11 = "libX11.so.6";
     private const int TerminationSignal = 15;
     private const int ClientMessage = 33;
+    private const int ZPixmap = 2;
 
     public static void Terminate(Process process) => Assert.Equal(0, kill(process.Id, TerminationSignal));
 
@@ -28,6 +29,17 @@ internal static unsafe partial class Native
         XCloseDisplay(display);
     }
 
+    /// <summary>The colours that the display shows along one row of a window.</summary>
+    public static long[] ReadRow(VirtualDisplay on, long window, int y, int width)
+    {
+        var display = XOpenDisplay(on.Name);
+        var image = XGetImage(display, window, 0, y, width, 1, planes: -1, ZPixmap);
+        long[] row = [.. Enumerable.Range(0, width).Select(x => XGetPixel(image, x, 0))];
+        XDestroyImage(image);
+        XCloseDisplay(display);
+        return row;
+    }
+
     [LibraryImport("libc")]
     private static partial int kill(int process, int signal);
 
@@ -42,6 +54,16 @@ internal static unsafe partial class Native
 
     [LibraryImport(X11)]
     private static partial void XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial nint XGetImage(
+        nint display, long window, int x, int y, int width, int height, long planes, int format);
+
+    [LibraryImport(X11)]
+    private static partial long XGetPixel(nint image, int x, int y);
+
+    [LibraryImport(X11)]
+    private static partial void XDestroyImage(nint image);
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XClientMessage
