@@ -15,7 +15,10 @@ void main()
     vec2 outwards = normal.xy / max(length(normal.xy), 0.35);
     float pixels = max(iFinish.z * uOutlineScale.z * CornerAllowance, LeastPixels);
 
-    gl_Position = uProjection * pointInView(aPosition);
+    vec4 position = pointInView(aPosition);
+    vec4 setBack = uProjection * (position + vec4(0.0, 0.0, iFinish.x, 0.0));
+    gl_Position = uProjection * position;
+    gl_Position.z = setBack.z / setBack.w * gl_Position.w;
     gl_Position.xy += outwards * pixels * uOutlineScale.xy * gl_Position.w;
     vColor = iColor;
 }

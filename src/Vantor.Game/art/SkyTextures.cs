@@ -7,7 +7,8 @@ public static class SkyTextures
     /// <summary>Three tiling patterns: billows in red, filaments in green, dust in blue.</summary>
     public static Texture Clouds => field ??= Texture.Paint(384, 384, CloudsAt, repeat: true);
 
-    public static Texture Star => field ??= Texture.Paint(16, 16, uv => Light(Falloff(FromCentre(uv).Length(), 1.5f) * 1.6f));
+    public static Texture Star =>
+        field ??= Texture.Paint(16, 16, uv => Light(Falloff(FromCentre(uv).Length(), 1.5f) * 1.6f));
 
     public static Texture RayedStar => field ??= Texture.Paint(64, 64, RayedStarAt);
 

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The rocks that drift behind the title, all under one object so that they can be switched off together.</summary>
+/// <summary>The rocks that drift behind the title, under one object that switches them all off.</summary>
 public static class TitleRocksScene
 {
     public const string Name = "Title rocks";
@@ -12,7 +12,7 @@ public static class TitleRocksScene
     private static readonly Vector3 Heading = Vector3.Normalize(new Vector3(-1, 0, -0.3f));
 
     private static readonly OreType[] Veins =
-        [OreType.Gold, OreType.Cobalt, OreType.Copper, OreType.Emerald, OreType.Unobtainium, OreType.Platinum, OreType.Ruby];
+        [OreType.Cobalt, OreType.Gold, OreType.Ruby, OreType.Unobtainium, OreType.Emerald, OreType.Copper];
 
     private static readonly Belt[] Belts =
     [

@@ -10,7 +10,7 @@ public class MeshKitTests
     {
         ["box"] = (() => Box(1, 2, 3), 6),
         ["box bevelled down to an octahedron"] = (() => Box(2, 2, 2, 1), 4.0 / 3),
-        ["hull round an inner point"] = (() => Hull((0.1, 0.1, 0.1), (0, 0, 0), (1, 0, 0), (0, 1, 0), (0, 0, 1)), 1.0 / 6),
+        ["hull, inner point"] = (() => Hull((0.1, 0.1, 0.1), (0, 0, 0), (1, 0, 0), (0, 1, 0), (0, 0, 1)), 1.0 / 6),
         ["cone"] = (() => Cone(4, 1, 3), 2),
         ["lathe from the top down"] = (() => Lathe(4, (1, 3), (1, 0)), 6),
         ["concave extrusion"] = (() => Extrude(2, 0, Ell), 6),

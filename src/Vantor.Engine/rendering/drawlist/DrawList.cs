@@ -13,6 +13,8 @@ public sealed partial class DrawList
 
     public const int MaxLights = 6;
 
+    private const float OutlineSetBack = 0.4f;
+
     private readonly List<PointLight> lights = [];
     private readonly Stack<Rect> clips = [];
 
@@ -114,7 +116,10 @@ public sealed partial class DrawList
     internal void AddOutline(Mesh mesh, in Matrix4x4 localToWorld, Color color, float width)
     {
         var batch = new Batch { Geometry = Geometry.Outline, Mesh = mesh.Hull, IsMirrored = IsMirrored(localToWorld) };
-        Queue(ref batch, Instance.At(localToWorld, Faded(color), default, new Vector3(0, 0, width)), 0);
+
+        // Set back a little, the line rims the whole model instead of every part that stands proud of it.
+        float setBack = OutlineSetBack * mesh.Radius * localToWorld.X.Length();
+        Queue(ref batch, Instance.At(localToWorld, Faded(color), default, new Vector3(setBack, 0, width)), 0);
     }
 
     /// <summary>Keeps the strongest lamps when there are more than the shaders take.</summary>

@@ -28,7 +28,8 @@ public static class AmmoMeshes
         Lathe(4, (0.12, 0.2), (0.34, 0.3), (0, 1)).Turned(0, 45, 0).Painted(Cyan.Lit(0.6)),
         Prism(6, 0.09, 1.2).At(0, -0.35, 0).Painted(Enamel),
         Shape.Repeat(2, i => Torus(0.42 - 0.1 * i, 0.08, segments: 8).At(0, -0.32 * i, 0)).Painted(Steel),
-        Extrude(0.05, 0, (0, -0.5), (0.3, -0.75), (0.3, -1.05), (0, -0.9)).Upright().Around(4).Painted(ShipBlue)).Lying();
+        Extrude(0.05, 0, (0, -0.5), (0.3, -0.75), (0.3, -1.05), (0, -0.9))
+            .Upright().Around(4).Painted(ShipBlue)).Lying();
 
     private static Shape Belt()
     {
@@ -50,7 +51,8 @@ public static class AmmoMeshes
 
     private static Shape CagedPlasma()
     {
-        var orbit = Torus(0.85, 0.05, segments: 14).Painted(Enamel) + Icosphere(0.14, 0).At(0.85, 0, 0).Painted(Green.Lit(1.4));
+        var orbit = Torus(0.85, 0.05, segments: 14).Painted(Enamel)
+            + Icosphere(0.14, 0).At(0.85, 0, 0).Painted(Green.Lit(1.4));
         return Icosphere(0.42).Painted(Green.Lit(0.9)).Mottled(0.3) + orbit.Turned(62, 0, 0).Around(3);
     }
 }

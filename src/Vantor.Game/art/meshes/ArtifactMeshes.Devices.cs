@@ -52,7 +52,8 @@ public static partial class ArtifactMeshes
     private static Shape Coin() => Shape.Join(
         Prism(14, 0.92, 0.2).Painted(Bronze),
         Torus(0.88, 0.16, segments: 14).Painted(Gold),
-        Extrude(0.36, 0.04, (-0.52, 0.42), (-0.2, 0.42), (0, -0.1), (0.2, 0.42), (0.52, 0.42), (0.14, -0.54), (-0.14, -0.54))
+        Extrude(0.36, 0.04,
+            (-0.52, 0.42), (-0.2, 0.42), (0, -0.1), (0.2, 0.42), (0.52, 0.42), (0.14, -0.54), (-0.14, -0.54))
             .Painted(PaleGold)).Upright();
 
     private static Shape Dagger() => Shape.Join(
@@ -67,6 +68,7 @@ public static partial class ArtifactMeshes
         Hull((0, 0, 1.3), (0.42, 0, 0.4), (0, 0.13, 0.62), (0, -0.13, 0.62)).Mirrored().Painted(PaleGold),
         Prism(6, 0.075, 1.8).Lying().At(0, 0, -0.15).Painted(Gold),
         Prism(6, 0.13, 0.12).Lying().At(0, 0, 0.44).Painted(Bronze),
-        Shape.Repeat(2, i => Extrude(0.06, 0, (0.04, 0), (0.34, -0.26), (0.34, -0.48), (0.04, -0.22)).At(0, 0, -0.42 - 0.29 * i))
+        Shape.Repeat(2, i => Extrude(0.06, 0, (0.04, 0), (0.34, -0.26), (0.34, -0.48), (0.04, -0.22))
+            .At(0, 0, -0.42 - 0.29 * i))
             .Upright().Around(4).Lying().Painted(Green.Lit(0.4))).Turned(0, 40, 0).Upright();
 }

@@ -33,7 +33,8 @@ public static partial class ArtifactMeshes
         Torus(0.8, 0.035, segments: 8).Painted(Cyan.Lit()));
 
     private static Shape Jewel(int sides, double radius, double thickness, Paint paint) =>
-        Lathe(sides, (radius * 0.55, -thickness / 2), (radius, -thickness / 4), (radius, thickness / 4), (radius * 0.55, thickness / 2))
+        Lathe(sides, (radius * 0.55, -thickness / 2), (radius, -thickness / 4),
+            (radius, thickness / 4), (radius * 0.55, thickness / 2))
             .Painted(paint.Lit(0.6))
             .Mottled(0.3);
 

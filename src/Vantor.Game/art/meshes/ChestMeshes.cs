@@ -20,7 +20,8 @@ public static class ChestMeshes
 
     private static Shape BuildBody()
     {
-        var planks = Shape.Repeat(3, i => Box(2.8, 0.36, 1.8, 0.035).At(0, 0.28 + 0.35 * i, 0).Painted(Timber.Shade(0.8 + 0.1 * i)));
+        var planks = Shape.Repeat(3, i =>
+            Box(2.8, 0.36, 1.8, 0.035).At(0, 0.28 + 0.35 * i, 0).Painted(Timber.Shade(0.8 + 0.1 * i)));
         var plinth = Box(3, 0.2, 2, 0.05).At(0, 0.1, 0).Painted(Bronze);
         var bands = Box(0.3, 1.16, 1.92, 0.03).At(0.85, 0.57, 0).Mirrored().Painted(Gold);
         var posts = Box(0.24, Rim - 0.1, 0.24, 0.04).At(1.36, Rim / 2, 0.86).Mirrored().Around(2).Painted(Gunmetal);
@@ -49,7 +50,8 @@ public static class ChestMeshes
         var rim = Box(3.04, 0.18, 2.04, 0.04).At(0, 0.09, 0).Painted(Gold);
         var lining = Box(2.6, 0.02, 1.6).Painted(Red.Shade(0.6).Lit(0.4));
         var hasp = Box(0.34, 0.36, 0.14, 0.04).At(0, 0.14, -1.04).Painted(PaleGold);
-        var jewel = Lathe(4, (0.36, 0), (0.3, 0.1)).Painted(Gold) + Cone(4, 0.24, 0.26).At(0, 0.06, 0).Painted(Cyan.Lit(0.7));
+        var jewel = Lathe(4, (0.36, 0), (0.3, 0.1)).Painted(Gold)
+            + Cone(4, 0.24, 0.26).At(0, 0.06, 0).Painted(Cyan.Lit(0.7));
         return ((planks + bands + ends).At(0, 0.08, 0) + rim + lining + hasp + jewel.Turned(0, 45, 0).At(0, 0.8, 0))
             .At(0, Rim, 0);
     }

@@ -59,7 +59,8 @@ public static class FieldMeshes
         return body + (cap + strap).Mirrored() + Shape.Repeat(4, i => stencil.At(0, 0.55, 0).Turned(90 * i, 0, 0));
     }
 
-    private static bool IsCubeFace(Facet facet) => Vector3.Abs(facet.Normal) is { X: > 0.9f } or { Y: > 0.9f } or { Z: > 0.9f };
+    private static bool IsCubeFace(Facet facet) =>
+        Vector3.Abs(facet.Normal) is { X: > 0.9f } or { Y: > 0.9f } or { Z: > 0.9f };
 
     private static Shape BuildHalo()
     {

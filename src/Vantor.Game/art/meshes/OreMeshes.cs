@@ -3,7 +3,7 @@ using static Vantor.Game.Solids;
 
 namespace Vantor.Game;
 
-/// <summary>What rocks leave behind. Ore and gems are about 0.6 across and white: their materials colour them.</summary>
+/// <summary>What rocks leave behind. Ore is about 0.6 across and white: its material colours it.</summary>
 [ProcessWide]
 public static class OreMeshes
 {
@@ -35,7 +35,8 @@ public static class OreMeshes
         _ => Chunk,
     };
 
-    private static Shape Cut(Shape gem) => gem.Mottled(0.45).Select(facet => facet with { Paint = facet.Paint.Shade(1.2) });
+    private static Shape Cut(Shape gem) =>
+        gem.Mottled(0.45).Select(facet => facet with { Paint = facet.Paint.Shade(1.2) });
 
     private static Shape BuildEssence()
     {

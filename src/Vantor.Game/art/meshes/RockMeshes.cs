@@ -2,7 +2,7 @@ using static Vantor.Game.Paints;
 
 namespace Vantor.Game;
 
-/// <summary>Everything that is mined. Ordinary rocks are 2 units across and white: their materials colour them.</summary>
+/// <summary>Everything that is mined. Ordinary rocks are 2 across and white, for materials to colour.</summary>
 [ProcessWide]
 public static class RockMeshes
 {
@@ -26,7 +26,8 @@ public static class RockMeshes
     /// <summary>A dark rock seamed with gold, 4 units across, against which an artifact stands out.</summary>
     public static Mesh ArtifactRock => field ??= BuildArtifactRock().ToMesh();
 
-    private static Shape[] Lumps => field ??= [.. Builds.Select((build, i) => RockShapes.Lump(SeedOf(i), Corners, build))];
+    private static Shape[] Lumps =>
+        field ??= [.. Builds.Select((build, i) => RockShapes.Lump(SeedOf(i), Corners, build))];
 
     private static int SeedOf(int rock) => 11 + rock * 17;
 

@@ -79,5 +79,6 @@ public static class WeaponMeshes
 
     private static Shape Housing(Paint colour) => Shape.Join(
         Prism(8, 0.22, 0.08).At(0, 0.04, 0).Painted(Navy),
-        Fuselage((-0.2, 0.11, 0.1, -0.04), (-0.06, 0.19, 0.16, -0.04), (0.2, 0.14, 0.13, -0.04)).At(0, 0.1, 0).Painted(colour.Lit(0.25)));
+        Fuselage((-0.2, 0.11, 0.1, -0.04), (-0.06, 0.19, 0.16, -0.04), (0.2, 0.14, 0.13, -0.04))
+            .At(0, 0.1, 0).Painted(colour.Lit(0.25)));
 }

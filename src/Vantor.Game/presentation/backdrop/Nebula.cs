@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The clouds behind the field: a sheet in its transform's xy plane that churns slowly and can change colour.</summary>
+/// <summary>The clouds behind the field: a sheet that churns slowly and can change colour.</summary>
 public sealed class Nebula : Renderer
 {
     private const double SecondsPerLoop = 1500;

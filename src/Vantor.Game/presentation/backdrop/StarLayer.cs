@@ -38,7 +38,8 @@ public sealed class StarLayer : Renderer
             var twinkle = 0.8f + 0.2f * (float)Math.Sin(Time.Now * (0.6f + 2 * Trait(star, 2)) + star);
             var magnitude = 0.55f + 0.45f * Trait(star, 3);
             var color = Hues[star % Hues.Length].WithAlpha(brightness * magnitude * twinkle);
-            list.AddBillboard(material, centre + new Vector3(place.X, 0, place.Y), new Vector2(size * magnitude), 0, color);
+            var position = centre + new Vector3(place.X, 0, place.Y);
+            list.AddBillboard(material, position, new Vector2(size * magnitude), 0, color);
         }
     }
 

@@ -13,5 +13,6 @@ public sealed class MoveUpDown : Component
     protected override void OnStart() => startHeight = Transform.Position.Y;
 
     protected override void OnUpdate() =>
-        Transform.Position = Transform.Position with { Y = startHeight + amplitude * (float)Math.Sin(Time.Now * speed) };
+        Transform.Position =
+            Transform.Position with { Y = startHeight + amplitude * (float)Math.Sin(Time.Now * speed) };
 }

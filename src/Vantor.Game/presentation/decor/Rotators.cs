@@ -31,7 +31,7 @@ public sealed class RandomSlowRotation : Component
     private Vector3 Axis => aroundX ? Vector3.UnitX : aroundY ? Vector3.UnitY : aroundZ ? Vector3.UnitZ : randomAxis;
 
     protected override void OnStart() =>
-        randomAxis = new Vector3(Rng.Looks.Range(-1f, 1f), Rng.Looks.Range(-1f, 1f), Rng.Looks.Range(-1f, 1f)).Normalized;
+        randomAxis = (new Vector3(Rng.Looks.Value(), Rng.Looks.Value(), Rng.Looks.Value()) * 2 - Vector3.One).Normalized;
 
     protected override void OnUpdate() => Transform.Rotate(Axis * rotationSpeed * Time.Delta);
 }

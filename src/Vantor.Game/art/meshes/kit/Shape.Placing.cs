@@ -38,7 +38,7 @@ public sealed partial class Shape
         return x * y * z < 0 ? scaled.Select(facet => facet.Flipped) : scaled;
     }
 
-    /// <summary>Centres the shape and scales it evenly until its longest side measures <paramref name="length"/>.</summary>
+    /// <summary>Centres the shape and scales it evenly until its longest side has this length.</summary>
     public Shape Fitted(double length)
     {
         var size = Size;

@@ -35,7 +35,7 @@ public sealed partial class Shape(IEnumerable<Facet> facets)
     public Shape Tinted(Paint paint) =>
         Select(facet => facet with { Paint = paint with { Color = paint.Color * facet.Paint.Color } });
 
-    /// <summary>Darkens each facet by up to <paramref name="amount"/>, so that neighbours stand apart in any light.</summary>
+    /// <summary>Darkens each facet by up to this share, so that neighbours stand apart in any light.</summary>
     public Shape Mottled(double amount) =>
         Select(facet => facet with { Paint = facet.Paint.Shade(1 - amount * Noise.Hash(facet.Normal)) });
 

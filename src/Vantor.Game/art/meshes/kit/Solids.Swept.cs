@@ -9,7 +9,8 @@ public static partial class Solids
     public static Shape Prism(int sides, double radius, double height, double bevel = 0)
     {
         var top = height / 2;
-        return Lathe(sides, (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top));
+        return Lathe(
+            sides, (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top));
     }
 
     /// <summary>A cone that stands on the origin.</summary>

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The closed, unpainted building blocks of every model. Each is centred on the origin, round the y axis.</summary>
+/// <summary>The closed, unpainted building blocks of every model, each made round the y axis.</summary>
 public static partial class Solids
 {
     public static Vector3 Point(double x, double y, double z) => new((float)x, (float)y, (float)z);
