@@ -14,7 +14,7 @@ public static class ShipMeshes
 
     /// <summary>Where the four turrets stand, in the order in which they are unlocked.</summary>
     public static IReadOnlyList<Vector3> GunMounts { get; } =
-        [Point(0, 0.3, -0.42), Point(-0.86, 0.1, -0.5), Point(0.86, 0.1, -0.5), Point(0, 0.17, 0.85)];
+        [Point(0, 0.44, -0.42), Point(-0.86, 0.26, -0.5), Point(0.86, 0.26, -0.5), Point(0, 0.32, 0.85)];
 
     /// <summary>Where the two trails begin.</summary>
     public static IReadOnlyList<Vector3> Exhausts { get; } = [Point(-EngineX, 0, -1.25), Point(EngineX, 0, -1.25)];
@@ -75,5 +75,5 @@ public static class ShipMeshes
         return (pod + band + flame).Lying().At(EngineX, 0.04, 0);
     }
 
-    private static Shape Socket(Vector3 mount) => Prism(8, 0.11, 0.08).At(mount).At(0, -0.03, 0).Painted(Gunmetal);
+    private static Shape Socket(Vector3 mount) => Prism(8, 0.11, 0.24).At(mount).At(0, -0.12, 0).Painted(Gunmetal);
 }
