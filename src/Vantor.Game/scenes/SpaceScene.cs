@@ -3,10 +3,6 @@ namespace Vantor.Game;
 /// <summary>The field's camera and the deep space behind everything that it films.</summary>
 public static class SpaceScene
 {
-    public const string CameraName = "Main camera";
-    public const string NebulaName = "Nebula";
-    public const string StarsName = "Stars";
-
     private const float FieldHeight = 36;
     private const float CameraHeight = 50;
     private const float NebulaDepth = 60;
@@ -17,9 +13,9 @@ public static class SpaceScene
 
     public static void Build(SceneObject root)
     {
-        BuildCamera(root.CreateChild(CameraName));
-        BuildNebula(root.CreateChild(NebulaName));
-        BuildStars(root.CreateChild(StarsName));
+        BuildCamera(root.CreateChild("Main camera"));
+        BuildNebula(root.CreateChild("Nebula"));
+        BuildStars(root.CreateChild("Stars"));
     }
 
     private static void BuildCamera(SceneObject holder)
@@ -31,12 +27,16 @@ public static class SpaceScene
             OrthographicSize = FieldHeight / 2,
             FarClipPlane = CameraHeight + NebulaDepth + 10,
             BackgroundColor = Palette.Space,
+            CullingMask = LayerMask.Of(
+                Layers.Default, Layers.Player, Layers.Interactable, Layers.Collectable, Layers.Projectile,
+                Layers.MiscCam, Layers.Nebula),
         });
         holder.Add(new CameraAdjustOnAspectRatio { camera = Camera.Main });
     }
 
     private static void BuildNebula(SceneObject sheet)
     {
+        sheet.Layer = Layers.Nebula;
         sheet.Transform.LocalPosition = -Vector3.Up * NebulaDepth;
         sheet.Transform.LocalEulerAngles = LookingDown;
         sheet.Transform.LocalScale = new Vector3(NebulaSize, NebulaSize, 1);
@@ -45,6 +45,7 @@ public static class SpaceScene
 
     private static void BuildStars(SceneObject stars)
     {
+        stars.Layer = Layers.Nebula;
         stars.Transform.LocalPosition = -Vector3.Up * StarDepth;
         stars.Add(new StarLayer { count = 420, size = 0.18f, brightness = 0.6f, speed = 0.04f });
         stars.Add(new StarLayer { count = 90, size = 0.27f, brightness = 0.8f, speed = 0.11f });

@@ -3,8 +3,6 @@ namespace Vantor.Game;
 /// <summary>The rocks that drift behind the title, under one object that switches them all off.</summary>
 public static class TitleRocksScene
 {
-    public const string Name = "Title rocks";
-
     private const int Columns = 7;
     private const int Seed = 3;
 
@@ -23,7 +21,7 @@ public static class TitleRocksScene
 
     public static void Build(SceneObject root)
     {
-        var rocks = root.CreateChild(Name);
+        var rocks = root.CreateChild("Title rocks");
 
         // A generator of its own keeps the composition the same at every launch.
         var rng = new Rng(Seed);
@@ -33,6 +31,8 @@ public static class TitleRocksScene
                 BuildRock(rocks.CreateChild("Rock"), belt, i, rng);
         }
     }
+
+    public static SceneObject Find(SceneObject root) => root.GetInChildren<DriftingScenery>()!.Object.Parent!;
 
     private static void BuildRock(SceneObject rock, Belt belt, int index, Rng rng)
     {

@@ -15,6 +15,18 @@ public static class AmmoMeshes
     public static Mesh Plasma => field ??= Pickup(CagedPlasma()).ToMesh();
     public static Mesh Missile => field ??= Pickup(WeaponMeshes.Rocket().Scaled(1.25, 1.25, 1)).ToMesh();
 
+    public static Mesh Of(AmmoType type) => type switch
+    {
+        AmmoType.Explosive => Explosive,
+        AmmoType.Pierce => Pierce,
+        AmmoType.Chaingun => Chaingun,
+        AmmoType.Lazer => Lazer,
+        AmmoType.Drill => Drill,
+        AmmoType.Plasma => Plasma,
+        AmmoType.Missile => Missile,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "Only bonus ammo has a pickup."),
+    };
+
     private static Shape Pickup(Shape model) => model.Fitted(1.8);
 
     private static Shape Bomb() => Shape.Join(

@@ -13,15 +13,17 @@ public static partial class ArtifactMeshes
     /// <summary>How far the podium reaches down from its top, which is at the origin.</summary>
     public const float PodiumHeight = 1.6f;
 
+    // In the order of the artifact types.
     private static readonly Func<Shape>[] Designs =
         [AICore, Coin, Amplifier, Accelerant, Star, Skull, Machinery, AlienBones, FocusGem, Egg, Dagger, Relic, Arrow];
 
-    /// <summary>In the order of the artifact types.</summary>
     public static IReadOnlyList<Mesh> All =>
         field ??= [.. Designs.Select(design => design().Fitted(2).ToMesh(design.Method.Name))];
 
     /// <summary>2.4 across.</summary>
     public static Mesh Podium => field ??= BuildPodium().ToMesh();
+
+    public static Mesh Of(ArtifactType type) => All[(int)type];
 
     private static Shape BuildPodium() => Shape.Join(
         Lathe(8, (1.2, -PodiumHeight), (1.2, -1.42), (0.9, -1.22)).Painted(Gunmetal),

@@ -25,8 +25,9 @@ public static class ShipMeshes
     public static IReadOnlyList<(Mesh Mesh, Vector3 Position)> Debris =>
         field ??= [.. Pieces.Select((piece, i) => (piece.Centred().ToMesh($"Debris{i}"), piece.Centre))];
 
-    /// <summary>A faceted bubble of radius 1.</summary>
-    public static Mesh Shield => field ??= Icosphere(1, 2).Mottled(0.5).ToMesh();
+    /// <summary>A smooth bubble of radius 1.</summary>
+    public static Mesh Shield => field ??=
+        new Mesh(nameof(Shield), [.. Icosphere(1, 2).Corners.Select(at => new MeshVertex(at, at, Color.White))]);
 
     private static Shape[] Pieces => field ??=
         [Nose(), Cabin(), Stern(), Wing(), Wing().Scaled(-1, 1, 1), Engine(), Engine().Scaled(-1, 1, 1)];

@@ -33,9 +33,6 @@ public sealed class Nebula : Renderer
 
     public override void Draw(DrawList list)
     {
-        if (!list.IsVisible(Transform.Position, 1))
-            return;
-
         var colors = Colors;
         material.Texture = SkyTextures.Clouds;
         material.SetColor("_Sky", colors.skyBoxColor);

@@ -25,7 +25,7 @@ public sealed class StarLayer : Renderer
 
     public override void Draw(DrawList list)
     {
-        if (list.Camera is not { } camera || !list.IsVisible(Transform.Position, 1))
+        if (list.Camera is not { } camera)
             return;
 
         material.Texture = hasRays ? SkyTextures.RayedStar : SkyTextures.Star;

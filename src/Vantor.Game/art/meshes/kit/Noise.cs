@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Game;
 
 /// <summary>Repeatable irregularity for generated art: the same arguments give the same value in every game.</summary>
 public static class Noise
 {
     /// <summary>A value from 0 up to 1 that has nothing to do with its neighbours'.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Hash(int x, int y = 0, int z = 0)
     {
         var bits = unchecked((uint)x * 0x9E3779B1 + (uint)y * 0x85EBCA77 + (uint)z * 0xC2B2AE3D + 0x27D4EB2F);
@@ -37,24 +40,25 @@ public static class Noise
         return sum;
     }
 
+    // Runs millions of times during start-up, before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Smooth(Vector2 point, int cells, int seed)
     {
-        var (x, y) = (point.X * cells, point.Y * cells);
-        var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (u, v) = (x - column, y - row);
-
-        float Slope(int right, int up)
-        {
-            var bits = (int)(Hash(Wrap(column + right, cells), Wrap(row + up, cells), seed) * 65536);
-            return ((bits & 255) / 127.5f - 1) * (u - right) + ((bits >> 8) / 127.5f - 1) * (v - up);
-        }
-
-        var below = float.Lerp(Slope(0, 0), Slope(1, 0), Fade(u));
-        var above = float.Lerp(Slope(0, 1), Slope(1, 1), Fade(u));
+        var (x, y) = (Maths.Repeat(point.X, 1) * cells, Maths.Repeat(point.Y, 1) * cells);
+        var (left, bottom) = (Math.Min((int)x, cells - 1), Math.Min((int)y, cells - 1));
+        var (right, top) = ((left + 1) % cells, (bottom + 1) % cells);
+        var (u, v) = (x - left, y - bottom);
+        var below = float.Lerp(Slope(left, bottom, seed, u, v), Slope(right, bottom, seed, u - 1, v), Fade(u));
+        var above = float.Lerp(Slope(left, top, seed, u, v - 1), Slope(right, top, seed, u - 1, v - 1), Fade(u));
         return float.Lerp(below, above, Fade(v));
     }
 
-    private static int Wrap(int value, int period) => (value % period + period) % period;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float Slope(int column, int row, int seed, float u, float v)
+    {
+        var bits = (int)(Hash(column, row, seed) * 65536);
+        return (((bits & 255) - 127.5f) * u + ((bits >> 8) - 127.5f) * v) / 127.5f;
+    }
 
     private static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 }
