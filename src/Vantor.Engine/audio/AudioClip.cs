@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vantor.Engine;
 
 /// <summary>Produces a long clip piece by piece while it plays, so that it is never held in memory.</summary>
@@ -30,9 +32,9 @@ public sealed class AudioClip
 
     internal short[] Samples => samples?.Value ?? [];
 
-    /// <summary>A clip kept in memory; <paramref name="synthesise"/> gives interleaved stereo, on any thread.</summary>
-    public static AudioClip Sampled(string name, float length, Func<float[]> synthesise) =>
-        new(name, length, new Lazy<short[]>(() => Array.ConvertAll(synthesise(), Quantise)), null);
+    /// <summary>A clip kept in memory; <paramref name="synthesise"/> fills silent stereo, on any thread.</summary>
+    public static AudioClip Sampled(string name, float length, Action<Span<float>> synthesise) =>
+        new(name, length, new Lazy<short[]>(() => Record(length, synthesise)), null);
 
     /// <summary>A clip made while it plays. It always runs once, from its beginning and at its own pitch.</summary>
     public static AudioClip Streamed(string name, float length, Func<IAudioStream> open) =>
@@ -58,5 +60,17 @@ public sealed class AudioClip
 
     internal IAudioStream? OpenStream() => openStream?.Invoke();
 
-    internal static short Quantise(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
+    private static short[] Record(float length, Action<Span<float>> synthesise)
+    {
+        var recorded = new short[AudioMixer.ToFrames(length) * AudioMixer.Channels];
+
+        // Borrowed, because a large array thrown away for each clip would set off collections that stop the game.
+        var scratch = ArrayPool<float>.Shared.Rent(recorded.Length);
+        Array.Clear(scratch);
+        synthesise(scratch.AsSpan(0, recorded.Length));
+        for (var i = 0; i < recorded.Length; i++)
+            recorded[i] = (short)MathF.Round(Math.Clamp(scratch[i], -1, 1) * short.MaxValue);
+        ArrayPool<float>.Shared.Return(scratch);
+        return recorded;
+    }
 }

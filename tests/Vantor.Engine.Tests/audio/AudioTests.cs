@@ -12,7 +12,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(1, 0.75, 0.25)]
     public void Unheard_a_source_ends_on_time_and_nothing_is_synthesised(float pitch, float start, float lasts)
     {
-        var clip = AudioClip.Sampled("unheard", 1, () => throw new InvalidOperationException("Synthesised."));
+        var clip = AudioClip.Sampled("unheard", 1, _ => throw new InvalidOperationException("Synthesised."));
         var source = NewObject().Add(new AudioSource { Clip = clip, Pitch = pitch, Position = start });
         Time.Scale = 0;
 
@@ -109,11 +109,11 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0, Peak(Listen(0.05f)));
     }
 
-    private static AudioClip Tone(float hertz, float seconds = 1) => AudioClip.Sampled("tone", seconds, () =>
-    [
-        .. Enumerable.Range(0, AudioMixer.ToFrames(seconds) * AudioMixer.Channels)
-            .Select(i => 0.5f * (float)Math.Sin(Math.Tau * hertz * (i / AudioMixer.Channels) / AudioMixer.SampleRate)),
-    ]);
+    private static AudioClip Tone(float hertz, float seconds = 1) => AudioClip.Sampled("tone", seconds, stereo =>
+    {
+        for (var i = 0; i < stereo.Length; i++)
+            stereo[i] = 0.5f * (float)Math.Sin(Math.Tau * hertz * (i / AudioMixer.Channels) / AudioMixer.SampleRate);
+    });
 
     private static AudioSource Play(AudioClip clip, bool loop = true)
     {

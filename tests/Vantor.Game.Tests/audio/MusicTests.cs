@@ -52,7 +52,7 @@ public sealed class MusicTests : IDisposable
         {
             sourceA = player.Add(new AudioSource()),
             sourceB = player.Add(new AudioSource()),
-            playlist = [.. Enumerable.Range(0, tracks).Select(index => AudioClip.Sampled($"{index}", 1, () => []))],
+            playlist = [.. Enumerable.Range(0, tracks).Select(index => AudioClip.Sampled($"{index}", 1, _ => { }))],
             musicMixer = AudioMixer.Main,
             fadeDuration = 0.1f,
         });

@@ -109,7 +109,7 @@ public sealed class SoundEffectTests : IDisposable
         Assert.Contains(heard, sample => sample != 0);
     }
 
-    private static SoundClip Long(string name) => new() { clip = AudioClip.Sampled(name, 60, () => []), volume = 1 };
+    private static SoundClip Long(string name) => new() { clip = AudioClip.Sampled(name, 60, _ => { }), volume = 1 };
 
     private static string[] Playing() =>
         [.. Pool.Sources.Where(source => source.IsPlaying).Select(source => source.Clip!.Name).Order()];

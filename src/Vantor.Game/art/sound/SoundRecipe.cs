@@ -35,7 +35,7 @@ public sealed class SoundRecipe
         var seed = name.Aggregate(17u, (hash, letter) => hash * 31 + letter);
         return new SoundClip
         {
-            clip = AudioClip.Sampled(name, length, () => Record(arrangement, length, seed)),
+            clip = AudioClip.Sampled(name, length, samples => Record(arrangement, seed, samples)),
             volume = Volume,
             delay = Delay,
             startTime = StartTime,
@@ -43,9 +43,8 @@ public sealed class SoundRecipe
         };
     }
 
-    private float[] Record(Arrangement arrangement, float length, uint seed)
+    private void Record(Arrangement arrangement, uint seed, Span<float> samples)
     {
-        var samples = new float[AudioMixer.ToFrames(length) * AudioMixer.Channels];
         var performance = new Performance(arrangement, seed);
         Span<float> frame = stackalloc float[AudioMixer.Channels];
         var total = AudioMixer.ToFrames(arrangement.Length) * AudioMixer.Channels;
@@ -56,10 +55,11 @@ public sealed class SoundRecipe
             samples[i % samples.Length + 1] += frame[1];
         }
 
-        var scale = Peak / samples.Max(MathF.Abs);
-        foreach (ref var sample in samples.AsSpan())
-            sample *= scale;
-        return samples;
+        var loudest = float.Epsilon;
+        foreach (var sample in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        foreach (ref var sample in samples)
+            sample = sample / loudest * Peak;
     }
 
     private IEnumerable<SynthNote> NotesOf(SoundLayer layer, SynthPatch patch) =>

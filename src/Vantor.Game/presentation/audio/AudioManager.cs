@@ -70,8 +70,9 @@ public sealed partial class AudioManager : Component
 
     protected override void OnStart()
     {
+        // Not sooner: on a machine with few cores it would take time from the start-up.
         if (AudioMixer.Main.IsConnected)
-            Sounds.LoadInBackground();
+            After(Wait.Until(() => MainSceneStartupReadySignal.IsReady), Sounds.LoadInBackground);
     }
 
     protected override void OnUpdate()
