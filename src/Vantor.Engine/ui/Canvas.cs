@@ -51,7 +51,9 @@ public sealed class Canvas : UiComponent, IOverlay
             onScreen[i].FitToScreen();
     }
 
-    /// <summary>Positive when <paramref name="a"/> is drawn later; of equal orders, that is the one shown later.</summary>
+    /// <summary>
+    /// Positive when <paramref name="a"/> is drawn later; of equal orders, that is the one shown later.
+    /// </summary>
     internal static int CompareOrder(Canvas? a, Canvas? b) =>
         a is null || b is null ? 0
         : a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder)

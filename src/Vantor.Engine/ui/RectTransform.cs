@@ -152,6 +152,6 @@ public sealed partial class RectTransform : Transform, IHasRect
         if (size == before.Size)
             return;
         Layout.MarkDirty(this);
-        Resized?.Invoke();
+        Log.Guard(Resized, "Answering a rectangle's new size");
     }
 }

@@ -4,7 +4,8 @@ namespace Vantor.Engine;
 public static class UiTweens
 {
     public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 goal, float duration) =>
-        Tweens.To(rect, static r => r.AnchoredPosition, static (r, value) => r.AnchoredPosition = value, goal, duration);
+        Tweens.To(
+            rect, static r => r.AnchoredPosition, static (r, value) => r.AnchoredPosition = value, goal, duration);
 
     public static Tween TweenColor(this Graphic graphic, Color goal, float duration) =>
         Tweens.To(graphic, static g => g.Color, static (g, value) => g.Color = value, goal, duration);

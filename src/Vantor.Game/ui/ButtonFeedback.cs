@@ -5,7 +5,9 @@ public sealed class ButtonFeedback : Component, IHoverHandler, ISelectHandler
 {
     public static readonly Color FocusColor = new(1, 0, 0);
 
-    /// <summary>The rotation spring's rate in radians a second, which turns a bump's speed into its widest swing.</summary>
+    /// <summary>
+    /// The rotation spring's rate in radians a second, which turns a bump's speed into its widest swing.
+    /// </summary>
     private const float SpringRate = 30;
 
     public required Image[] borderImages;

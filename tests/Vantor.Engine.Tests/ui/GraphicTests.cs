@@ -15,7 +15,8 @@ public class GraphicTests : UiTest
 
         var points = Drawn().Select(vertex => Vector2.Round(vertex.Position.XY)).ToList();
 
-        Assert.Equal(new Rect(x, y, width, height), Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+        Assert.Equal(
+            new Rect(x, y, width, height), Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
     }
 
     [Fact]

@@ -76,7 +76,8 @@ public class NavigationTests : UiTest
     [InlineData(Key.Escape, 1)]
     public void A_dropdown_opens_on_its_value_and_takes_the_focus_back_when_it_closes(Key closing, int expected)
     {
-        var dropdown = Control(Box(Root, 500), new Dropdown { BuildList = BuildList, Options = ["a", "b", "c"], Value = 1 });
+        var dropdown =
+            Control(Box(Root, 500), new Dropdown { BuildList = BuildList, Options = ["a", "b", "c"], Value = 1 });
         dropdown.Select();
 
         Tap(Key.Enter);

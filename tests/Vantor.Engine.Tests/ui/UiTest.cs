@@ -16,7 +16,8 @@ public abstract class UiTest : EngineTest
     protected Keyboard Keys { get; }
     protected RectTransform Root { get; }
 
-    protected static RectTransform Box(RectTransform parent, float x = 0, float y = 0, float width = 100, float height = 100)
+    protected static RectTransform Box(
+        RectTransform parent, float x = 0, float y = 0, float width = 100, float height = 100)
     {
         var box = parent.Object.CreateRect("Box");
         box.AnchoredPosition = new Vector2(x, y);

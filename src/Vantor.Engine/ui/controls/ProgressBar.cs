@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>A bar that marks each gain or loss with a trail, which the fill then closes. It moves in game time.</summary>
+/// <summary>
+/// A bar that marks each gain or loss with a trail, which the fill then closes. It moves in game time.
+/// </summary>
 public sealed class ProgressBar : Component
 {
     private const float LossLingers = 0.25f;

@@ -15,7 +15,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IScrollHandler
     public required RectTransform Viewport { get; init; }
     public required RectTransform Content { get; init; }
 
-    /// <summary>A mark that shows, within its parent, which part of the content is in view; it can be dragged.</summary>
+    /// <summary>
+    /// A mark that shows, within its parent, which part of the content is in view; it can be dragged.
+    /// </summary>
     public RectTransform? Thumb { get; init; }
 
     /// <summary>Whether a control that gains the focus is scrolled into view.</summary>

@@ -2,7 +2,9 @@ namespace Vantor.Engine;
 
 public abstract partial class Selectable
 {
-    /// <summary>How much worse a step sideways counts than a step ahead, when looking for the nearest control.</summary>
+    /// <summary>
+    /// How much worse a step sideways counts than a step ahead, when looking for the nearest control.
+    /// </summary>
     private const float SidewaysCost = 3;
 
     /// <summary>The control that the focus moves to from here, if any.</summary>

@@ -24,7 +24,8 @@ internal static class Dispatch
     public static void Send<THandler>(SceneObject? target, Action<THandler> call) =>
         Send<THandler, Action<THandler>>(target, call, static (handler, call) => call(handler));
 
-    public static void Send<THandler, TArgument>(SceneObject? target, TArgument argument, Action<THandler, TArgument> call)
+    public static void Send<THandler, TArgument>(
+        SceneObject? target, TArgument argument, Action<THandler, TArgument> call)
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {

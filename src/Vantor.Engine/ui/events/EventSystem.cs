@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Holds the focus, and hands each frame's pointer and navigation input to the interface, in real time.</summary>
+/// <summary>
+/// Holds the focus, and hands each frame's pointer and navigation input to the interface, in real time.
+/// </summary>
 public static class EventSystem
 {
     private static InputModule? input;

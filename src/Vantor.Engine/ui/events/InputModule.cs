@@ -57,7 +57,8 @@ internal sealed class InputModule(InputActionAsset actions)
         if (scroll.Value == Vector2.Zero)
             return;
         var receiver = Dispatch.Receiver<IScrollHandler>(mouse.Hit);
-        Dispatch.Send<IScrollHandler, Vector2>(receiver, scroll.Value, static (view, notches) => view.OnScroll(notches));
+        Dispatch.Send<IScrollHandler, Vector2>(
+            receiver, scroll.Value, static (view, notches) => view.OnScroll(notches));
     }
 
     private void UpdateFingers()

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Turns the position and the press of one pointer, frame by frame, into events for what lies under it.</summary>
+/// <summary>
+/// Turns the position and the press of one pointer, frame by frame, into events for what lies under it.
+/// </summary>
 internal sealed class PointerTracker
 {
     /// <summary>How far a pressed pointer may wander before it drags, in canvas units.</summary>

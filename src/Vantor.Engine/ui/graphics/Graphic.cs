@@ -16,14 +16,18 @@ public abstract class Graphic : UiComponent
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Multiplies the colour. It shows a control's state, and so leaves <see cref="Color"/> to the game.</summary>
+    /// <summary>
+    /// Multiplies the colour. It shows a control's state, and so leaves <see cref="Color"/> to the game.
+    /// </summary>
     public Color Tint
     {
         get => fadeSeconds > 0 ? Color.Lerp(tintFrom, tintTo, (float)(Time.RealNow - fadeStart) / fadeSeconds) : tintTo;
         set => FadeTint(value, 0);
     }
 
-    /// <summary>Whether pointers stop here instead of reaching what lies behind, however faint the graphic is.</summary>
+    /// <summary>
+    /// Whether pointers stop here instead of reaching what lies behind, however faint the graphic is.
+    /// </summary>
     public bool RaycastTarget
     {
         get;

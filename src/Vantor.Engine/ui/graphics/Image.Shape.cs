@@ -62,7 +62,9 @@ public sealed partial class Image
         Draw(painter, outline[4], outline[5], outline[6], outline[7]);
     }
 
-    /// <summary>The outline moved outward by an offset: two points for each corner, anticlockwise from the bottom left.</summary>
+    /// <summary>
+    /// The outline moved outward by an offset: two points for each corner, anticlockwise from the bottom left.
+    /// </summary>
     private void Trace(Rect area, (float Offset, float Opacity) edge, Span<QuadVertex> outline)
     {
         var half = Vector2.Max(Vector2.Zero, area.Size / 2 + new Vector2(edge.Offset));

@@ -63,11 +63,13 @@ public sealed partial class Image : Graphic
 
     private void DrawSliced(UiPainter painter, Rect area, Sprite sprite)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
+        var (low, high) =
+            (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
         var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(low + high, Vector2.One));
         var texel = sprite.Uv.Size / sprite.Size;
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
-        ReadOnlySpan<Vector2> uv = [sprite.Uv.Min, sprite.Uv.Min + low * texel, sprite.Uv.Max - high * texel, sprite.Uv.Max];
+        ReadOnlySpan<Vector2> uv =
+            [sprite.Uv.Min, sprite.Uv.Min + low * texel, sprite.Uv.Max - high * texel, sprite.Uv.Max];
         for (var cell = 0; cell < 9; cell++)
             DrawPatch(painter, Cell(at, cell), Cell(uv, cell));
 

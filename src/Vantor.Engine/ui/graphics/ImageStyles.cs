@@ -24,4 +24,5 @@ public readonly record struct ImageGradient(Color Start, Color End, bool Horizon
 /// <param name="Cut">How much is cut off each of the <paramref name="Corners"/>, along the sides.</param>
 /// <param name="Stroke">Above 0, only an edge of this width is drawn.</param>
 /// <param name="Glow">How far a faint halo reaches out from the edge.</param>
-public readonly record struct ImageShape(float Cut, Corners Corners = Corners.Diagonal, float Stroke = 0, float Glow = 0);
+public readonly record struct ImageShape(
+    float Cut, Corners Corners = Corners.Diagonal, float Stroke = 0, float Glow = 0);

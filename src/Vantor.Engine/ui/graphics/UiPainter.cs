@@ -22,7 +22,12 @@ public sealed class UiPainter
         style);
 
     public void Quad(
-        Texture? texture, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d, in QuadStyle style = default) =>
+        Texture? texture,
+        in QuadVertex a,
+        in QuadVertex b,
+        in QuadVertex c,
+        in QuadVertex d,
+        in QuadStyle style = default) =>
         list.AddQuad(texture, ToWorld(a), ToWorld(b), ToWorld(c), ToWorld(d), style);
 
     internal void Paint(Graphic graphic, DrawList target, float alpha)

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Lines children up along one axis. Each keeps its size unless it fits its content, flexes or is stretched.</summary>
+/// <summary>
+/// Lines children up along one axis. Each keeps its size unless it fits its content, flexes or is stretched.
+/// </summary>
 public abstract class LineLayout : LayoutGroup
 {
     public float Spacing { get; set => SetForLayout(ref field, value); }

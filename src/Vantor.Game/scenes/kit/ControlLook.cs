@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Dresses a control's border and marks for its state; in focus the border steps out into a red frame.</summary>
+/// <summary>
+/// Dresses a control's border and marks for its state; in focus the border steps out into a red frame.
+/// </summary>
 public sealed class ControlLook : Component
 {
     private const float HoverGlow = 18;
@@ -33,7 +35,8 @@ public sealed class ControlLook : Component
         if (Control.IsFocused && GameInputService.Instance.UsesNavigation)
         {
             var cut = Style.Shape.Cut + Style.FocusGap * 0.6f;
-            Border.Stretch(-Style.FocusGap).Shape = Style.Shape with { Cut = cut, Stroke = FocusStroke, Glow = FocusGlow };
+            Border.Stretch(-Style.FocusGap).Shape =
+                Style.Shape with { Cut = cut, Stroke = FocusStroke, Glow = FocusGlow };
             Border.Tint = ButtonFeedback.FocusColor;
             return;
         }

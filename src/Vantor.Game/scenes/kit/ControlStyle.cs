@@ -5,14 +5,22 @@ namespace Vantor.Game;
 public sealed record ControlStyle(ColorBlock Fill, ColorBlock Edge, ColorBlock Marks)
 {
     private static readonly Color Slate = Color.Hex("#1C2C50");
-    private static readonly Color DeadFill = Color.Hex("#10172899");
-    private static readonly Color DeadEdge = Color.Hex("#2C3F6699");
+    private static readonly Color Ink = Color.Hex("#1F1405");
+    private static readonly Color DeadFill = Color.Hex("#101728D0");
+    private static readonly Color DeadEdge = Color.Hex("#2C3F66CC");
     private static readonly Color DeadMarks = Color.Hex("#5C6B8A");
 
     public static ControlStyle Normal { get; } = Outlined(Palette.Cyan, Slate, Palette.Text);
 
     /// <summary>Solid amber, for the one main action of a screen.</summary>
-    public static ControlStyle Primary { get; } = Solid(Palette.Amber);
+    public static ControlStyle Primary { get; } = new(
+        Fill: new(Palette.Amber, Color.Hex("#FFE066"), Color.Hex("#E07A14"), Color.Hex("#FFC247"), DeadFill),
+        Edge: new(Color.Hex("#FFD98A"), Color.White, Palette.Amber, Color.Hex("#FFD98A"), DeadEdge),
+        Marks: new(Ink, Ink, Ink, Ink, DeadMarks))
+    {
+        RestingGlow = 12,
+        Shading = new ImageGradient(Color.White, new Color(1, 0.86f, 0.62f)),
+    };
 
     public static ControlStyle Danger { get; } = Outlined(Palette.Danger, Color.Hex("#3D1626"), Color.Hex("#FFD6DA"));
 
@@ -46,24 +54,12 @@ public sealed record ControlStyle(ColorBlock Fill, ColorBlock Edge, ColorBlock M
     /// <summary>A dark plate with an edge in the accent, which floods it under the pointer.</summary>
     public static ControlStyle Outlined(Color accent, Color plate, Color words)
     {
-        var restingEdge = Color.Lerp(plate, accent, 0.55f);
+        var restingEdge = Lit(0.55f);
         return new(
-            Fill: new(plate, Color.Lerp(plate, accent, 0.35f), accent.Shade(0.9f), Color.Lerp(plate, accent, 0.18f), DeadFill),
+            Fill: new(plate, Lit(0.35f), accent.Shade(0.9f), Lit(0.18f), DeadFill),
             Edge: new(restingEdge, accent, Color.White, restingEdge, DeadEdge),
             Marks: new(words, Color.White, Palette.Space, Color.White, DeadMarks));
-    }
 
-    /// <summary>A glowing plate in the accent itself, with dark words.</summary>
-    public static ControlStyle Solid(Color accent)
-    {
-        var (bright, ink) = (Color.Lerp(accent, Color.White, 0.4f), Color.Lerp(Palette.Space, accent, 0.08f));
-        return new(
-            Fill: new(accent, bright, accent.Shade(0.68f), accent, DeadFill),
-            Edge: new(bright, Color.Lerp(accent, Color.White, 0.8f), accent, bright, DeadEdge),
-            Marks: new(ink, ink, ink, ink, DeadMarks))
-        {
-            RestingGlow = 12,
-            Shading = new ImageGradient(Color.White, new Color(0.96f, 0.82f, 0.62f)),
-        };
+        Color Lit(float share) => Color.Lerp(plate, accent, share);
     }
 }

@@ -4,8 +4,11 @@ public static partial class Kit
 {
     private const float ButtonIconSize = 36;
 
-    /// <summary>Adds a button, in the normal style unless told otherwise, with an icon before its words if one is named.</summary>
-    public static ButtonParts AddButton(this IHasRect parent, Caption text, ControlStyle? style = null, string? icon = null)
+    /// <summary>
+    /// Adds a button, in the normal style unless told otherwise, with an icon before its words if one is named.
+    /// </summary>
+    public static ButtonParts AddButton(
+        this IHasRect parent, Caption text, ControlStyle? style = null, string? icon = null)
     {
         var parts = parent.AddBlankButton(text, style ?? ControlStyle.Normal, icon);
         parts.Sized(Metrics.ControlWidth, Metrics.ButtonHeight);
@@ -17,7 +20,8 @@ public static partial class Kit
     /// <summary>Adds a square button that shows only an icon.</summary>
     public static ButtonParts AddIconButton(this IHasRect parent, string icon, ControlStyle? style = null)
     {
-        var parts = parent.AddBlankButton("", style ?? ControlStyle.Normal, icon).Named(icon).Sized(Metrics.ButtonHeight);
+        var parts =
+            parent.AddBlankButton("", style ?? ControlStyle.Normal, icon).Named(icon).Sized(Metrics.ButtonHeight);
         parts.Icon.Span(new Vector2(0.22f), new Vector2(0.78f));
         parts.Feedback.scaleRemapCurveOne = 1.15f;
         parts.Feedback.overrideScale = false;

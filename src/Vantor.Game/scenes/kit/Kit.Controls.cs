@@ -42,7 +42,8 @@ public static partial class Kit
         number.Sized(60, 40).At(Anchor.Right, -20);
 
         var slider = fill.Add(new Slider { TargetGraphic = fill, Colors = style.Fill, Track = track.RectTransform });
-        slider.Add(new ControlLook { Control = slider, Style = style, Border = border, Marks = [level, handle, number] });
+        slider.Add(
+            new ControlLook { Control = slider, Style = style, Border = border, Marks = [level, handle, number] });
         slider.ValueShown += value =>
         {
             level.FillAmount = value;

@@ -2,10 +2,11 @@ namespace Vantor.Game;
 
 public static partial class Kit
 {
-    private static readonly ImageGradient LitFromAbove = new(Color.White, Color.White.Shade(0.72f));
+    private static readonly ImageGradient LitFromAbove = new(Color.White, Color.White.Shade(0.8f));
 
     /// <summary>Adds a dark plate that stops pointers, its edge catching the accent's light at the top.</summary>
-    public static PanelParts AddPanel(this IHasRect parent, string name, Color? accent = null, float cut = Metrics.PanelCut)
+    public static PanelParts AddPanel(
+        this IHasRect parent, string name, Color? accent = null, float cut = Metrics.PanelCut)
     {
         var fill = parent.AddImage(name, Palette.Panel.Shade(1.15f).WithAlpha(0.96f), new ImageShape(cut));
         fill.Gradient = LitFromAbove;
@@ -19,7 +20,9 @@ public static partial class Kit
         return new PanelParts(fill, edge);
     }
 
-    /// <summary>Adds a veil over the whole parent, which also keeps pointers and the focus from what lies behind.</summary>
+    /// <summary>
+    /// Adds a veil over the whole parent, which also keeps pointers and the focus from what lies behind.
+    /// </summary>
     public static Image AddDimmer(this IHasRect parent, float alpha = 0.8f)
     {
         var dimmer = parent.AddImage("Dimmer", Palette.Space.Shade(0.6f).WithAlpha(alpha)).Stretch();
@@ -56,7 +59,8 @@ public static partial class Kit
         panel.Fill.Alpha = 1;
         panel.Edge.Shape = panel.Edge.Shape with { Glow = 20 };
 
-        var header = panel.AddImage("Header", color.WithAlpha(0.16f), new ImageShape(32, Corners.TopLeft)).Sized(width, 104);
+        var header =
+            panel.AddImage("Header", color.WithAlpha(0.16f), new ImageShape(32, Corners.TopLeft)).Sized(width, 104);
         header.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0.15f));
         header.AddDivider(color).Across(Anchor.Bottom, Metrics.EdgeWidth, inset: Metrics.Gap);
         header.AddImage("Tab", color, new ImageShape(6, Corners.Bottom)).Sized(160, 8).At(Anchor.Top);
@@ -81,7 +85,7 @@ public static partial class Kit
 
         var shape = new ImageShape(cut - inset * 0.6f);
         var trail = frame.AddImage("Trail", Palette.Text, shape).Stretch(inset);
-        var fill = frame.AddImage("Fill", color, shape).Stretch(inset);
+        var fill = frame.AddImage("Fill", color, shape with { Glow = inset * 2 }).Stretch(inset);
         fill.Gradient = LitFromAbove;
         for (var notch = 1; notch < segments; notch++)
         {
@@ -103,6 +107,7 @@ public static partial class Kit
         var content = viewport.AddBox("Content").Across(Anchor.Top, 0);
         content.Column(spacing, new Insets(BarWidth, Metrics.Gap), Anchor.Top, stretch: true).FitHeight();
 
+        root.AddDivider().Across(Anchor.Bottom, Metrics.EdgeWidth);
         var bar = root.AddBox("Scroll bar").Span(Anchor.BottomRight, Anchor.TopRight, new Insets(-BarWidth, 16, 0, 16));
         bar.With(new HitArea()).AddImage("Rail", Palette.PanelEdge).Stretch(new Insets(11, 0));
         var thumb = bar.AddImage("Thumb", Palette.Cyan.Shade(0.8f), new ImageShape(3, Corners.All));

@@ -6,10 +6,14 @@ public static partial class Kit
     public static Canvas AddCanvas(this SceneObject parent, string name, int sortOrder)
     {
         var rect = parent.CreateRect(name).Stretch();
+        if (rect.ParentRect is null)
+            rect.Size = Canvas.ScreenSize;
         return rect.Add(new Canvas { SortOrder = sortOrder });
     }
 
-    /// <summary>Adds a canvas that cameras film, on which one unit measures <paramref name="scale"/> in the world.</summary>
+    /// <summary>
+    /// Adds a canvas that cameras film, on which one unit measures <paramref name="scale"/> in the world.
+    /// </summary>
     public static Canvas AddWorldCanvas(this SceneObject parent, string name, float scale, int sortOrder = 0)
     {
         var rect = parent.CreateRect(name);
@@ -18,14 +22,16 @@ public static partial class Kit
     }
 
     /// <summary>Adds an empty rectangle.</summary>
-    public static RectTransform AddBox(this IHasRect parent, string name) => parent.RectTransform.Object.CreateRect(name);
+    public static RectTransform AddBox(
+        this IHasRect parent, string name) => parent.RectTransform.Object.CreateRect(name);
 
     /// <summary>Adds a plain rectangle of colour, or one with cut corners.</summary>
     public static Image AddImage(this IHasRect parent, string name, Color color, ImageShape shape = default) =>
         parent.AddBox(name).Add(new Image { Color = color, Shape = shape });
 
     public static Image AddSprite(this IHasRect parent, string name, Sprite? sprite, float size, Color? color = null) =>
-        parent.AddBox(name).Sized(size).Add(new Image { Sprite = sprite, Color = color ?? Color.White, PreserveAspect = true });
+        parent.AddBox(name).Sized(size)
+            .Add(new Image { Sprite = sprite, Color = color ?? Color.White, PreserveAspect = true });
 
     public static Image AddIcon(this IHasRect parent, string icon, float size, Color? color = null) =>
         parent.AddSprite(icon, Icons.Get(icon), size, color);
@@ -50,7 +56,8 @@ public static partial class Kit
     }
 
     /// <summary>Adds a line in bold, spaced capitals.</summary>
-    public static Label AddHeading(this IHasRect parent, Caption text, float size = Metrics.HeadingText, Color? color = null)
+    public static Label AddHeading(
+        this IHasRect parent, Caption text, float size = Metrics.HeadingText, Color? color = null)
     {
         var label = parent.AddLabel(text, size, color).Bolded();
         label.Casing = TextCasing.Upper;
@@ -59,7 +66,8 @@ public static partial class Kit
     }
 
     /// <summary>Adds text that wraps at its width and grows as high as it needs.</summary>
-    public static Label AddParagraph(this IHasRect parent, Caption text, float size = Metrics.BodyText, Color? color = null) =>
+    public static Label AddParagraph(
+        this IHasRect parent, Caption text, float size = Metrics.BodyText, Color? color = null) =>
         parent.AddLabel(text, size, color).Wrapped().FitHeight();
 
     extension(Label label)

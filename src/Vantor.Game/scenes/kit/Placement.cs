@@ -44,7 +44,8 @@ public static class Placement
         public T Span(Vector2 anchorMin, Vector2 anchorMax, Insets insets = default)
         {
             item.RectTransform.SetAnchors(anchorMin, anchorMax);
-            item.RectTransform.SetOffsets(new Vector2(insets.Left, insets.Bottom), -new Vector2(insets.Right, insets.Top));
+            item.RectTransform.SetOffsets(
+                new Vector2(insets.Left, insets.Bottom), -new Vector2(insets.Right, insets.Top));
             return item;
         }
 
@@ -57,14 +58,17 @@ public static class Placement
             return item;
         }
 
-        public T Row(float spacing = Metrics.Gap, Insets padding = default, Vector2? align = null, bool stretch = false) =>
+        public T Row(
+            float spacing = Metrics.Gap, Insets padding = default, Vector2? align = null, bool stretch = false) =>
             item.Line(new RowLayout(), spacing, padding, align, stretch);
 
-        public T Column(float spacing = Metrics.Gap, Insets padding = default, Vector2? align = null, bool stretch = false) =>
+        public T Column(
+            float spacing = Metrics.Gap, Insets padding = default, Vector2? align = null, bool stretch = false) =>
             item.Line(new ColumnLayout(), spacing, padding, align, stretch);
 
         public T Grid(int columns, float cellWidth, float cellHeight, float spacing = Metrics.Gap) => item.With(
-            new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new(spacing) });
+            new GridLayout { Columns = columns, CellSize = new Vector2(
+                cellWidth, cellHeight), Spacing = new(spacing) });
 
         /// <summary>Takes the width of its text or its arranged children.</summary>
         public T FitWidth(float min = 0, float max = float.PositiveInfinity)
