@@ -3,6 +3,7 @@ namespace Vantor.Desktop;
 /// <summary>The game in its window: events go in, pictures and sound come out.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    private readonly GameWindow window;
     private readonly GameHost host;
     private readonly EventPump events;
     private readonly AudioOutput audio;
@@ -11,7 +12,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(GameWindow window, LaunchOptions options, ILogSink log)
     {
-        Window = window;
+        this.window = window;
         log.Write(LogLevel.Info, $"Vantor {Program.Version} on {window.GraphicsName}");
         events = new EventPump(window, options.Device);
         host = VantorGame.Launch(Describe(window, options, log) with { ConnectDevices = events.Connect });
@@ -20,13 +21,11 @@ public sealed class DesktopGame : IDisposable
         draw = Draw;
     }
 
-    public GameWindow Window { get; }
-
     public void RunFrame(double seconds)
     {
         events.Pump(host);
         host.RunFrame(seconds, Application.IsSuspended ? null : draw);
-        Window.SetCursor(Cursor.Visible, Cursor.IsLocked);
+        window.SetCursor(Cursor.Visible, Cursor.IsLocked);
     }
 
     public void Dispose()
@@ -39,7 +38,7 @@ public sealed class DesktopGame : IDisposable
     private void Draw()
     {
         renderer.Draw(Screen.Width, Screen.Height);
-        Window.Present();
+        window.Present();
     }
 
     private static GameOptions Describe(GameWindow window, LaunchOptions options, ILogSink log) => new()

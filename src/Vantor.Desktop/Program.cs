@@ -61,6 +61,7 @@ internal static class Program
     private static void LogTimeToReady()
     {
         using var process = Process.GetCurrentProcess();
-        Log.Info(FormattableString.Invariant($"Ready {(DateTime.Now - process.StartTime).TotalSeconds:0.0} s after launch."));
+        var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        Log.Info(FormattableString.Invariant($"Ready {seconds:0.0} s after launch."));
     }
 }

@@ -63,30 +63,35 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    public void RunUntilTitle() => RunUntil(() => MainSceneStartupReadySignal.IsReady, seconds: 60);
-
     public void Dispose()
     {
-        Host.Dispose();
-        ownFolder?.Dispose();
-        if (failsOnErrors && Log.Lines(LogLevel.Error) is [_, ..] errors)
-            throw new InvalidOperationException($"The game logged errors:\n{string.Join('\n', errors.Distinct().Take(5))}");
+        Close();
+        if (failsOnErrors && Log.Lines(LogLevel.Error) is [_, ..])
+            throw new InvalidOperationException($"The game logged errors:\n{FirstErrors()}");
     }
 
     private void BootToTitle()
     {
         try
         {
-            RunUntilTitle();
+            RunUntil(() => MainSceneStartupReadySignal.IsReady, seconds: 60);
 
             // The boot scene notices the signal, and removes itself, a frame later.
             RunFrames();
         }
-        catch
+        catch (Exception exception)
         {
-            // A host left open would fail every later test too. Closing also reports the errors behind the failure.
-            Dispose();
-            throw;
+            // A host left open would fail every later test too.
+            Close();
+            throw new InvalidOperationException($"The game did not reach the title.\n{FirstErrors()}", exception);
         }
     }
+
+    private void Close()
+    {
+        Host.Dispose();
+        ownFolder?.Dispose();
+    }
+
+    private string FirstErrors() => string.Join('\n', Log.Lines(LogLevel.Error).Distinct().Take(5));
 }

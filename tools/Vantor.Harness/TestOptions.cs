@@ -11,7 +11,7 @@ public sealed record TestOptions
     /// <summary>The language of the system, as a tag such as "de" or "zh-TW".</summary>
     public string Language { get; init; } = "en";
 
-    /// <summary>A folder that outlives the game, to launch again from. Without one, a temporary folder is used.</summary>
+    /// <summary>A folder that outlives the game, to launch again from. The default is a temporary one.</summary>
     public string? DataDirectory { get; init; }
 
     /// <summary>A folder that several devices can share. Without one, the cloud lies in the data folder.</summary>

@@ -1,6 +1,6 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Vantor.Desktop;
 
@@ -29,7 +29,8 @@ internal sealed unsafe class ControllerFeed
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when Find(next.gaxis.which) is Gamepad pad:
                 GamepadLayout.QueueAxis(pad, next.gaxis.Axis, Normalise(next.gaxis.value));
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when Find(next.gbutton.which) is Gamepad pad:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when Find(next.gbutton.which) is Gamepad pad:
                 GamepadLayout.ButtonOf(pad, next.gbutton.Button)?.Queue((bool)next.gbutton.down);
                 break;
             case SDL_EVENT_JOYSTICK_AXIS_MOTION when Find(next.jaxis.which) is Joystick joystick:

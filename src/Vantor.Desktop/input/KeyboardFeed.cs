@@ -3,7 +3,7 @@ using static SDL.SDL_Scancode;
 
 namespace Vantor.Desktop;
 
-/// <summary>Feeds the keyboard. Keys go by their place, so that steering stays under the left hand on any layout.</summary>
+/// <summary>Feeds the keyboard. Keys go by their place, so that steering feels the same on any layout.</summary>
 internal sealed class KeyboardFeed
 {
     private readonly Keyboard keyboard = new();

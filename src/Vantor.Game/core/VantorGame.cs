@@ -7,12 +7,13 @@ public static class VantorGame
 
     public static GameHost Launch(GameOptions options)
     {
-        var surroundings = options.Host with { PreferencesFile = Path.Combine(options.DataDirectory, "preferences.json") };
+        var preferencesFile = Path.Combine(options.DataDirectory, "preferences.json");
+        var surroundings = options.Host with { PreferencesFile = preferencesFile };
         var host = new GameHost(surroundings, typeof(VantorGame).Assembly, typeof(Device).Assembly);
         Options = options;
         Device.Current = options.Device;
         options.ConnectDevices?.Invoke(host);
-        StartServices();
+        Log.Guard(StartServices, "Starting the services");
         Scenes.Load(BootScene.Define(options.QuickBoot));
         return host;
     }

@@ -13,11 +13,11 @@ internal sealed class GameProcess : IDisposable
     private readonly string logPath;
 
     /// <param name="environment">Variables to set, as NAME=value.</param>
-    public GameProcess(VirtualDisplay? display, string dataDirectory, string options = "", params string[] environment)
+    public GameProcess(VirtualDisplay? display, string dataDirectory, string options, params string[] environment)
     {
         logPath = Path.Combine(dataDirectory, LogFile.Name);
         string[] arguments = [typeof(DesktopGame).Assembly.Location, "--data-dir", dataDirectory];
-        var start = new ProcessStartInfo("dotnet", [.. arguments, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)])
+        var start = new ProcessStartInfo("dotnet", [.. arguments, .. options.Split(' ')])
         {
             RedirectStandardError = true,
         };

@@ -12,6 +12,7 @@ internal sealed class WindowedGame : IDisposable
     private readonly VirtualDisplay display;
     private readonly TemporaryFolder data = new();
     private readonly MemoryLog log = new();
+    private readonly GameWindow window;
     private readonly DesktopGame game;
     private readonly long windowId;
 
@@ -21,15 +22,13 @@ internal sealed class WindowedGame : IDisposable
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_setenv_unsafe("WAYLAND_DISPLAY", "none", 1);
         SDL_setenv_unsafe("SDL_AUDIO_DRIVER", "dummy", 1);
-        Window = GameWindow.Open(new WindowSize(640, 360));
+        window = GameWindow.Open(new WindowSize(640, 360));
         game = new DesktopGame(
-            Window, new LaunchOptions { DataDirectory = data.Path, CloudDirectory = data.Path, Device = device }, log);
+            window, new LaunchOptions { DataDirectory = data.Path, CloudDirectory = data.Path, Device = device }, log);
         windowId = display.FindGameWindow();
         Do("windowfocus --sync {window}");
         RunUntil(() => MainSceneStartupReadySignal.IsReady && Application.HasFocus, secondsPerFrame: 0.1);
     }
-
-    public GameWindow Window { get; }
 
     /// <summary>Acts as the user, all between two frames. "{window}" stands for the game's window.</summary>
     public void Do(string commands) => display.Do(commands.Replace("{window}", $"{windowId}"));
@@ -51,7 +50,7 @@ internal sealed class WindowedGame : IDisposable
     public void Dispose()
     {
         game.Dispose();
-        Window.Dispose();
+        window.Dispose();
         data.Dispose();
         Assert.Empty(log.Lines(LogLevel.Error));
     }

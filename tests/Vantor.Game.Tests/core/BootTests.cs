@@ -27,7 +27,8 @@ public sealed class BootTests : IDisposable
         Assert.Equal(
             ["splash", "Loading…", "Checking saved progress…", "Preparing graphics…", "Finishing setup…"],
             seen.Distinct());
-        Assert.True(seen.IndexOf("Checking saved progress…") * Time.FixedDelta > boot.minimumLoadingDurationSeconds - 0.05);
+        var secondsBeforeChecking = seen.IndexOf("Checking saved progress…") * Time.FixedDelta;
+        Assert.True(secondsBeforeChecking > boot.minimumLoadingDurationSeconds - 0.05);
         Assert.True(MainSceneStartupReadySignal.IsReady && boot.shaderPrewarmer.WarmedVariantCount > 0);
         Assert.Null(Boot);
     }
@@ -63,7 +64,9 @@ public sealed class BootTests : IDisposable
     {
         using var game = new TestGame();
         var stage = Scenes.Root.CreateRect("Splash").Object;
-        CanvasGroup[] logos = [.. Enumerable.Range(0, 2).Select(_ => stage.CreateRect("Logo").Object.Add(new CanvasGroup()))];
+        CanvasGroup[] logos = [new(), new()];
+        foreach (var logo in logos)
+            stage.CreateRect("Logo").Object.Add(logo);
         var splash = stage.Add(new SplashScreenController
         {
             _backgroundImage = stage.Add(new Image()),

@@ -4,7 +4,7 @@ namespace Vantor.Game;
 public sealed record SplashScreenEntry(
     CanvasGroup Logo, Color BackgroundColor, float Duration, float TargetScale = 1.1f, float FadeOutStart = 0.5f);
 
-/// <summary>Shows logos one after another, in real time, over a background that blends from one's colour to the next.</summary>
+/// <summary>Shows logos one after another, in real time, over a background that blends between them.</summary>
 public sealed class SplashScreenController : Component
 {
     public required Image _backgroundImage;
@@ -70,11 +70,13 @@ public sealed class SplashScreenController : Component
         _backgroundImage.Color = BackgroundAt(index, MathF.Max(0, entry.Duration) * progress);
     }
 
-    /// <summary>Two neighbours meet at the colour half-way between theirs, at the moment when the logo changes.</summary>
+    /// <summary>Two neighbours meet at the colour half-way between theirs just as the logo changes.</summary>
     private Color BackgroundAt(int index, float elapsed)
     {
         var entry = _splashScreens[index];
-        return BlendedWith(index - 1, elapsed) ?? BlendedWith(index + 1, entry.Duration - elapsed) ?? entry.BackgroundColor;
+        return BlendedWith(index - 1, elapsed)
+            ?? BlendedWith(index + 1, entry.Duration - elapsed)
+            ?? entry.BackgroundColor;
 
         Color? BlendedWith(int neighbourIndex, float secondsFromChange)
         {
