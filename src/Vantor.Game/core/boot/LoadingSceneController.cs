@@ -45,6 +45,9 @@ public sealed class LoadingSceneController : Component
             await WaitAsync(() => MainSceneStartupReadySignal.IsReady);
 
             store.MarkCompleted();
+
+            // Destruction waits for the end of the frame, which would be drawn as a bare background.
+            loadingRoot.SetActive(false);
             loadingRoot.Destroy();
         }
         finally
