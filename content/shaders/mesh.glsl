@@ -6,7 +6,6 @@ VARYING vec3 vGlow;
 #ifdef TEXTURED
 VARYING vec2 vUv;
 uniform sampler2D uPicture;
-uniform vec4 uUvTransform;
 #endif
 
 #ifdef POINT_LIGHTS
@@ -57,7 +56,7 @@ void main()
     vColor = vec4(mix(color, iFlash.rgb, iFlash.a), albedo.a);
     vGlow = mix(albedo.rgb * emission, iFlash.rgb * 0.45, iFlash.a);
 #ifdef TEXTURED
-    vUv = aUv * uUvTransform.xy + uUvTransform.zw;
+    vUv = aUv;
 #endif
 #ifdef POINT_LIGHTS
     vAlbedo = albedo.rgb * 0.85 + 0.15;

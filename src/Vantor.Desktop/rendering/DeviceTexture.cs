@@ -36,7 +36,10 @@ internal sealed unsafe class DeviceTexture : IDisposable
         gl.PixelStore(GLEnum.UnpackAlignment, 1);
         var stored = format == TextureFormat.Rgba ? InternalFormat.Rgba8 : InternalFormat.R8;
         fixed (byte* first = pixels)
-            gl.TexImage2D(GLEnum.Texture2D, 0, stored, (uint)width, (uint)height, 0, Layout(format), GLEnum.UnsignedByte, first);
+        {
+            gl.TexImage2D(
+                GLEnum.Texture2D, 0, stored, (uint)width, (uint)height, 0, Layout(format), GLEnum.UnsignedByte, first);
+        }
 
         Set(GLEnum.TextureMinFilter, GLEnum.Linear);
         Set(GLEnum.TextureMagFilter, GLEnum.Linear);
@@ -66,7 +69,11 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
         var layout = Layout(source.Format);
         fixed (byte* rows = source.Pixels[(first * source.BytesPerRow)..])
-            gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, (uint)Width, (uint)count, layout, GLEnum.UnsignedByte, rows);
+        {
+            gl.TexSubImage2D(
+                GLEnum.Texture2D, 0, 0, first, (uint)Width, (uint)count, layout, GLEnum.UnsignedByte, rows);
+        }
+
         if (source.Mipmaps)
             gl.GenerateMipmap(GLEnum.Texture2D);
     }

@@ -19,6 +19,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public GlRenderer(GL gl)
     {
+        NativeHeap.KeepFreedMemory();
         this.gl = gl;
         shaders = new ShaderLibrary(gl);
         textures = new TextureStore(gl);
@@ -60,8 +61,12 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public void WarmUp(ShaderVariant variant)
     {
-        screenBuffers?.Scene.Bind();
-        painter.Rehearse(variant);
+        // The target is part of what a driver compiles, and quads are mostly drawn by overlays.
+        bool isOverlay = variant.Geometry == Geometry.Quads;
+        if (!isOverlay)
+            screenBuffers?.Scene.Bind();
+        painter.Rehearse(variant, isOverlay);
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
     }
 
     public void Dispose()

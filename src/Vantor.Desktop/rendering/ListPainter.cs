@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Vantor.Engine.Texture;
 
 namespace Vantor.Desktop;
 
@@ -47,20 +48,21 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Draws a speck with a variant, because drivers finish compiling a shader only when it is used.</summary>
-    public void Rehearse(ShaderVariant variant)
+    /// <summary>Draws nothing with a variant, because drivers finish compiling a shader only when it is used.</summary>
+    public void Rehearse(ShaderVariant variant, bool isOverlay)
     {
-        var texture = Engine.Texture.Paint(1, 1, _ => Color.Clear);
+        var picture = new Texture(1, 1);
+        var glyphs = new Texture(1, 1, TextureFormat.Alpha);
         var batch = variant.Geometry == Geometry.Quads
-            ? new Batch { Geometry = Geometry.Quads, Count = 4, Picture = texture }
-            : new Batch { Geometry = variant.Geometry, Count = 1, Mesh = Mesh.Quad, Picture = texture };
+            ? new Batch { Geometry = Geometry.Quads, Count = 4, Picture = picture, Glyphs = glyphs }
+            : new Batch { Geometry = variant.Geometry, Count = 1, Mesh = Mesh.Quad };
         if (variant.Geometry == Geometry.Mesh)
-            batch.Material = new Material { Blend = variant.Blend, Texture = texture };
+            batch.Material = new Material { Blend = variant.Blend, Texture = picture };
 
         var program = shaders.For(variant);
         program.Use();
         Upload([default], [default, default, default, default]);
-        SetState(batch, variant.Blend, isOverlay: false);
+        SetState(batch, variant.Blend, isOverlay);
         Draw(batch, program);
     }
 
@@ -76,8 +78,10 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
     private static ShaderVariant VariantOf(in Batch batch, DrawList list)
     {
         var features = (batch.Material?.Texture ?? batch.Picture) != null ? ShaderFeatures.Textured : 0;
+        if (batch.Glyphs != null)
+            features |= ShaderFeatures.Glyphs;
         if (batch.Geometry == Geometry.Quads)
-            return new(Geometry.Quads, features | (batch.Glyphs != null ? ShaderFeatures.Glyphs : 0), Blend.Transparent);
+            return new(Geometry.Quads, features, Blend.Transparent);
 
         // Solid meshes on an overlay are blended all the same, so that they can fade with their canvas.
         var blend = batch.Material?.Blend ?? Blend.Opaque;
@@ -154,11 +158,7 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         textures.Bind(batch.Glyphs, TextureUnit.Texture1);
         textures.Bind(batch.Material?.Texture ?? batch.Picture, TextureUnit.Texture0);
         if (batch.Material is { } material)
-        {
-            var (scale, offset) = (material.TextureScale, material.TextureOffset);
-            program.Set("uUvTransform", new Vector4(scale, offset.X, offset.Y));
             program.SetParameters(material);
-        }
 
         if (batch.Mesh != null)
             meshes[batch.Mesh].Draw(batch, instanceBuffer);

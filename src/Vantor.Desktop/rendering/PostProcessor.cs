@@ -5,7 +5,7 @@ namespace Vantor.Desktop;
 /// <summary>The passes over whole pictures: bloom, the finish of a camera's picture, and the CRT filter.</summary>
 internal sealed class PostProcessor(GL gl, ShaderLibrary shaders) : IDisposable
 {
-    private const float BloomStrength = 2.4f;
+    private const float BloomStrength = 3.1f;
 
     /// <summary>The share of each bloom level that comes from the wider, fainter one below it.</summary>
     private const float BloomScatter = 0.55f;

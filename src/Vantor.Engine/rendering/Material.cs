@@ -41,8 +41,6 @@ public sealed class Material
     public float Metallic { get; set; }
 
     public Texture? Texture { get; set; }
-    public Vector2 TextureScale { get; set; } = Vector2.One;
-    public Vector2 TextureOffset { get; set; }
     public bool DoubleSided { get; set; }
 
     /// <summary>The name of a file in <c>content/shaders/surfaces</c> that replaces the standard shading.</summary>
@@ -80,6 +78,5 @@ public sealed class Material
     internal bool BatchesWith(Material other) =>
         this == other
         || (Shader == null && other.Shader == null && Shading == other.Shading && Blend == other.Blend
-            && DoubleSided == other.DoubleSided && Texture == other.Texture
-            && TextureScale == other.TextureScale && TextureOffset == other.TextureOffset);
+            && DoubleSided == other.DoubleSided && Texture == other.Texture);
 }

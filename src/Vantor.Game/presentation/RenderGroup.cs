@@ -45,7 +45,8 @@ public sealed class RenderGroup
     private bool IsCameraActive => targetCamera is { IsActiveAndEnabled: true };
 
     private bool IsDisplayVisible => Array.Exists(
-        displayImages, static image => image is { IsActiveAndEnabled: true } && CanvasGroup.AlphaOf(image.Object) > 0.001f);
+        displayImages,
+        static image => image is { IsActiveAndEnabled: true } && CanvasGroup.AlphaOf(image.Object) > 0.001f);
 
     private string Description => runtimeInstance is { } texture
         ? $"{texture.Width}x{texture.Height}, Color=RGBA8, Depth=D24, Created={texture.IsCreated}"

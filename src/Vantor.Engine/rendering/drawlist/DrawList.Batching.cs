@@ -35,7 +35,8 @@ public sealed partial class DrawList
         {
             foreach (ref readonly var instance in Instances.Slice(batch.Start, batch.Count))
             {
-                if (Vector3.Distance(light.Position, instance.Position) < light.Range + batch.Mesh!.Radius * instance.Scale)
+                float reach = light.Range + batch.Mesh!.Radius * instance.Scale;
+                if (Vector3.Distance(light.Position, instance.Position) < reach)
                     return true;
             }
         }
