@@ -9,7 +9,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint framebuffer;
     private readonly uint depth;
 
-    /// <remarks>Leaves the bound framebuffer as it was, since a target may be first needed in the midst of a view.</remarks>
+    /// <remarks>Leaves the bound framebuffer as it was, since a target may be made in the midst of a view.</remarks>
     public RenderTarget(GL gl, int width, int height, bool hasDepth = false, bool hasGlow = false)
     {
         this.gl = gl;

@@ -8,7 +8,7 @@ public interface IDrawable
     void Draw(DrawList list);
 }
 
-/// <summary>A flat layer drawn over the cameras' picture. It draws the renderers below it itself, in its order.</summary>
+/// <summary>A flat layer drawn over the cameras' picture. It draws the renderers below it itself.</summary>
 public interface IOverlay : IDrawable
 {
     int SortOrder { get; }
