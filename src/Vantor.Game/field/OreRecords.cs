@@ -10,3 +10,6 @@ public sealed class OreUnlockData
     public int minimumSector;
     public bool isOreUnlocked;
 }
+
+/// <summary>A row of a drop table: an ore, and its chance in a hundred.</summary>
+public sealed record OrePrefab(OreType oreType, float spawnChance);

@@ -1,0 +1,21 @@
+using static Vantor.Game.ParticleLayers;
+
+namespace Vantor.Game;
+
+/// <summary>The effects of breaking rocks and taking ore. They are white, for the ore to tint.</summary>
+public static class MiningEffects
+{
+    public static readonly ParticleEffect Shimmer = new(
+        Shockwave(Color.White.WithAlpha(0.7f), 3.2f, 0.32f),
+        Sparks(Color.White, 10, 4.4f, 0.45f),
+        Shards(Color.White, 4, 3, 0.6f) with { Material = ParticleLooks.Crystal, Size = (0.3f, 0.6f) });
+
+    public static readonly ParticleEffect Chips = new(
+        Flash(Color.White, 0.8f, 0.1f),
+        Sparks(Color.White, 5, 1.9f, 0.25f),
+        Shards(Color.White.Shade(0.75f), 2, 1.6f, 0.4f) with { Size = (0.25f, 0.45f), Lift = 2.5f });
+
+    public static readonly ParticleEffect Pickup = new(
+        Glint(Color.White, 1.1f, 0.22f),
+        Shockwave(Color.White.WithAlpha(0.6f), 1.2f, 0.22f));
+}

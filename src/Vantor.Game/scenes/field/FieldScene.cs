@@ -1,0 +1,93 @@
+namespace Vantor.Game;
+
+/// <summary>The ground that every field object stands on: their parent, the walls around them, bars and numbers.</summary>
+public static class FieldScene
+{
+    public const string Tuning = "field.json";
+
+    private const string ObjectsName = "Field objects";
+    private const float WallDistance = 13;
+    private const float WallThickness = 40;
+    private const float WallLength = 400;
+
+    /// <summary>The parent of everything that drifts in the field, which a warp slides away as one.</summary>
+    public static SceneObject Objects(SceneObject root) => root.Children.First(child => child.Name == ObjectsName);
+
+    public static void Build(SceneObject root)
+    {
+        var objects = root.CreateChild(ObjectsName);
+        BuildKillBox(objects.CreateChild("Kill box"));
+        BuildBursts(objects.CreateChild("Bursts"));
+        BuildHealthBars(root.CreateChild("Health bars"));
+        BuildDamageNumbers(root);
+        objects.CreateChild("Ore chunks").Add(new OreChunkPool { templateObject = ChunkTemplate(), poolSize = 100 });
+    }
+
+    private static void BuildKillBox(SceneObject box)
+    {
+        foreach (var side in new[] { Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward })
+        {
+            var wall = box.CreateChild("Wall");
+            var reach = FieldArea.Size / 2 + new Vector3(WallDistance + WallThickness / 2);
+            var size = new Vector3(WallLength) - Vector3.Abs(side) * (WallLength - WallThickness);
+            wall.Add(new RigidBody { IsKinematic = true });
+            wall.Add(new BoxCollider { Size = size, IsTrigger = true });
+            wall.Add(new KillBox { center = side * reach });
+        }
+    }
+
+    private static void BuildBursts(SceneObject holder)
+    {
+        BurstPool Pool(string name, ParticleEffect effect, int size) => holder.Add(new BurstPool
+        {
+            templateObject = new(name, burst => burst.Add(new ParticleSystem { Effect = effect })),
+            poolSize = size,
+        });
+
+        holder.Add(new FieldBursts
+        {
+            rubble = Pool("Rubble", FieldEffects.RockBreak, 20),
+            shimmer = Pool("Shimmer", MiningEffects.Shimmer, 20),
+            chips = Pool("Chips", MiningEffects.Chips, 20),
+            glints = Pool("Glint", MiningEffects.Pickup, 5),
+        });
+    }
+
+    private static void BuildHealthBars(SceneObject holder)
+    {
+        holder.Layer = Layers.MiscCam;
+        holder.Add(new HealthBarPool { templateObject = new("Bar", bar => bar.Add(new HealthBar())), poolSize = 20 });
+    }
+
+    private static void BuildDamageNumbers(SceneObject root)
+    {
+        var canvas = root.AddWorldCanvas("Damage numbers", FieldArea.Size.Z / Canvas.ReferenceSize.Y, sortOrder: 1);
+        canvas.Object.Layer = Layers.MiscCam;
+        canvas.Transform.LocalPosition = Vector3.Up * 14;
+        canvas.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        var numbers = canvas.Add(new FloatingTextSpawner
+        {
+            Style = label => label.FontSize = 34,
+            Seconds = 0.65f,
+            Rise = 56,
+            Scatter = 24,
+        });
+        var player = canvas.Add(new FeedbackPlayer { Steps = [new FloatingTextFeedback { Spawner = numbers }] });
+        GameStats.instance.damageTextSpawner = canvas.Add(new DamageFloatingTextSpawner { TextSpawnerPlayer = player });
+    }
+
+    private static Template<OreChunk> ChunkTemplate()
+    {
+        var tuning = Content.Section(Tuning, "oreChunk");
+        return new("Ore chunk", chunk =>
+        {
+            chunk.Transform.LocalScale = new Vector3(1.25f);
+            return chunk.Add(tuning.ApplyTo(new OreChunk
+            {
+                player = chunk.AddPickupParts(radius: 0.35f),
+                rend = chunk.Add(new MeshRenderer()),
+                outline = chunk.Add(new Outline { Width = 2 }),
+            }));
+        });
+    }
+}
