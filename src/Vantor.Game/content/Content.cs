@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 
@@ -14,6 +15,9 @@ public static class Content
     private static readonly Dictionary<string, string> ResourceNames = Source.GetManifestResourceNames()
         .Where(name => name.StartsWith(Folder, StringComparison.Ordinal))
         .ToDictionary(name => name[Folder.Length..].Replace('\\', '/'));
+
+    // A pooled kind tunes each of its copies from the same file.
+    private static readonly ConcurrentDictionary<string, JsonElement> Tunings = [];
 
     public static bool Exists(string path) => ResourceNames.ContainsKey(path);
 
@@ -36,7 +40,7 @@ public static class Content
     /// <summary>Sets public fields of <paramref name="target"/> from a JSON file, or from one named section of it.</summary>
     public static T Tune<T>(T target, string path, string? section = null) where T : class
     {
-        var values = Load<JsonElement>(path);
+        var values = Tunings.GetOrAdd(path, Load<JsonElement>);
         if (section is not null && !values.TryGetProperty(section, out values))
             throw new ContentException(path, $"there is no section '{section}'");
 

@@ -4,8 +4,6 @@ public sealed partial class GameStats
 {
     private const float BonusAmmoDamageFactor = 1.1f;
 
-    public DamageFloatingTextSpawner damageTextSpawner = null!;
-
     public float dezarMineDamage =>
         AsteroidHealthAtStartOfSector * dezarMineBaseDamageMultiplier * dezarMineStarterDamageMultiplier;
 
@@ -32,7 +30,7 @@ public sealed partial class GameStats
         }
 
         if (showFloatingDamageText)
-            damageTextSpawner.PlayDamageText(damage, position, isCrit);
+            DamageFloatingTextSpawner.instance.PlayDamageText(damage, position, isCrit);
         damageDealt += damage;
         return damage;
     }

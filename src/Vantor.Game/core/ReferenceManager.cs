@@ -5,6 +5,7 @@ public sealed class ReferenceManager : Component
 {
     public static ReferenceManager instance = null!;
 
+    public Transform? playerTransform;
     public OreData[] oreData = [];
     public float slowAsteroidSpeed;
     public float baseAsteroidSpeed;

@@ -5,6 +5,8 @@ public sealed class DamageFloatingTextSpawner : Component
 {
     private const float CritSize = 1.6f;
 
+    public static DamageFloatingTextSpawner instance = null!;
+
     public required FeedbackPlayer TextSpawnerPlayer;
     public Color critColor = Palette.Amber;
     public Color normalColor = Color.White;
@@ -16,4 +18,6 @@ public sealed class DamageFloatingTextSpawner : Component
         floatingText.SetValue($"<color=#{(isCrit ? critColor : normalColor)}>{long.CreateSaturating(damage)}</color>");
         TextSpawnerPlayer.Play(position);
     }
+
+    protected override void OnCreate() => instance = this;
 }

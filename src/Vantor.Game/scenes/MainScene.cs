@@ -13,6 +13,7 @@ public static class MainScene
         AudioScene.Build,
         PhysicsScene.Build,
         ParticlePoolsScene.Build,
+        FieldScene.Build,
         BootScene.AddReadySignal,
         CoreScene.Build,
     ]);

@@ -20,7 +20,7 @@ public static class FieldScene
         BuildBursts(objects.CreateChild("Bursts"));
         BuildHealthBars(root.CreateChild("Health bars"));
         BuildDamageNumbers(root);
-        objects.CreateChild("Ore chunks").Add(new OreChunkPool { templateObject = ChunkTemplate(), poolSize = 100 });
+        objects.CreateChild("Ore chunks").Add(new OreChunkPool { templateObject = new("Ore", BuildChunk), poolSize = 100 });
     }
 
     private static void BuildKillBox(SceneObject box)
@@ -73,21 +73,18 @@ public static class FieldScene
             Scatter = 24,
         });
         var player = canvas.Add(new FeedbackPlayer { Steps = [new FloatingTextFeedback { Spawner = numbers }] });
-        GameStats.instance.damageTextSpawner = canvas.Add(new DamageFloatingTextSpawner { TextSpawnerPlayer = player });
+        canvas.Add(new DamageFloatingTextSpawner { TextSpawnerPlayer = player });
     }
 
-    private static Template<OreChunk> ChunkTemplate()
+    private static OreChunk BuildChunk(SceneObject root)
     {
-        var tuning = Content.Section(Tuning, "oreChunk");
-        return new("Ore chunk", chunk =>
+        root.Transform.LocalScale = new Vector3(1.25f);
+        var chunk = new OreChunk
         {
-            chunk.Transform.LocalScale = new Vector3(1.25f);
-            return chunk.Add(tuning.ApplyTo(new OreChunk
-            {
-                player = chunk.AddPickupParts(radius: 0.35f),
-                rend = chunk.Add(new MeshRenderer()),
-                outline = chunk.Add(new Outline { Width = 2 }),
-            }));
-        });
+            player = root.AddPickupParts(radius: 0.35f),
+            rend = root.Add(new MeshRenderer()),
+            outline = root.Add(new Outline { Width = 2 }),
+        };
+        return root.Add(Content.Tune(chunk, Tuning, "oreChunk"));
     }
 }
