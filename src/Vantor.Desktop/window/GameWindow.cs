@@ -14,6 +14,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private bool screenKeepsUp;
+    private int? swapInterval;
 
     private GameWindow(WindowSize size, SDL_WindowFlags flags)
     {
@@ -65,7 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Waiting for a screen slower than the game would slow the game.
         var screen = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(opened.window));
-        SDL_GL_SetSwapInterval(screen != null && screen->refresh_rate >= 59 ? 1 : 0);
+        opened.screenKeepsUp = screen != null && screen->refresh_rate >= 59;
         return opened;
     }
 
@@ -78,7 +80,14 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        var interval = screenKeepsUp && Screen.AllowsVSync ? 1 : 0;
+        if (interval != swapInterval)
+            SDL_GL_SetSwapInterval(interval);
+        swapInterval = interval;
+        SDL_GL_SwapWindow(window);
+    }
 
     public void SetCursor(bool visible, bool locked)
     {

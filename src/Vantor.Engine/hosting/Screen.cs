@@ -8,5 +8,8 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>Whether showing a frame may wait for the display, which it does unless that would slow the game.</summary>
+    public static bool AllowsVSync { get; set; } = true;
+
     internal static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

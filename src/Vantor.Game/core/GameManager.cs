@@ -28,6 +28,7 @@ public sealed partial class GameManager : Component
     public void ChangeGameState(GameState newGameState)
     {
         gameState = newGameState;
+        ButtonSelectorManager.instance.SetFBForGamestate();
         StateChanged?.Invoke(newGameState);
     }
 

@@ -9,8 +9,9 @@ public static class BootScene
     public static SceneDefinition Define(bool quick) => new("Boot", [root => Build(root, quick)]);
 
     /// <summary>The main scene's end of the boot.</summary>
-    public static void AddReadySignal(SceneObject root) =>
-        root.CreateChild("Ready signal").Add(new MainSceneStartupReadySignal());
+    public static void AddReadySignal(SceneObject root) => root
+        .CreateChild("Ready signal")
+        .Add(new MainSceneStartupReadySignal { settingsRuntime = root.GetInChildren<SettingsRuntime>()! });
 
     private static void Build(SceneObject root, bool quick)
     {

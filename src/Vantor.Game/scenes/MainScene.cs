@@ -6,6 +6,9 @@ public static class MainScene
     public static SceneDefinition Define() => new("Main",
     [
         InputScene.Build,
+        SettingsScene.Build,
+        FocusScene.Build,
+        TransitionScene.Build,
         ViewsScene.Build,
         SpaceScene.Build,
         TitleRocksScene.Build,
@@ -14,6 +17,9 @@ public static class MainScene
         PhysicsScene.Build,
         ParticlePoolsScene.Build,
         FieldScene.Build,
+        BeginExpeditionScene.Build,
+        TutorialScene.Build,
+        MenuScene.Build,
         BootScene.AddReadySignal,
         CoreScene.Build,
     ]);

@@ -1,0 +1,42 @@
+namespace Vantor.Game;
+
+/// <summary>The corner of Home from which an expedition starts.</summary>
+public static class BeginExpeditionScene
+{
+    private const float Width = 440;
+
+    private static BeginExpedition Panel => BeginExpedition.instance;
+
+    public static void Build(SceneObject root)
+    {
+        var canvas = root.AddCanvas("Departure", SortOrders.Home + 2);
+        var panel = canvas.AddBox("Panel").Sized(Width, 216).At(Anchor.BottomRight, -Metrics.Margin, Metrics.Margin);
+
+        var begin = panel.AddButton(("Home", "Home.BeginExpedition"), ControlStyle.Primary, "ship");
+        begin.Sized(Width, 112).At(Anchor.Bottom).PivotAt(Anchor.Center).OnClick(() => Panel.BeginExpeditionMethod());
+        begin.Icon.Sized(56);
+        begin.Label.Stretch(new Insets(88, 8, 20, 8)).FontSize = 32;
+
+        var selector = panel.AddPanel("Selector", cut: Metrics.ControlCut).Across(Anchor.Top, 88);
+        var lower = AddArrow(selector, "chevron-left", Anchor.Left, 12).OnClick(() => Panel.DecreaseSector());
+        var raise = AddArrow(selector, "chevron-right", Anchor.Right, -12).OnClick(() => Panel.IncreaseSector());
+        var sector = selector.AddHeading("", 32).Stretch(new Insets(88, 8));
+
+        var focus = root.GetInChildren<ButtonSelectorManager>()!;
+        (focus.NewExpeditionButton, focus.SectorSelectorArrow) = (begin, raise);
+        lower.Button.Navigation = Navigation.Explicit(focus.processingTB, begin, right: raise);
+        raise.Button.Navigation = Navigation.Explicit(focus.processingTB, begin, left: lower);
+
+        canvas.Add(new BeginExpedition
+        {
+            rectTransform = panel,
+            sectorText = sector,
+            sectorTextMMFPlayer = sector.Add(new FeedbackPlayer { Steps = [new ScaleFeedback { Duration = 0.3f }] }),
+            sectorSelectorHolder = selector.Object,
+            notification = raise.AddBadge().Object,
+        });
+    }
+
+    private static ButtonParts AddArrow(PanelParts selector, string icon, Vector2 side, float x) =>
+        selector.AddIconButton(icon).Sized(Metrics.ControlHeight).At(side, x).PivotAt(Anchor.Center);
+}

@@ -1,0 +1,88 @@
+namespace Vantor.Game;
+
+/// <summary>The title screen and the pause menu, with their confirmations.</summary>
+public static class MenuScene
+{
+    private const string Table = "Menu";
+    private const float ButtonWidth = 480;
+    private const float ButtonHeight = 80;
+
+    private static MainMenu Menu => MainMenu.instance;
+
+    public static void Build(SceneObject root)
+    {
+        var settings = root.GetInChildren<SettingsRuntime>()!;
+        var canvas = root.AddCanvas("Menu", SortOrders.Menu);
+        var title = canvas.AddBox("Title").Stretch();
+        var intro = TitleCard.Add(title);
+        var backing = AddPauseBacking(canvas);
+        var column = canvas.AddBox("Buttons").Sized(ButtonWidth, 400).Column(24, align: Anchor.Top).PivotAt(Anchor.Top).Hidden();
+
+        var resume = AddEntry(column, "Menu.Continue", "play", () => Menu.ContinueGame(), ControlStyle.Primary);
+        var newGame = AddEntry(column, "Menu.NewGame", "ship", () => Menu.NewGame(newGameConfirmed: false));
+        var toTitle = AddEntry(column, "Menu.MainMenu", "home", () => Menu.ReturnToMainMenu()).Hidden();
+        root.GetInChildren<ButtonSelectorManager>()!.menuColumn = [resume, newGame, toTitle];
+
+        var dialogs = root.AddCanvas("Menu dialogs", SortOrders.MenuDialogs);
+        canvas.Add(new MainMenu
+        {
+            settingsRuntime = settings,
+            applicationPause = canvas.Add(new ApplicationPauseController
+            {
+                settingsRuntime = settings,
+                interactionGroup = root.Add(new CanvasGroup()),
+            }),
+            buttons = canvas.Add(new MenuColumn { column = column }),
+            continueButton = resume.Object,
+            mainMenuButton = toTitle.Object,
+            titleLogo = title.Object,
+            titleIntro = intro,
+            titleScenery = TitleRocksScene.Find(root),
+            pauseMenuBacking = backing,
+            pauseButton = AddPauseButton(root),
+            failureText = AddFailureText(canvas),
+            confirmNewGamePanel = AddQuestion(dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)),
+            confirmQuitPanel = AddQuestion(dialogs, "Menu.ConfirmQuit", () => Menu.QuitGame()),
+            menuPos = new Vector2(0, -70),
+            pausePos = new Vector2(0, 130),
+        });
+    }
+
+    private static ButtonParts AddEntry(RectTransform column, string key, string icon, Action action, ControlStyle? style = null)
+    {
+        var button = column.AddButton((Table, key), style, icon).Sized(ButtonWidth, ButtonHeight).OnClick(action);
+        button.Label.Stretch(new Insets(72, 4)).FontSize = 32;
+        return button.With(new CanvasGroup());
+    }
+
+    private static PopupPanel AddQuestion(Canvas dialogs, string key, Action agree)
+    {
+        var question = dialogs.AddConfirmation(
+            (Table, $"{key}.Title"), (Table, $"{key}.Text"), (Table, $"{key}.Yes"), ControlStyle.Danger, Palette.Amber);
+        question.Yes.OnClick(agree);
+        return question.Popup;
+    }
+
+    private static SceneObject AddPauseBacking(Canvas canvas)
+    {
+        var backing = canvas.AddDimmer(0.84f).Named("Pause").Hidden();
+        backing.AddGlow(Palette.PanelEdge.WithAlpha(0.7f), 1500, 1300);
+        var heading = backing.AddHeading((Table, "Menu.Paused"), 96).Sized(1100, 136).At(0, 290);
+        heading.LetterSpacing = 0.16f;
+        backing.AddDivider(Palette.Cyan).Sized(900, 3).At(0, 200);
+        backing.AddImage("Gem", Palette.Cyan, new ImageShape(10, Corners.All, Glow: 12)).Sized(20).At(0, 200);
+        return backing.Object;
+    }
+
+    private static SceneObject AddPauseButton(SceneObject root)
+    {
+        var corner = root.AddCanvas("Pause button", SortOrders.Prompts + 5);
+        var button = corner.AddIconButton("pause").At(Anchor.TopRight, -Metrics.Margin, -24).PivotAt(Anchor.Center);
+        button.Button.Navigation = Navigation.None;
+        return button.OnClick(() => Menu.SettingsButton()).Hidden().Object;
+    }
+
+    private static Label AddFailureText(Canvas canvas) => canvas
+        .AddLabel("", Metrics.BodyText, Palette.Danger).Bolded().Wrapped().Outlined().Named("Failure")
+        .Sized(1300, 88).At(Anchor.Bottom, 0, 56).Hidden();
+}

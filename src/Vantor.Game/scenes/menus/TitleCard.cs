@@ -1,0 +1,69 @@
+namespace Vantor.Game;
+
+/// <summary>The game's name in three pieces: VAN, TOR, and a rule along which the ship flies.</summary>
+public static class TitleCard
+{
+    private const float LetterSize = 250;
+    private const float WordsY = 250;
+    private const float Seam = 22;
+
+    public static TitleCardIntro Add(RectTransform title)
+    {
+        title.AddSprite("Shade", RoundSprites.Glow, 0, Palette.Space.WithAlpha(0.95f)).Sized(2300, 1700).PreserveAspect = false;
+        title.AddGlow(Palette.Cyan.WithAlpha(0.2f), 1900, 620).At(0, WordsY);
+        AddFootnotes(title);
+        return title.Add(new TitleCardIntro
+        {
+            pieces =
+            [
+                AddSyllable(title, "VAN", Palette.Text, Palette.Cyan, Anchor.Right),
+                AddSyllable(title, "TOR", Palette.Amber, Color.Hex("#D9781A"), Anchor.Left),
+                AddRule(title),
+            ],
+        });
+    }
+
+    private static CanvasGroup AddSyllable(RectTransform title, string letters, Color face, Color side, Vector2 seam)
+    {
+        const int Depth = 5;
+        var piece = title.AddBox(letters).Sized(700, LetterSize * 1.4f);
+        piece.Pivot = seam;
+        piece.AnchoredPosition = new Vector2(Seam + (seam == Anchor.Left ? 12 : -12), WordsY);
+
+        // Copies stepping down to the right give the letters a side.
+        for (var layer = Depth; layer >= 0; layer--)
+        {
+            var color = layer == 0 ? face : side.Shade(0.75f - 0.08f * layer);
+            var label = piece.AddLabel(letters, LetterSize, color).Bolded().Stretch();
+            label.Aligned(seam == Anchor.Left ? TextAlignment.Left : TextAlignment.Right).LetterSpacing = 0.07f;
+            label.RectTransform.AnchoredPosition = new Vector2(1.2f, -2.6f) * layer;
+        }
+
+        return piece.Add(new CanvasGroup());
+    }
+
+    private static CanvasGroup AddRule(RectTransform title)
+    {
+        var piece = title.AddBox("Rule").Sized(1100, 120).At(0, 96);
+        var wake = piece.AddImage("Wake", Palette.Cyan, new ImageShape(2, Glow: 10)).Sized(980, 6).At(Anchor.Left);
+        wake.Gradient = new ImageGradient(Color.White.WithAlpha(0), Color.White, Horizontal: true);
+        piece.AddHeading(("Menu", "Menu.Tagline"), 30, Palette.DimText).Sized(900, 44).At(0, -48).LetterSpacing = 0.3f;
+
+        var ship = piece.AddBox("Berth").At(490, 0).Object.CreateChild("Ship");
+        ship.Transform.LocalScale = new Vector3(52);
+        ship.Transform.LocalRotation = Quaternion.Euler(new Vector3(-65, 0, 0)) * Quaternion.Euler(new Vector3(0, 90, 0));
+        ship.Add(new MeshRenderer { Mesh = ShipMeshes.Ship, Material = ModelMaterials.Painted });
+        ship.Add(new Outline { Color = Palette.Cyan });
+        return piece.Add(new CanvasGroup());
+    }
+
+    private static void AddFootnotes(RectTransform title)
+    {
+        if (!GooglePlayGamesPC.IsRunningOnDesktop)
+            return;
+
+        title.AddIcon("key-escape", 48, Palette.DimText).At(Anchor.BottomLeft, Metrics.Margin, Metrics.Margin);
+        title.AddLabel(("Menu", "Menu.QuitHint"), Metrics.SmallText, Palette.DimText)
+            .Aligned(TextAlignment.Left).Sized(240, 48).At(Anchor.BottomLeft, Metrics.Margin + 60, Metrics.Margin);
+    }
+}

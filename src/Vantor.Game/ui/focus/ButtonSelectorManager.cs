@@ -1,0 +1,137 @@
+using static Vantor.Game.MenuButtonNavigation;
+
+namespace Vantor.Game;
+
+/// <summary>Decides which control has the focus in each state of the game. Each screen's builder hands it its own.</summary>
+public sealed partial class ButtonSelectorManager : Component
+{
+    private const float SelectDelay = 0.3f;
+    private const float StickDeadzone = 0.5f;
+
+    public static ButtonSelectorManager instance = null!;
+
+    public Button? eorsFB;
+    public Button? prestigeCheckFB;
+    public Button? prestigeContinueFB;
+    public Button? prestigeContinueCheckFB;
+    public Button? tiabFB;
+
+    /// <summary>Leaves the focus alone the next time that the prestige screen would take it.</summary>
+    public bool ignoreNextPrestigeFB;
+
+    private bool verticalPressedLastFrame;
+
+    private static GameManager.GameState State => GameManager.instance.gameState;
+
+    public void SetFBForGamestate()
+    {
+        if (ScopeTakesFocus())
+            return;
+
+        UpdateTabNavigation();
+        switch (State)
+        {
+            case GameManager.GameState.MainMenu:
+                SetMainMenuFB();
+                break;
+            case GameManager.GameState.Home:
+                SetHomeFB();
+                break;
+            case GameManager.GameState.EndOfRun:
+                SetEORSFB(delay: true);
+                break;
+            case GameManager.GameState.Prestige:
+                SetPrestigeFB();
+                break;
+            case GameManager.GameState.Mining:
+                SetNullFB();
+                break;
+        }
+    }
+
+    public void SetEORSFB(bool delay)
+    {
+        if (ScopeTakesFocus())
+            return;
+        if (delay)
+            SelectSoon(eorsFB);
+        else
+            Select(eorsFB);
+    }
+
+    public void SetPrestigeFB()
+    {
+        if (ScopeTakesFocus())
+            return;
+        if (ignoreNextPrestigeFB)
+            ignoreNextPrestigeFB = false;
+        else
+            Select(prestigeContinueFB);
+    }
+
+    public void SetNullFB() => Select(null);
+
+    public void SelectPrestigeContinueDefault() => Select(prestigeContinueFB);
+
+    public void SetTIABButton()
+    {
+        if (UsesNavigation)
+            Select(tiabFB);
+    }
+
+    public void SetPrestigeCheckAsFB() => ClearAndSelectSoon(prestigeCheckFB);
+
+    public void SetPrestigeContinueCheckFB() => ClearAndSelectSoon(prestigeContinueCheckFB);
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnUpdate()
+    {
+        CheckDirectionalInput();
+        HandleControllerTabNavigation();
+    }
+
+    protected override void OnLateUpdate() => RefreshTitleNavigation();
+
+    private static bool ScopeTakesFocus() => SelectionScopeManager.TryRestoreActiveScopeSelection();
+
+    private void ClearAndSelectSoon(Button? button)
+    {
+        SetNullFB();
+        SelectSoon(button);
+    }
+
+    /// <summary>Waits a moment, so that a button held from the screen before does not answer the new one.</summary>
+    private void SelectSoon(Button? button) => After(Wait.Seconds(SelectDelay), () =>
+    {
+        if (UsesNavigation && button is { Object.IsActive: true } && SelectionScopeManager.Admits(button.Object))
+            Select(button);
+    });
+
+    /// <summary>A direction pressed while nothing has the focus brings the default back.</summary>
+    private void CheckDirectionalInput()
+    {
+        var input = GameInputService.Instance;
+        var stick = input.ControllerMove;
+        var isPushed = MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) >= StickDeadzone;
+        if (isPushed || input.AnyControllerFacePressedThisFrame)
+            WakeControllerOnTitle(input);
+
+        var isPressed = input.KeyboardMove != Vector2.Zero || (isPushed && input.CurrentMode == ShipControlMode.Controller);
+        if (isPressed && !verticalPressedLastFrame && EventSystem.Selected is not { IsActive: true })
+            SetFBForGamestate();
+        verticalPressedLastFrame = isPressed;
+    }
+
+    /// <summary>A phone never changes its control mode by itself, except for a pad used on the title.</summary>
+    private void WakeControllerOnTitle(GameInputService input)
+    {
+        if (input.AutomaticSwitchingEnabled || input.CurrentMode == ShipControlMode.Controller)
+            return;
+        if (State != GameManager.GameState.MainMenu || !input.IsControllerConnected)
+            return;
+
+        input.SelectControlMode(ShipControlMode.Controller, savePreference: false);
+        SetFBForGamestate();
+    }
+}

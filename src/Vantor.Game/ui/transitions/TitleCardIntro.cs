@@ -1,0 +1,34 @@
+namespace Vantor.Game;
+
+/// <summary>Slides the three pieces of the title in, one after another and each with a sound.</summary>
+public sealed class TitleCardIntro : Component
+{
+    private const float Offset = 80;
+    private const float TweenDuration = 0.5f;
+    private const float TweenInterval = 0.2f;
+
+    public required CanvasGroup[] pieces;
+
+    public void StartIntroTweens() => StartRoutine(SlideIn());
+
+    protected override void OnCreate()
+    {
+        foreach (var piece in pieces)
+        {
+            piece.RectTransform.AnchoredPosition -= new Vector2(Offset, 0);
+            piece.Alpha = 0;
+        }
+    }
+
+    private IEnumerator<Wait> SlideIn()
+    {
+        foreach (var piece in pieces)
+        {
+            yield return Wait.RealSeconds(TweenInterval);
+            var place = piece.RectTransform.AnchoredPosition + new Vector2(Offset, 0);
+            piece.RectTransform.TweenAnchoredPosition(place, TweenDuration).WithEase(Ease.OutBack).InRealTime();
+            piece.TweenAlpha(1, TweenInterval).InRealTime();
+            AudioManager.instance.PlayClip(AudioManager.instance.titleCardIntro, AudioChannel.UI);
+        }
+    }
+}

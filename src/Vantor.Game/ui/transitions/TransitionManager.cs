@@ -1,0 +1,124 @@
+namespace Vantor.Game;
+
+/// <summary>
+/// Wipes a captioned cover across the screen. A caller starts it, waits <see cref="transitionInOutDuration"/> and changes
+/// the scene behind it; the cover then leaves by itself.
+/// </summary>
+public sealed class TransitionManager : Component
+{
+    private const string Table = "Transitions";
+    private const float CaptionLiftInWarp = 90;
+
+    public static TransitionManager instance = null!;
+
+    public required Canvas canvas;
+    public required CanvasGroup group;
+
+    /// <summary>The front panel, which carries the caption.</summary>
+    public required RectTransform rect;
+
+    /// <summary>The back panel, which arrives first and leaves last.</summary>
+    public required RectTransform rect2;
+
+    public required Typewriter typewriter;
+    public Ease inTransitionEase = Ease.OutQuad;
+    public Ease outTransitionEase = Ease.InQuad;
+    public float transitionInOutDuration;
+    public float transitionPauseDuration;
+    public float expeditionTransitionPauseDuration;
+    public float image2DelayTime;
+
+    private Routine? transitionRoutine;
+    private bool usesRealTime;
+
+    public bool IsPlaying => transitionRoutine is { IsRunning: true };
+
+    private float OffScreenX => (Canvas.ScreenSize.X + rect.Width) / 2;
+
+    public void PlayTransition(string transitionKey, bool isExpeditionTransition = false, bool useUnscaledTime = false)
+    {
+        var caption = Caption(transitionKey);
+        if (isExpeditionTransition)
+            Play($"{caption} {GameStats.instance.currentSector + 1}", HoldForWarp(), realTime: false, CaptionLiftInWarp);
+        else
+            Play(caption, Hold(), useUnscaledTime, captionY: 0);
+    }
+
+    public void PlayTIABTransition() =>
+        Play(Caption("Trans.ThanksForPlaying"), HoldForEnding(), realTime: false, CaptionLiftInWarp);
+
+    /// <summary>Starts an ordinary transition and gives the wait after which the screen is covered.</summary>
+    public Wait Cover(string transitionKey, bool useUnscaledTime = false)
+    {
+        PlayTransition(transitionKey, useUnscaledTime: useUnscaledTime);
+        return For(transitionInOutDuration);
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Show(false);
+    }
+
+    private static string Caption(string key) => Localisation.Selected.ToLower(Localisation.Get(Table, key));
+
+    private void Play(string caption, IEnumerator<Wait> hold, bool realTime, float captionY)
+    {
+        usesRealTime = realTime;
+        typewriter.UsesRealTime = realTime;
+        typewriter.Label.RectTransform.AnchoredPosition = new Vector2(0, captionY);
+        typewriter.Type(caption);
+
+        // A cover that the pause freezes must not hide the pause menu.
+        canvas.SortOrder = realTime ? SortOrders.Transition : SortOrders.Menu - 1;
+        RestartRoutine(ref transitionRoutine, Transition(hold));
+    }
+
+    private IEnumerator<Wait> Transition(IEnumerator<Wait> hold)
+    {
+        Show(true);
+        Slide(rect, -OffScreenX, 0, transitionInOutDuration, inTransitionEase);
+        Slide(rect2, -OffScreenX, 0, transitionInOutDuration - 2 * image2DelayTime, inTransitionEase);
+        AudioManager.instance.PlayClip(AudioManager.instance.transitionIn, AudioChannel.UI);
+        yield return Wait.For(hold);
+
+        typewriter.Erase();
+        group.BlocksRaycasts = false;
+        Slide(rect, 0, OffScreenX, transitionInOutDuration, outTransitionEase);
+        Slide(rect2, 0, OffScreenX, transitionInOutDuration + image2DelayTime, outTransitionEase);
+        AudioManager.instance.PlayClip(AudioManager.instance.transitionOut, AudioChannel.UI);
+        yield return For(transitionInOutDuration + image2DelayTime);
+
+        Show(false);
+    }
+
+    private IEnumerator<Wait> Hold()
+    {
+        yield return For(MathF.Max(transitionPauseDuration, transitionInOutDuration));
+    }
+
+    private IEnumerator<Wait> HoldForWarp()
+    {
+        yield return For(expeditionTransitionPauseDuration);
+    }
+
+    private IEnumerator<Wait> HoldForEnding()
+    {
+        yield return For(2 * expeditionTransitionPauseDuration);
+    }
+
+    private Wait For(float seconds) => usesRealTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+
+    private void Slide(RectTransform panel, float fromX, float toX, float seconds, Ease ease)
+    {
+        panel.KillTweens();
+        panel.AnchoredPosition = new Vector2(fromX, 0);
+        panel.TweenAnchoredPosition(new Vector2(toX, 0), seconds).WithEase(ease).InRealTime(usesRealTime);
+    }
+
+    private void Show(bool isShown)
+    {
+        group.Alpha = isShown ? 1 : 0;
+        group.BlocksRaycasts = isShown;
+    }
+}

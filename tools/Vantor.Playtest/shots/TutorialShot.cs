@@ -1,0 +1,6 @@
+namespace Vantor.Playtest;
+
+internal sealed class TutorialShot : Shot
+{
+    public override void Stage(TestGame game) => game.OpenTutorial();
+}
