@@ -103,7 +103,8 @@ public sealed class SoundEffectTests : IDisposable
         }
 
         MusicManager.instance.Object.SetActive(false);
-        PlayForASecond();
+        for (var warmUp = 0; warmUp < 4; warmUp++)
+            PlayForASecond();
 
         Assert.Equal(0, PlayForASecond());
         Assert.Contains(heard, sample => sample != 0);

@@ -50,7 +50,7 @@ public class ControlModeTests
     [InlineData(DeviceKind.Phone)]
     public void Only_on_a_pc_does_the_mode_follow_the_device_in_use(DeviceKind kind, params Mode[] expected)
     {
-        using var game = new TestGame(new TestOptions { Device = new Device(kind) });
+        using var game = TestGame.OnExpedition(new TestOptions { Device = new Device(kind) });
         var changes = new List<Mode>();
         Service.ModeChanged += changes.Add;
 

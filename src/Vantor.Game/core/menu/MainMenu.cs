@@ -9,6 +9,7 @@ public sealed partial class MainMenu : Component
     public required ApplicationPauseController applicationPause;
     public required MenuColumn buttons;
     public required SceneObject continueButton;
+    public required ControlLook newGameLook;
 
     /// <summary>Everything that only the title screen shows.</summary>
     public required SceneObject titleLogo;
@@ -99,7 +100,12 @@ public sealed partial class MainMenu : Component
         ButtonSelectorManager.instance.SetMainMenuFB();
     }
 
-    private void RefreshContinueButton() => continueButton.SetActive(isPauseMenuActive);
+    private void RefreshContinueButton()
+    {
+        var isOffered = isPauseMenuActive;
+        continueButton.SetActive(isOffered);
+        newGameLook.Restyle(isOffered ? ControlStyle.Normal : ControlStyle.Primary);
+    }
 
     private void ShowFailure(string key)
     {

@@ -10,9 +10,16 @@ public sealed class ControlLook : Component
     private const float FocusStroke = 4;
 
     public required Selectable Control { get; init; }
-    public required ControlStyle Style { get; init; }
+    public required ControlStyle Style { get; set; }
     public required Image Border { get; init; }
     public required Graphic[] Marks { get; init; }
+
+    public void Restyle(ControlStyle style)
+    {
+        Style = style;
+        (Control.TargetGraphic as Image)?.Gradient = style.Shading;
+        Control.Colors = style.Fill;
+    }
 
     protected override void OnCreate() => Control.StateChanged += () => Show(Selectable.FadeSeconds);
 

@@ -34,6 +34,7 @@ public static class MenuScene
             }),
             buttons = canvas.Add(new MenuColumn { column = column }),
             continueButton = resume.Object,
+            newGameLook = newGame.Object.Require<ControlLook>(),
             mainMenuButton = toTitle.Object,
             titleLogo = title.Object,
             titleIntro = intro,

@@ -5,7 +5,7 @@ public static class TitleCard
 {
     private const float LetterSize = 250;
     private const float WordsY = 250;
-    private const float Seam = 22;
+    private const float Seam = 8;
 
     public static TitleCardIntro Add(RectTransform title)
     {
@@ -28,7 +28,7 @@ public static class TitleCard
         const int Depth = 5;
         var piece = title.AddBox(letters).Sized(700, LetterSize * 1.4f);
         piece.Pivot = seam;
-        piece.AnchoredPosition = new Vector2(Seam + (seam == Anchor.Left ? 12 : -12), WordsY);
+        piece.AnchoredPosition = new Vector2(Seam + (seam == Anchor.Left ? 9 : -9), WordsY);
 
         // Copies stepping down to the right give the letters a side.
         for (var layer = Depth; layer >= 0; layer--)
@@ -44,13 +44,13 @@ public static class TitleCard
 
     private static CanvasGroup AddRule(RectTransform title)
     {
-        var piece = title.AddBox("Rule").Sized(1100, 120).At(0, 96);
-        var wake = piece.AddImage("Wake", Palette.Cyan, new ImageShape(2, Glow: 10)).Sized(980, 6).At(Anchor.Left);
+        var piece = title.AddBox("Rule").Sized(1100, 120).At(0, 84);
+        var wake = piece.AddImage("Wake", Palette.Cyan, new ImageShape(2, Glow: 10)).Sized(1000, 6).At(Anchor.Left);
         wake.Gradient = new ImageGradient(Color.White.WithAlpha(0), Color.White, Horizontal: true);
         piece.AddHeading(("Menu", "Menu.Tagline"), 30, Palette.DimText).Sized(900, 44).At(0, -48).LetterSpacing = 0.3f;
 
         var ship = piece.AddBox("Berth").At(490, 0).Object.CreateChild("Ship");
-        ship.Transform.LocalScale = new Vector3(52);
+        ship.Transform.LocalScale = new Vector3(40);
         ship.Transform.LocalRotation = Quaternion.Euler(new Vector3(-65, 0, 0)) * Quaternion.Euler(new Vector3(0, 90, 0));
         ship.Add(new MeshRenderer { Mesh = ShipMeshes.Ship, Material = ModelMaterials.Painted });
         ship.Add(new Outline { Color = Palette.Cyan });

@@ -24,7 +24,7 @@ public static class TutorialPictures
         for (var shot = 0; shot < 3; shot++)
             window.AddImage("Bullet", Palette.Amber, new ImageShape(3, Glow: 8)).Sized(20, 6).At(-48 + 32 * shot, 36);
 
-        AddShip(window, -112, 36, heading: 90);
+        AddShip(window, -108, 36, heading: 90);
         var rock = AddModel(window, RockMeshes.Veined[2], ModelMaterials.OutlineOf(OreType.Gold), 92, 36, scale: 58);
         rock.Materials = [ModelMaterials.Rock(OreType.Stone), ModelMaterials.Vein(OreType.Gold)];
         rock.Object.Add(new RandomSlowRotation { rotationSpeed = 20 });
@@ -73,7 +73,7 @@ public static class TutorialPictures
 
     private static void AddShip(Image window, float x, float y, float heading)
     {
-        AddModel(window, ShipMeshes.Ship, Palette.Cyan, x, y, scale: 38).Transform.LocalRotation =
+        AddModel(window, ShipMeshes.Ship, Palette.Cyan, x, y, scale: 32).Transform.LocalRotation =
             Quaternion.Euler(new Vector3(-90, 0, 0)) * Quaternion.Euler(new Vector3(0, heading, 0));
     }
 
