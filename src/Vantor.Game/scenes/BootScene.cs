@@ -4,7 +4,7 @@ namespace Vantor.Game;
 public static class BootScene
 {
     private const int AboveEverything = 100_000;
-    private const float SplashSeconds = 1.3f;
+    private const float SplashSeconds = 1.1f;
 
     public static SceneDefinition Define(bool quick) => new("Boot", [root => Build(root, quick)]);
 

@@ -32,13 +32,16 @@ public sealed class LoadingSceneController : Component
 
             loadingView.Show(isFirstLaunch: !store.HasCompletedStartup);
             await Clock.NextFrame(Lifetime);
+
+            // Begun now, most of the compiling fits into the time for which the view has to stay up anyway.
+            var warmUp = shaderPrewarmer.PrewarmAsync(Lifetime);
             await WaitAsync(() =>
                 load.Progress >= SceneLoad.BuiltProgress && Time.RealNow - startedAt >= minimumLoadingDurationSeconds);
 
             await AnnounceAsync("Checking saved progress…");
 
             await AnnounceAsync("Preparing graphics…");
-            await shaderPrewarmer.PrewarmAsync(Lifetime);
+            await warmUp;
 
             await AnnounceAsync("Finishing setup…");
             await ActivateTargetSceneAsync(load);
