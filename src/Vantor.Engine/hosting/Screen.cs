@@ -11,5 +11,8 @@ public static class Screen
     /// <summary>Whether showing a frame may wait for the display, which it does unless that would slow the game.</summary>
     public static bool AllowsVSync { get; set; } = true;
 
+    /// <summary>The part that no notch or rounded corner hides, when the display reports one.</summary>
+    public static Rect? SafeArea { get; set; }
+
     internal static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

@@ -19,6 +19,7 @@ public sealed partial class GameManager
     {
         foreach (var row in oreUnlocks.Where(row => row.oreType == oreType))
             row.isOreUnlocked = true;
+        CurrencyStats.instance.UpdateOreTextsForCurrentGameState();
     }
 
     public void Save(ref OreUnlockSaveData data) => data.oreUnlockSaveDatas =

@@ -28,6 +28,10 @@ public sealed partial class GameManager : Component
     public void ChangeGameState(GameState newGameState)
     {
         gameState = newGameState;
+        UIManager.instance.UpdateUIForGamestate();
+        CurrencyStats.instance.UpdateOreTextsForCurrentGameState();
+        CameraManager.instance.UpdateCamerasForGameState();
+        TabManager.instance.UpdateForGamestate();
         ButtonSelectorManager.instance.SetFBForGamestate();
         StateChanged?.Invoke(newGameState);
     }

@@ -12,6 +12,8 @@ public static class MainScene
         ViewsScene.Build,
         SpaceScene.Build,
         TitleRocksScene.Build,
+        CamerasScene.Build,
+        HudScene.Build,
         DiagnosticsScene.Build,
         AudioScene.Build,
         PhysicsScene.Build,

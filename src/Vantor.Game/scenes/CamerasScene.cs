@@ -1,0 +1,35 @@
+namespace Vantor.Game;
+
+/// <summary>Shares the main camera's view out: the backdrop alone, the field with its shake, and what must not shake.</summary>
+public static class CamerasScene
+{
+    public static void Build(SceneObject root)
+    {
+        var main = Camera.Main!;
+        var field = LayerMask.Of(
+            Layers.Default, Layers.Player, Layers.Interactable, Layers.Collectable, Layers.Projectile, Layers.Nebula);
+        var nebula = AddCopy(root.CreateChild("Nebula camera"), main, LayerMask.Of(Layers.Nebula), main.Depth - 2);
+        var copy = AddCopy(root.CreateChild("Copy camera"), main, field, main.Depth - 1);
+        copy.Object.Add(Content.Tune(new CopyCameraShaker(), "interface.json", "shake"));
+
+        main.CullingMask = LayerMask.Of(Layers.MiscCam);
+        main.BackgroundColor = null;
+        root.CreateChild("Cameras").Add(new CameraManager { copyCamera = copy, nebulaCamera = nebula });
+    }
+
+    private static Camera AddCopy(SceneObject holder, Camera main, LayerMask films, float depth)
+    {
+        holder.Transform.LocalPosition = main.Transform.LocalPosition;
+        holder.Transform.LocalRotation = main.Transform.LocalRotation;
+        var camera = holder.Add(new Camera
+        {
+            OrthographicSize = main.OrthographicSize,
+            FarClipPlane = main.FarClipPlane,
+            BackgroundColor = main.BackgroundColor,
+            CullingMask = films,
+            Depth = depth,
+        });
+        holder.Add(new CameraAdjustOnAspectRatio { camera = camera });
+        return camera;
+    }
+}

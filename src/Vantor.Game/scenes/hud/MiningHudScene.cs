@@ -1,0 +1,86 @@
+namespace Vantor.Game;
+
+/// <summary>The instruments around the edge of the field; the middle stays clear.</summary>
+public static class MiningHudScene
+{
+    private const float Margin = Metrics.Margin;
+    private const float SectorWidth = 340;
+    private const float PauseButtonRoom = 128;
+
+    public static (MiningHud Hud, OreLine[] OreLines) Add(RectTransform display, SceneObject managers)
+    {
+        var root = display.AddBox("Expedition").Stretch().Hidden();
+        var instruments = root.AddBox("Instruments").Stretch();
+        var ores = instruments.AddBox("Ore counts").Sized(288, 528).At(Anchor.TopLeft, Margin, -160);
+        ores.Column(4, align: Anchor.TopLeft);
+        AddXpStrip(instruments, managers);
+
+        var hud = new MiningHud
+        {
+            root = root,
+            instruments = instruments.Add(new CanvasGroup()),
+            hull = AddHull(instruments),
+            fuelbarUI = AddFuelBar(root, managers),
+            quotaUI = root.AddBox("Quota").Sized(640, 56).At(Anchor.Bottom, 0, 80),
+            bonusCounterUI = display.AddBox("Bonus counter").Sized(280, 36).At(Anchor.Bottom, 0, Margin).Hidden(),
+            sectorInfoUI = instruments.AddBox("Sector").Sized(SectorWidth, 64).At(Anchor.TopRight, -PauseButtonRoom, -24),
+            sectorRarityUI = root.AddBox("Rarity").Sized(SectorWidth, 40).At(Anchor.TopRight, -PauseButtonRoom, -96),
+            nextSectorUI = instruments.AddBox("Warp drive").Stretch(),
+            ammoSystem = instruments.AddBox("Ammo").Sized(400, 96).At(Anchor.BottomLeft, Margin, 72),
+            endRunButton = AddAbortButton(root),
+        };
+        return (hud, HudScene.AddOreLines(ores));
+    }
+
+    private static RectTransform AddFuelBar(RectTransform root, SceneObject managers)
+    {
+        var bounds = root.AddBox("Fuel").Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Margin, Margin, SectorWidth + PauseButtonRoom + Margin, -80));
+        bounds.AddIcon("fuel", 44, Palette.Amber).At(Anchor.Left);
+        var frame = bounds.AddImage("Gauge", Palette.Space.WithAlpha(0.8f)).Sized(420, 36).At(Anchor.Left, 62);
+        var fill = frame.AddImage("Fill", Palette.Amber).Stretch();
+        fill.Gradient = new ImageGradient(Color.White, new Color(0.9f, 0.7f, 0.5f));
+        for (var tenth = 1; tenth < 10; tenth++)
+            frame.AddImage("Mark", Palette.Space.WithAlpha(0.55f)).Span(new(tenth / 10f, 0), new(tenth / 10f, 0.25f), new Insets(-1, 0));
+
+        var gauge = new FuelBar
+        {
+            fuelBarUIRect = frame.RectTransform,
+            fuelBarLayoutBounds = bounds,
+            fuelFillImage = fill,
+            uiImageBorder = frame.Add(new UIImageBorder { borderThickness = 2, borderGap = 4, borderColor = Palette.Amber.Shade(0.75f) }),
+            fuelRemainingText = frame.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Right).Stretch(new Insets(12, 0)),
+            warningIcon = frame.AddIcon("warning", 30, Palette.Danger.WithAlpha(0)),
+        };
+        managers.Add(Content.Tune(gauge, "interface.json", "fuelBar"));
+        return bounds;
+    }
+
+    private static HullReadout AddHull(RectTransform parent)
+    {
+        var row = parent.AddBox("Hull").Sized(520, 44).At(Anchor.TopLeft, Margin, -96);
+        var icon = row.AddIcon("hull", 40, Palette.Cyan).At(Anchor.Left, 2);
+        var bar = row.AddBar("Points", Palette.Cyan, 24).Sized(200, 24).At(Anchor.Left, 56);
+        var text = row.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left).Stretch(new Insets(272, 0, 0, 0));
+        return row.Add(new HullReadout { healthText = text, bar = bar.Progress, icon = icon });
+    }
+
+    private static void AddXpStrip(RectTransform parent, SceneObject managers)
+    {
+        var strip = parent.AddImage("Experience", Palette.PanelEdge.WithAlpha(0.6f)).Across(Anchor.Bottom, 8);
+        var fill = strip.AddImage("Fill", Palette.Cyan).Stretch();
+        fill.Gradient = new ImageGradient(Color.White.Shade(0.45f), Color.White, Horizontal: true);
+        strip.AddIcon("xp", 32, Palette.Cyan).At(Anchor.BottomLeft, Margin + 6, 24);
+        var text = strip.AddLabel("", Metrics.SmallText, Palette.DimText).Bolded().Outlined().Aligned(TextAlignment.Left);
+        text.Sized(360, 32).At(Anchor.BottomLeft, Margin + 56, 24);
+        managers.Add(new XPBar { xpText = text, xpFillImage = fill });
+    }
+
+    private static RectTransform AddAbortButton(RectTransform parent)
+    {
+        var holder = parent.AddBox("Abort").Sized(248, Metrics.ControlHeight).At(Anchor.BottomRight, -Margin, 40);
+        var abort = holder.AddButton(("Hud", "Hud.Abort"), ControlStyle.Danger, "close").Stretch();
+        abort.Button.Navigation = Navigation.None;
+        abort.Add(new EndRunButtonController { button = abort });
+        return holder;
+    }
+}

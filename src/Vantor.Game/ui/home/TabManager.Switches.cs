@@ -1,0 +1,81 @@
+namespace Vantor.Game;
+
+public sealed partial class TabManager
+{
+    public void OnProcessingClick()
+    {
+        BeginSwitch(HomeTab.Processing);
+        UIManager.instance.UpdateCreditsUI();
+        FinishSwitch();
+    }
+
+    public void OnUpgradeTreeClick(bool reposition)
+    {
+        BeginSwitch(HomeTab.UpgradeTree);
+        upgradeTreeNotificationButton.SetActive(false);
+        FinishSwitch();
+    }
+
+    public void OnLootBoxClick()
+    {
+        if (currentTab == HomeTab.Lootbox)
+            return;
+
+        BeginSwitch(HomeTab.Lootbox);
+        lootTabNotification.SetActive(false);
+        sparkleSound.Play();
+        FinishSwitch();
+    }
+
+    public void OnArtifactsButtonClick()
+    {
+        if (currentTab == HomeTab.Artifacts)
+            return;
+
+        BeginSwitch(HomeTab.Artifacts);
+        artifactsNotificationButton.SetActive(false);
+        FinishSwitch();
+    }
+
+    public void OnStatsButtonClick()
+    {
+        if (currentTab == HomeTab.Stats)
+            return;
+
+        BeginSwitch(HomeTab.Stats);
+        statsNotificationButton.SetActive(false);
+        FinishSwitch();
+    }
+
+    /// <summary>Puts away what belongs to the other tabs and shows this one's page.</summary>
+    private void BeginSwitch(HomeTab tab)
+    {
+        currentTab = tab;
+        SetAllTabsToDefaultColor(Tab(tab));
+        ShowCurrentPage();
+        sparkleSound.Pause();
+        ResetTooltips();
+
+        creditsRect.Object.SetActive(tab is HomeTab.Processing or HomeTab.UpgradeTree);
+        beginExUI.Object.SetActive(tab != HomeTab.Stats && !ShowIsProcButton);
+        statsPageSelector.Object.SetActive(tab == HomeTab.Stats && !UTControllerButtons.IsUsingController);
+        CameraManager.instance.UpdateForTab(tab);
+    }
+
+    private void FinishSwitch()
+    {
+        var prompts = UTControllerButtons.instance;
+        prompts.HideAll();
+        prompts.ToggleXLootbox(currentTab == HomeTab.Lootbox);
+        if (currentTab == HomeTab.Artifacts)
+            prompts.ToggleXArtifact(true);
+        prompts.ToggleXStats(currentTab == HomeTab.Stats);
+
+        UIManager.instance.OnTabChange((TabState)currentTab);
+        ScreenChanged?.Invoke();
+    }
+
+    private static void ResetTooltips()
+    {
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vantor.Game;
+
+public sealed partial class UIManager
+{
+    public RectTransform quotaUI => mining.quotaUI;
+    public RectTransform bonusCounterUI => mining.bonusCounterUI;
+    public RectTransform sectorInfoUI => mining.sectorInfoUI;
+    public RectTransform sectorRarityUI => mining.sectorRarityUI;
+    public RectTransform nextSectorUI => mining.nextSectorUI;
+    public RectTransform ammoSystem => mining.ammoSystem;
+
+    public RectTransform beginExUI => home.beginExUI;
+    public RectTransform resetView => home.resetView;
+    public RectTransform continuePrestigeButtonObject => home.continuePrestigeButtonObject;
+    public RectTransform plinkoRawImageObject => home.plinkoRawImageObject;
+    public FeedbackPlayer creditsFeedbackPlayer => home.creditsFeedbackPlayer;
+
+    public void UpdateUIForGamestate()
+    {
+        var state = GameManager.instance.gameState;
+        if (state is GameManager.GameState.EndOfRun or GameManager.GameState.PostBossAsteroidPause)
+            return;
+
+        ShowGroupsOf(state);
+        UTControllerButtons.instance.HideAll();
+        if (state == GameManager.GameState.Home)
+            EnterHome();
+        else if (state == GameManager.GameState.Prestige)
+            EnterPrestige();
+        else if (state == GameManager.GameState.Mining)
+            UpdateHealthUI();
+    }
+
+    /// <summary>Every change of tab ends here, and so saves the game.</summary>
+    public void OnTabChange(TabState tab)
+    {
+        if (!Enum.IsDefined(tab))
+            Log.Error("Can't get tab state when changing tabs");
+
+        var showsTree = tab == TabState.SkillTree;
+        Show(resetView, showsTree && !UTControllerButtons.IsUsingController);
+        if (showsTree && UTControllerButtons.IsUsingController)
+            UTControllerButtons.instance.X1.SetActive(true);
+        if (tab == TabState.Lootbox)
+            UpdateKeyAmountText();
+    }
+
+    private static void Show(RectTransform group, bool shown) => group.Object.SetActive(shown);
+
+    private void ShowGroupsOf(GameManager.GameState state)
+    {
+        var isMining = state == GameManager.GameState.Mining;
+        var isHome = state == GameManager.GameState.Home;
+        var isPrestige = state == GameManager.GameState.Prestige;
+        var isHomeOpen = isHome && GameStats.instance.hasBeginProccessingButtonBeenPressed;
+
+        Show(mining.root, isMining);
+        Show(bonusCounterUI, isMining || isHome);
+        Show(home.creditsUI, isHome);
+        Show(home.tabManagerUI, isHomeOpen);
+        Show(beginExUI, isHomeOpen);
+        Show(home.essenceAmountObject, isPrestige);
+        Show(continuePrestigeButtonObject, isPrestige);
+        Show(resetView, false);
+        Show(TabManager.instance.statsPageSelector, false);
+    }
+
+    private void EnterHome()
+    {
+        var tabs = TabManager.instance;
+        tabs.SetLootBoxTab();
+        tabs.SetArtifactTab();
+        tabs.SetStatsTab();
+        UpdateCreditsUI();
+        OnTabChange(TabState.Processing);
+    }
+
+    private void EnterPrestige()
+    {
+        UpdateEssenceUI();
+        if (UTControllerButtons.IsUsingController)
+            UTControllerButtons.instance.ToggleControllerNavigation(true);
+        else
+            Show(resetView, true);
+    }
+}
