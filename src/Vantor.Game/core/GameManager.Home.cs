@@ -21,6 +21,7 @@ public sealed partial class GameManager
         StopAllRoutines();
         IsFirstTimeTutorialActive = false;
         BeginExpedition.instance.PrepareForMainMenu();
+        PrestigeManager.instance.PrepareForMainMenu();
         AudioSourcePool.instance.StopGameplaySounds();
     }
 }

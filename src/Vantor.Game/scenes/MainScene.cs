@@ -20,6 +20,7 @@ public static class MainScene
         ParticlePoolsScene.Build,
         FieldScene.Build,
         BeginExpeditionScene.Build,
+        PrestigeScene.Build,
         TutorialScene.Build,
         MenuScene.Build,
         BootScene.AddReadySignal,

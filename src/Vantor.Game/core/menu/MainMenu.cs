@@ -84,6 +84,10 @@ public sealed partial class MainMenu : Component
         {
             OpenPauseMenu();
         }
+        else
+        {
+            PrestigeManager.instance.CloseConfirmations();
+        }
     }
 
     private void OnStateChanged(GameManager.GameState state)

@@ -1,0 +1,49 @@
+namespace Vantor.Game;
+
+/// <summary>The prestige screen around its tree: a vortex behind it, a heading, the way on, and both confirmations.</summary>
+public static class PrestigeScene
+{
+    private const string Table = "Menu";
+
+    private static readonly ControlStyle EssenceStyle = ControlStyle.Solid(Palette.Essence) with
+    {
+        Shading = new ImageGradient(Color.White, Color.White.Shade(0.8f)),
+    };
+
+    private static PrestigeManager Prestige => PrestigeManager.instance;
+
+    public static void Build(SceneObject root)
+    {
+        var dialogs = root.AddCanvas("Prestige dialogs", SortOrders.Prompts);
+        var begin = AddQuestion(dialogs, "PrestigeBegin", () => Prestige.GoToPrestigeUpgradeScreen());
+        var finish = AddQuestion(dialogs, "PrestigeContinue", () => Prestige.PrestigeNewGameButton());
+
+        var focus = root.GetInChildren<ButtonSelectorManager>()!;
+        (focus.prestigeCheckFB, focus.prestigeContinueCheckFB) = (begin.No, finish.No);
+        begin.Popup.selectDefault = focus.SetPrestigeCheckAsFB;
+        finish.Popup.selectDefault = focus.SetPrestigeContinueCheckFB;
+
+        dialogs.Add(new PrestigeManager
+        {
+            prestigeCheckPanel = begin.Popup,
+            continueCheckPanel = finish.Popup,
+            prestigeWarningText = begin.Question,
+            continueWarningText = finish.Question,
+            prestigeParticleSystem = AddVortex(root),
+        });
+    }
+
+    private static ConfirmationParts AddQuestion(Canvas dialogs, string key, Action agree)
+    {
+        var question = dialogs.AddConfirmation((Table, $"{key}.Title"), "", (Table, $"{key}.Yes"), EssenceStyle, Palette.Essence);
+        question.Yes.OnClick(agree);
+        return question;
+    }
+
+    private static ParticleSystem AddVortex(SceneObject root)
+    {
+        var vortex = root.CreateChild("Prestige vortex");
+        vortex.Transform.LocalScale = new Vector3(2.4f);
+        return vortex.Add(new ParticleSystem { Effect = RewardEffects.PrestigeVortex, PlayOnEnable = false });
+    }
+}
