@@ -102,6 +102,10 @@ public sealed class BeginExpedition : Component
 
     private void SelectSector(int sector)
     {
+        // The key that sets off also presses whichever arrow was used last.
+        if (GameInputService.Instance.StartExpeditionPressedThisFrame)
+            return;
+
         GameStats.instance.SelectStartingSector(sector);
         UpdateSectorText();
     }

@@ -18,8 +18,10 @@ public static class BeginExpeditionScene
         begin.Label.Stretch(new Insets(88, 8, 20, 8)).FontSize = 32;
 
         var selector = panel.AddPanel("Selector", cut: Metrics.ControlCut).Across(Anchor.Top, 88);
-        var lower = AddArrow(selector, "chevron-left", Anchor.Left, 12).OnClick(() => Panel.DecreaseSector());
-        var raise = AddArrow(selector, "chevron-right", Anchor.Right, -12).OnClick(() => Panel.IncreaseSector());
+        var lower = AddArrow(selector, "chevron-left", Anchor.Left, 12).Named("Earlier sector");
+        var raise = AddArrow(selector, "chevron-right", Anchor.Right, -12).Named("Later sector");
+        lower.OnClick(() => Panel.DecreaseSector());
+        raise.OnClick(() => Panel.IncreaseSector());
         var sector = selector.AddHeading("", 32).Stretch(new Insets(88, 8));
 
         var focus = root.GetInChildren<ButtonSelectorManager>()!;

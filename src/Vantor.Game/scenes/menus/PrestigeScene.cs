@@ -5,10 +5,7 @@ public static class PrestigeScene
 {
     private const string Table = "Menu";
 
-    private static readonly ControlStyle EssenceStyle = ControlStyle.Solid(Palette.Essence) with
-    {
-        Shading = new ImageGradient(Color.White, Color.White.Shade(0.8f)),
-    };
+    private static readonly ControlStyle EssenceStyle = ControlStyle.Outlined(Palette.Essence, Color.Hex("#47267A"), Palette.Text);
 
     private static PrestigeManager Prestige => PrestigeManager.instance;
 
