@@ -28,9 +28,11 @@ public sealed partial class GameManager : Component
     public void ChangeGameState(GameState newGameState)
     {
         gameState = newGameState;
+        CursorManager.instance.UpdateCursorSettings();
         UIManager.instance.UpdateUIForGamestate();
         CurrencyStats.instance.UpdateOreTextsForCurrentGameState();
         CameraManager.instance.UpdateCamerasForGameState();
+        PlayerController.instance.UpdateForGamestate();
         TabManager.instance.UpdateForGamestate();
         ButtonSelectorManager.instance.SetFBForGamestate();
         StateChanged?.Invoke(newGameState);

@@ -6,6 +6,7 @@ public sealed class ReferenceManager : Component
     public static ReferenceManager instance = null!;
 
     public Transform? playerTransform;
+    public Gun[] guns = [];
     public OreData[] oreData = [];
     public float slowAsteroidSpeed;
     public float baseAsteroidSpeed;

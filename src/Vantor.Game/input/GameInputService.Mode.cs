@@ -36,6 +36,16 @@ public sealed partial class GameInputService
         Preferences.Save();
     }
 
+    /// <summary>Tells the ship and the controller manager the current mode, once the main scene has them.</summary>
+    public void SynchronizeControlMode()
+    {
+        if (PlayerController.instance is not { IsDestroyed: false } ship)
+            return;
+        ship.useKeyboard = CurrentMode == ShipControlMode.Keyboard;
+        ship.useVirtualJoystick = CurrentMode == ShipControlMode.VirtualJoystick;
+        ControllerManager.instance.ApplyControlMode(CurrentMode);
+    }
+
     private ShipControlMode ResolveMode(int wanted) =>
         ResolveSavedMode(wanted, SupportsVirtualJoystickOnCurrentPlatform, IsMouseAvailable, IsControllerConnected);
 
@@ -52,6 +62,7 @@ public sealed partial class GameInputService
         if (mode == CurrentMode)
             return;
         CurrentMode = mode;
+        SynchronizeControlMode();
         ModeChanged?.Invoke(mode);
     }
 

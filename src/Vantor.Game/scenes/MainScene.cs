@@ -25,5 +25,7 @@ public static class MainScene
         MenuScene.Build,
         BootScene.AddReadySignal,
         CoreScene.Build,
+        CursorScene.Build,
+        ShipScene.Build,
     ]);
 }

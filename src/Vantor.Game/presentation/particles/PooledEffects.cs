@@ -16,12 +16,23 @@ public sealed class RarityParticlePool : PoolBaseClass<ParticleSystem>
 public sealed class GunMuzzleEffect : Component
 {
     public required ParticleSystem gunMuzzleParticleSystem;
+    public Transform? firePoint;
 
     protected override void OnCreate() =>
         gunMuzzleParticleSystem.Stopped += () => ParticleEffectPool.instance.ReturnGunMuzzle(this);
 
-    // Being given to a scaled gun may have changed it.
-    protected override void OnEnable() => Transform.LocalScale = Vector3.One;
+    protected override void OnEnable() => FollowGun();
+
+    protected override void OnUpdate() => FollowGun();
+
+    // As a child of the gun it would be switched off with it, and then never end and go back.
+    private void FollowGun()
+    {
+        if (firePoint is null)
+            return;
+        Transform.Position = firePoint.Position;
+        Transform.Rotation = firePoint.Rotation;
+    }
 }
 
 /// <summary>A wormhole's swirl that goes back to its pool when its particles have died.</summary>
