@@ -46,6 +46,7 @@ public sealed class SettingsGameplayApplier() : SettingsApplier(SettingsChange.G
     protected override void Apply(SettingsState state)
     {
         GameStats.instance.showFloatingDamageText = state.Booleans[(int)SettingsBoolean.FloatingDamageText];
+        CopyCameraShaker.instance.isScreenshakeEnabled = state.Booleans[(int)SettingsBoolean.Screenshake];
         Cursor.IsLocked = false;
     }
 }

@@ -20,13 +20,16 @@ public sealed partial class MainMenu : Component
     /// <summary>Tells the player that their game could not be saved or loaded.</summary>
     public required Label failureText;
 
+    public required PopupPanel settingsPanel;
     public required PopupPanel confirmNewGamePanel;
     public required PopupPanel confirmQuitPanel;
     public Vector2 menuPos;
     public float menuRevealDelay = 0.7f;
 
     /// <summary>The panels that can lie over the menu, in the order in which the cancel input closes them.</summary>
-    private PopupPanel[] Panels => [confirmNewGamePanel, confirmQuitPanel];
+    private PopupPanel[] Panels => [settingsPanel, confirmNewGamePanel, confirmQuitPanel];
+
+    private SettingsNavigation SettingsNavigation => settingsPanel.panel.Object.Require<SettingsNavigation>();
 
     private static GameManager.GameState State => GameManager.instance.gameState;
 
@@ -39,6 +42,14 @@ public sealed partial class MainMenu : Component
     {
         ShowTitle(menuRevealDelay);
         titleIntro.StartIntroTweens();
+    }
+
+    public void Settings()
+    {
+        if (!AcceptsInput)
+            return;
+        settingsPanel.Open();
+        SettingsNavigation.SelectFirstAvailable();
     }
 
     public void ConfirmQuitGame()
@@ -120,6 +131,8 @@ public sealed partial class MainMenu : Component
     /// <summary>False when no panel is on screen.</summary>
     private bool CloseTopMenuPanel()
     {
+        if (settingsPanel.IsOpen && SettingsNavigation.CloseOpenDropdowns())
+            return true;
         var panel = Array.Find(Panels, panel => panel.IsShown);
         panel?.Close();
         return panel is not null;

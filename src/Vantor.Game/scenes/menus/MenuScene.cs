@@ -20,8 +20,9 @@ public static class MenuScene
 
         var resume = AddEntry(column, "Menu.Continue", "play", () => Menu.ContinueGame(), ControlStyle.Primary);
         var newGame = AddEntry(column, "Menu.NewGame", "ship", () => Menu.NewGame(newGameConfirmed: false));
+        var options = AddEntry(column, "Menu.Settings", "settings", () => Menu.Settings());
         var toTitle = AddEntry(column, "Menu.MainMenu", "home", () => Menu.ReturnToMainMenu()).Hidden();
-        root.GetInChildren<ButtonSelectorManager>()!.menuColumn = [resume, newGame, toTitle];
+        root.GetInChildren<ButtonSelectorManager>()!.menuColumn = [resume, newGame, options, toTitle];
 
         var dialogs = root.AddCanvas("Menu dialogs", SortOrders.MenuDialogs);
         canvas.Add(new MainMenu
@@ -42,6 +43,7 @@ public static class MenuScene
             pauseMenuBacking = backing,
             pauseButton = AddPauseButton(root),
             failureText = AddFailureText(canvas),
+            settingsPanel = SettingsPanelScene.Add(dialogs, settings),
             confirmNewGamePanel = AddQuestion(dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)),
             confirmQuitPanel = AddQuestion(dialogs, "Menu.ConfirmQuit", () => Menu.QuitGame()),
             menuPos = new Vector2(0, -70),
