@@ -12,6 +12,7 @@ public sealed partial class GameManager
         var stats = GameStats.instance;
         IsFirstTimeTutorialActive = false;
         stats.expeditionsStarted++;
+        ArtifactManager.instance.artifactCollectedThisRun = false;
         InitialiseAllRunStats();
         ChangeGameState(GameState.Mining);
         stats.currentSector = stats.currentSectorSelected;

@@ -34,6 +34,7 @@ public sealed partial class GameManager : Component
         CameraManager.instance.UpdateCamerasForGameState();
         PlayerController.instance.UpdateForGamestate();
         TabManager.instance.UpdateForGamestate();
+        ArtifactManager.instance.UpdateForGamestate();
         ButtonSelectorManager.instance.SetFBForGamestate();
         StateChanged?.Invoke(newGameState);
     }

@@ -39,6 +39,12 @@ public sealed partial class GameStats
         OnEssenceAmountChanged?.Invoke();
     }
 
+    public void CollectFirstKey()
+    {
+        hasLootBoxbeenUnlocked = true;
+        TabManager.instance.SetLootBoxTab();
+    }
+
     public void AddToBothKeyCount(int count)
     {
         playerRunKeyCount = AddFloored(playerRunKeyCount, count);

@@ -9,7 +9,7 @@ public sealed partial class GameStats
 
     public float BulletExplosionDamage => playerBulletDamage * bulletExplosionMultiplier;
 
-    private float BulletDamage => playerBulletDamage;
+    private float BulletDamage => playerBulletDamage + ArtifactManager.instance.BonusBulletDamage();
 
     /// <summary>
     /// The damage of one hit. Without <paramref name="playText"/> it only looks ahead: nothing is rolled or counted.
@@ -25,7 +25,7 @@ public sealed partial class GameStats
         var isCrit = type == DamageType.Bullet && Rng.Rules.Chance(critChance);
         if (isCrit)
         {
-            damage = damage * critDamageMultiplier;
+            damage = damage * critDamageMultiplier + ArtifactManager.instance.BonusCritDamage();
             AudioManager.instance.PlayClip(AudioManager.instance.crit, AudioChannel.SFX);
         }
 
@@ -42,16 +42,16 @@ public sealed partial class GameStats
         {
             DamageType.Bullet => BulletDamage,
             DamageType.Missile => AmmoDamage(
-                playerMissileDamage,
+                playerMissileDamage + ArtifactManager.instance.BonusMissileDamage(),
                 playerMissileDamage < playerBulletDamage),
             DamageType.Lazer => AmmoDamage(
-                playerLazerDamage + MathF.Max(bonusLazerDamagePerTick, 0),
+                playerLazerDamage + ArtifactManager.instance.BonusLazerDamage() + MathF.Max(bonusLazerDamagePerTick, 0),
                 playerLazerDamage < playerBulletDamage),
             DamageType.ExplosionMine => dezarMineDamage,
             DamageType.ExplosionBullet => AmmoDamage(BulletExplosionDamage),
             DamageType.Miner => AmmoDamage(drillDamage, drillDamage < playerBulletDamage),
             DamageType.Plasma => AmmoDamage(plasmaDamage, plasmaDamage < playerBulletDamage),
-            DamageType.Electricity => electricAsteroidDamage,
+            DamageType.Electricity => electricAsteroidDamage + ArtifactManager.instance.BonusElectricalDamage(),
             DamageType.Chaingun =>
                 AmmoDamage(BulletDamage * chaingunAmmoBonusMultiplier, chaingunAmmoBonusMultiplier < 1),
             DamageType.Pierce => AmmoDamage(BulletDamage + pierceBonusDamage),
