@@ -9,8 +9,7 @@ public static class BeginExpeditionScene
 
     public static void Build(SceneObject root)
     {
-        var canvas = root.AddCanvas("Departure", SortOrders.Home + 2);
-        var panel = canvas.AddBox("Panel").Sized(Width, 216).At(Anchor.BottomRight, -Metrics.Margin, Metrics.Margin);
+        var panel = root.GetInChildren<UIManager>()!.beginExUI.AddBox("Panel").Sized(Width, 216).At(Anchor.BottomRight);
 
         var begin = panel.AddButton(("Home", "Home.BeginExpedition"), ControlStyle.Primary, "ship");
         begin.Sized(Width, 112).At(Anchor.Bottom).PivotAt(Anchor.Center).OnClick(() => Panel.BeginExpeditionMethod());
@@ -26,10 +25,11 @@ public static class BeginExpeditionScene
 
         var focus = root.GetInChildren<ButtonSelectorManager>()!;
         (focus.NewExpeditionButton, focus.SectorSelectorArrow) = (begin, raise);
-        lower.Button.Navigation = Navigation.Explicit(focus.processingTB, begin, right: raise);
-        raise.Button.Navigation = Navigation.Explicit(focus.processingTB, begin, left: lower);
+        var firstTab = root.GetInChildren<TabManager>()!.Tab(HomeTab.Processing);
+        lower.Button.Navigation = Navigation.Explicit(firstTab, begin, right: raise);
+        raise.Button.Navigation = Navigation.Explicit(firstTab, begin, left: lower);
 
-        canvas.Add(new BeginExpedition
+        root.CreateChild("Departure").Add(new BeginExpedition
         {
             rectTransform = panel,
             sectorText = sector,

@@ -41,7 +41,7 @@ public static class MenuScene
             titleIntro = intro,
             titleScenery = TitleRocksScene.Find(root),
             pauseMenuBacking = backing,
-            pauseButton = AddPauseButton(root),
+            pauseButton = AddCornerButton(root.AddCanvas("Pause button", SortOrders.Prompts + 5), "pause").Hidden().Object,
             failureText = AddFailureText(canvas),
             settingsPanel = SettingsPanelScene.Add(dialogs, settings),
             confirmNewGamePanel = AddQuestion(dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)),
@@ -74,15 +74,15 @@ public static class MenuScene
         heading.LetterSpacing = 0.16f;
         backing.AddDivider(Palette.Cyan).Sized(900, 3).At(0, 200);
         backing.AddImage("Gem", Palette.Cyan, new ImageShape(10, Corners.All, Glow: 12)).Sized(20).At(0, 200);
+        AddCornerButton(backing, "play");
         return backing.Object;
     }
 
-    private static SceneObject AddPauseButton(SceneObject root)
+    private static ButtonParts AddCornerButton(IHasRect screen, string icon)
     {
-        var corner = root.AddCanvas("Pause button", SortOrders.Prompts + 5);
-        var button = corner.AddIconButton("pause").At(Anchor.TopRight, -Metrics.Margin, -24).PivotAt(Anchor.Center);
+        var button = screen.AddIconButton(icon).At(Anchor.TopRight, -Metrics.Margin, -24).PivotAt(Anchor.Center);
         button.Button.Navigation = Navigation.None;
-        return button.OnClick(() => Menu.SettingsButton()).Hidden().Object;
+        return button.OnClick(() => Menu.SettingsButton());
     }
 
     private static Label AddFailureText(Canvas canvas) => canvas

@@ -17,6 +17,7 @@ public static class PrestigeScene
 
         var focus = root.GetInChildren<ButtonSelectorManager>()!;
         (focus.prestigeCheckFB, focus.prestigeContinueCheckFB) = (begin.No, finish.No);
+        focus.prestigeContinueFB = AddScreen(root.GetInChildren<UIManager>()!.continuePrestigeButtonObject);
         begin.Popup.selectDefault = focus.SetPrestigeCheckAsFB;
         finish.Popup.selectDefault = focus.SetPrestigeContinueCheckFB;
 
@@ -28,6 +29,13 @@ public static class PrestigeScene
             continueWarningText = finish.Question,
             prestigeParticleSystem = AddVortex(root),
         });
+    }
+
+    private static Button AddScreen(RectTransform corner)
+    {
+        var button = corner.AddButton((Table, "PrestigeScreen.Continue"), ControlStyle.Primary, "prestige").Stretch();
+        button.Label.FontSize = 32;
+        return button.OnClick(() => Prestige.PrestigeContinueButton());
     }
 
     private static ConfirmationParts AddQuestion(Canvas dialogs, string key, Action agree)

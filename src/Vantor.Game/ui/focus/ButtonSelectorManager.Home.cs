@@ -5,19 +5,14 @@ namespace Vantor.Game;
 public sealed partial class ButtonSelectorManager
 {
     public Button? beginProcFB;
-    public Button? processingTB;
-    public Button? skilltreeTB;
-    public Button? lootboxTB;
-    public Button? artifactsTB;
-    public Button? statsTB;
     public Button? SectorSelectorArrow;
     public Button? NewExpeditionButton;
 
     private static bool HasBegunProcessing => GameStats.instance.hasBeginProccessingButtonBeenPressed;
 
-    private Button?[] TabButtons => [processingTB, skilltreeTB, lootboxTB, artifactsTB, statsTB];
+    private static Button ProcessingTabButton => TabManager.instance.Tab(HomeTab.Processing);
 
-    private Button? CurrentTabButton => processingTB;
+    private static Button CurrentTabButton => TabManager.instance.Tab(TabManager.instance.currentTab);
 
     public void SetHomeFB()
     {
@@ -28,7 +23,7 @@ public sealed partial class ButtonSelectorManager
     public void SetProcTabToRedOnEnable()
     {
         if (GameInputService.Instance.CurrentMode == ShipControlMode.Controller)
-            processingTB?.Object.Get<ButtonFeedback>()?.setBorderToRedOnEnable = true;
+            ProcessingTabButton.Object.Get<ButtonFeedback>()?.setBorderToRedOnEnable = true;
     }
 
     public void UpdateTabNavigation()
@@ -53,14 +48,14 @@ public sealed partial class ButtonSelectorManager
     public void SetHomeNavigationForSectorSelectorUnlockState()
     {
         var arrow = GameStats.instance.highestSectorCheckpoint > 0 ? SectorSelectorArrow : null;
-        foreach (var tab in TabButtons)
-            tab?.Navigation = tab.Navigation with { Mode = NavigationMode.Explicit, Down = arrow ?? NewExpeditionButton };
-        Link(NewExpeditionButton, up: arrow ?? processingTB, down: null);
+        foreach (var tab in TabManager.instance.tabs)
+            tab.Navigation = tab.Navigation with { Mode = NavigationMode.Explicit, Down = arrow ?? NewExpeditionButton };
+        Link(NewExpeditionButton, up: arrow ?? ProcessingTabButton, down: null);
     }
 
-    private List<Button> VisibleTabs() => [.. TabButtons.OfType<Button>().Where(tab => tab.Object.IsActive)];
+    private static List<Button> VisibleTabs() => [.. TabManager.instance.tabs.Where(tab => tab.Object.IsActive)];
 
-    private void HandleControllerTabNavigation()
+    private static void HandleControllerTabNavigation()
     {
         var input = GameInputService.Instance;
         var step = input.NextTabPressedThisFrame ? 1 : input.PreviousTabPressedThisFrame ? -1 : 0;
@@ -70,7 +65,7 @@ public sealed partial class ButtonSelectorManager
             return;
 
         var tabs = VisibleTabs();
-        var current = tabs.IndexOf(CurrentTabButton!);
+        var current = tabs.IndexOf(CurrentTabButton);
         if (current < 0 || tabs.ElementAtOrDefault(current + step) is not { } target)
             return;
 
