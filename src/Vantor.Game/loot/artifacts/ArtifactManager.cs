@@ -1,0 +1,115 @@
+namespace Vantor.Game;
+
+/// <summary>Which artifacts can be found, what finding one does, and the bonus that each gives from then on.</summary>
+public sealed partial class ArtifactManager : Component
+{
+    public static ArtifactManager instance = null!;
+
+    public required ArtifactAsteroid artifactAsteroid;
+    public required ArtifactCollectable artifactCollectable;
+
+    /// <summary>The word and the burst over the ship when it takes an artifact.</summary>
+    public required FeedbackPlayer shipUpgradeTextSpawner;
+
+    public required ParticleSystem artifactCollectedParticleSystem;
+
+    public bool artifactCollectedThisRun;
+    public ArtifactType artifactTypeCollectedThisRun;
+
+    /// <summary>The finds that have not been presented on their podiums yet.</summary>
+    public readonly SortedSet<ArtifactType> awaitingIntro = [];
+
+    private static GameStats Stats => GameStats.instance;
+
+    public bool IsArtifactTypeCollected(ArtifactType type) => Record(type)?.isCollected ?? false;
+
+    public void SetArtifactAsCollected(ArtifactType type) => Record(type)?.isCollected = true;
+
+    public bool CanSpawnArtifactAsteroid() =>
+        GameManager.instance.gameState == GameManager.GameState.Mining
+        && !artifactCollectedThisRun
+        && Array.Exists(Stats.artifactDatas, CanBeFound);
+
+    public ArtifactType GetRandomValidArtifactType()
+    {
+        var choice = Array.FindAll(Stats.artifactDatas, CanBeFound);
+        if (choice.Length > 0)
+            return Rng.Rules.Pick(choice).artifactType;
+        Log.Error("No valid artifact types available");
+        return ArtifactType.Relic;
+    }
+
+    public void SpawnArtifactCollectable(Vector3 position, ArtifactType type)
+    {
+        artifactCollectable.SetArtifactType(type);
+        artifactCollectable.PlaceAt(position);
+    }
+
+    public void ArtifactCollected(ArtifactType type)
+    {
+        artifactCollectedThisRun = true;
+        artifactTypeCollectedThisRun = type;
+        Stats.totalArtifactsCollected++;
+        if (!Stats.hasUnlockedArtifacts)
+            TabManager.instance.artifactsNotificationButton.SetActive(true);
+        Stats.hasUnlockedArtifacts = true;
+        SetArtifactAsCollected(type);
+        awaitingIntro.Add(type);
+        CelebrateAtShip();
+    }
+
+    public void UpdateForGamestate()
+    {
+        if (GameManager.instance.gameState is GameManager.GameState.MainMenu or GameManager.GameState.Home)
+            ClearField();
+        if (GameManager.instance.gameState == GameManager.GameState.MainMenu)
+            awaitingIntro.Clear();
+    }
+
+    public void OnNewSector()
+    {
+        ClearField();
+        foreach (var artifact in Stats.artifactDatas)
+            artifact.isUnlocked |= Stats.currentSector >= artifact.minSector && IsOfUse(artifact.artifactType);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    private static bool CanBeFound(ArtifactData artifact) =>
+        artifact.isUnlocked && !artifact.isCollected && artifact.minSector <= Stats.currentSector;
+
+    private static bool IsOfUse(ArtifactType type) => type switch
+    {
+        ArtifactType.Skull => Stats.hasUnlockedWeaponsCrate,
+        ArtifactType.AlienBones => Stats.electricAsteroidChance > 0,
+        ArtifactType.FocusGem => Stats.lazerSpawnChance > 0,
+        ArtifactType.Dagger => Stats.missileSpawnChance > 0,
+        _ => true,
+    };
+
+    private static ArtifactData? Record(ArtifactType type)
+    {
+        foreach (var artifact in Stats.artifactDatas)
+        {
+            if (artifact.artifactType == type)
+                return artifact;
+        }
+
+        return null;
+    }
+
+    private void ClearField()
+    {
+        artifactAsteroid.InitialiseAndReturnToPool();
+        artifactCollectable.InitialiseAndReturnToPool();
+    }
+
+    private void CelebrateAtShip()
+    {
+        var ship = (ReferenceManager.instance.playerTransform ?? artifactCollectable.Transform).Position;
+        shipUpgradeTextSpawner.Step<FloatingTextFeedback>().SetValue($"artifact!");
+        shipUpgradeTextSpawner.Play(ship);
+        artifactCollectedParticleSystem.Transform.Position = ship;
+        artifactCollectedParticleSystem.Play();
+    }
+}
