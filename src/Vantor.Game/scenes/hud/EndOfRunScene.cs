@@ -1,0 +1,110 @@
+namespace Vantor.Game;
+
+/// <summary>The end-of-run screen: a headline over the dimmed field, the haul on a lit band, and the two ways on.</summary>
+public static class EndOfRunScene
+{
+    private const string Table = "EORS";
+
+    public static void Build(SceneObject root)
+    {
+        var canvas = root.AddCanvas("End of run", SortOrders.EndOfRun);
+        var dimmer = canvas.AddDimmer(0.72f).Hidden();
+        var panel = canvas.AddBox("Panel").Stretch().Hidden();
+
+        var halo = panel.AddGlow(Color.White.WithAlpha(0.16f), 1700, 420).At(0, 340);
+        var headline = panel.AddHeading("", 88).Sized(1600, 120).At(0, 372);
+        var reason = panel.AddLabel("", 40).Bolded().Sized(1400, 56).At(0, 284);
+
+        var band = panel.AddImage("Haul", Palette.Panel.WithAlpha(0.72f)).Across(Anchor.Center, 464, -12);
+        var rules = new[] { Anchor.Top, Anchor.Bottom }.Select(edge => band.AddDivider(Color.White).Across(edge, 3)).ToArray();
+        var cards = band.AddBox("Cards").At(0, 16);
+        AddButtons(root, panel);
+
+        var hud = root.GetInChildren<UIManager>()!.mining;
+        var screen = new EndOfRunScreen
+        {
+            rectTransform = panel,
+            blackBackground = dimmer.Object,
+            endOfRunScreenMMFPlayer = panel.Add(Entrance(dimmer, band, headline)),
+            expEndedTypewriter = headline.Add(new Typewriter { Label = headline }),
+            reasonTypewriter = reason.Add(new Typewriter { Label = reason }),
+            xpGainText = AddXpPlate(band),
+            accents = [halo, reason, .. rules.SelectMany(rule => rule.Object.GetAllInChildren<Image>())],
+            hudSlide = new HudSlide([hud.fuelbarUI, hud.sectorRarityUI], [hud.quotaUI, hud.bonusCounterUI, hud.endRunButton]),
+            emptyHoldNote = band.AddLabel((Table, "EORS.EmptyHold"), 32, Palette.DimText).Sized(1400, 48).Object,
+            runKeyCountPrefab = AddCard(cards, (Table, "EORS.Keys"), Palette.Amber, stand => stand.AddKeyModel(128), isRare: true),
+            runArtifactCountPrefab = AddCard(cards, (Table, "EORS.Artifact"), Palette.Amber, AddArtifact, isRare: true),
+            runEssenceCountPrefab = AddCard(cards, ("Hud", "Hud.Essence"), Palette.Essence, stand => stand.AddEssenceModel(120), isRare: true),
+            runOreCountUIPrefabs = Array.ConvertAll(Enum.GetValues<OreType>(), ore => AddOreCard(cards, ore)),
+        };
+        canvas.Add(Content.Tune(screen, "interface.json", "endOfRun"));
+    }
+
+    private static FeedbackPlayer Entrance(Image dimmer, Image band, Label headline) => new()
+    {
+        Steps =
+        [
+            new AlphaFeedback(dimmer) { To = dimmer.Alpha, Duration = 0.4f },
+            new AlphaFeedback(band) { To = band.Alpha, Duration = 0.4f },
+            new ScaleFeedback { Target = headline.Transform, Amount = new Vector3(0.08f), Duration = 0.5f },
+        ],
+    };
+
+    private static Label AddXpPlate(Image band)
+    {
+        var plate = band.AddPanel("Experience", Palette.Cyan, cut: 16).Sized(264, 56).At(Anchor.Bottom, 0, -28);
+        plate.Fill.Alpha = 1;
+        return plate.AddLabel("", 32, Palette.Cyan).Bolded().Stretch(new Insets(20, 0));
+    }
+
+    private static void AddButtons(SceneObject root, RectTransform panel)
+    {
+        var again = panel.AddButton((Table, "EORS.NewExpedition"), icon: "ship").Sized(520, 104).At(-276, -372);
+        var recall = panel.AddButton((Table, "EORS.Recall"), ControlStyle.Primary, "home").Sized(520, 104).At(276, -372);
+        again.OnClick(() => GameManager.instance.InitialiseNewRunFromEndOfRunScreen());
+        recall.OnClick(() => GameManager.instance.RecallToHomeFromEndOfRunScreen());
+        again.Button.Navigation = Navigation.Explicit(right: recall);
+        recall.Button.Navigation = Navigation.Explicit(left: again);
+        again.Label.FontSize = recall.Label.FontSize = 34;
+        root.GetInChildren<ButtonSelectorManager>()!.eorsFB = recall;
+    }
+
+    private static MeshRenderer AddArtifact(RectTransform stand) => stand.AddModel(
+        ArtifactMeshes.Of(ArtifactType.AICore), ModelMaterials.Polished, 124, Palette.Amber, tilt: Vector3.Zero);
+
+    private static OreCountUIWidget AddOreCard(RectTransform cards, OreType ore) =>
+        AddCard(cards, ("Hud", $"Ore.{ore}"), Palette.Of(ore), stand => stand.AddOreModel(ore, 108, spin: 70), isRare: false);
+
+    private static OreCountUIWidget AddCard(
+        RectTransform cards, Caption name, Color color, Func<RectTransform, MeshRenderer> addModel, bool isRare)
+    {
+        var slot = cards.AddBox(name.KeyOrText).Sized(208, 248).Hidden();
+        var card = slot.AddPanel("Card", color, cut: 20).Sized(208, 248);
+        card.AddGlow(color.WithAlpha(0.35f), 230, 210).At(0, 44);
+        var stand = card.AddBox("Stand").At(0, 44);
+        var model = addModel(stand);
+        card.AddHeading(name, Metrics.SmallText, Palette.DimText).Sized(188, 32).At(0, -94);
+        var count = card.AddLabel("", 52).Bolded().Sized(188, 64).At(0, -50);
+
+        var sparks = stand.Object.CreateChild("Sparks");
+        sparks.Transform.LocalScale = new Vector3(isRare ? 44 : 34);
+        sparks.Add(new ParticleSystem { Effect = isRare ? RewardEffects.Sparkle(color) : RewardEffects.Pop(color), PlayOnEnable = true });
+
+        var chime = Sounds.Get(isRare ? "orePickupKey" : "counterRoll");
+        return slot.Add(new OreCountUIWidget
+        {
+            typewriter = count.Add(new Typewriter { Label = count, LettersPerSecond = 24 }),
+            oreModel = model,
+            moverFeedbackTransform = card.RectTransform,
+            feedbackPlayer = slot.Add(new FeedbackPlayer
+            {
+                Steps =
+                [
+                    ScaleFeedback.PopIn(0.22f, card.RectTransform),
+                    ScaleFeedback.PopIn(0.45f, stand),
+                    new EventFeedback(() => AudioManager.instance.PlayClip(chime, AudioChannel.SFX)),
+                ],
+            }),
+        });
+    }
+}

@@ -1,0 +1,101 @@
+namespace Vantor.Game;
+
+/// <summary>Ends an expedition, says why, and counts out what it brought in.</summary>
+public sealed partial class EndOfRunScreen : Component
+{
+    private const string Table = "EORS";
+    private const float MusicFilterSeconds = 1;
+
+    public static EndOfRunScreen instance = null!;
+
+    public required RectTransform rectTransform;
+    public required SceneObject blackBackground;
+    public required FeedbackPlayer endOfRunScreenMMFPlayer;
+    public required Typewriter expEndedTypewriter;
+    public required Typewriter reasonTypewriter;
+    public required Label xpGainText;
+
+    /// <summary>The trimmings that take the colour of the reason.</summary>
+    public required Graphic[] accents;
+
+    public required HudSlide hudSlide;
+    public float entranceTweenOffset;
+    public float entranceTweenDuration;
+    public float delayBetween;
+
+    public EndOfRunReason currentReason { get; private set; }
+
+    public void ShowEndOfRunScreen(EndOfRunReason reason)
+    {
+        var game = GameManager.instance;
+        if (game.gameState == GameManager.GameState.EndOfRun)
+            return;
+
+        game.ChangeGameState(GameManager.GameState.EndOfRun);
+        GameStats.instance.totalRunTime += game.runTimer;
+        GameStats.instance.longestRunTime = MathF.Max(GameStats.instance.longestRunTime, game.runTimer);
+        MusicManager.instance.TweenFilters(true, MusicFilterSeconds);
+
+        blackBackground.SetActive(true);
+        rectTransform.Object.SetActive(true);
+        SetEndOfRunText(reason);
+        PopulateEndOfRunScreen();
+        StartRoutine(Reveal());
+        hudSlide.HideExpeditionUI();
+        UIManager.instance.StartFlickerForEORS();
+    }
+
+    public void HideEndOfRunScreen()
+    {
+        StopAllRoutines();
+        endOfRunScreenMMFPlayer.Restore();
+        rectTransform.KillTweens();
+        rectTransform.Object.SetActive(false);
+        blackBackground.SetActive(false);
+        hudSlide.Restore();
+        UIManager.instance.EnableAfterEORS();
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        Localisation.LocaleChanged += _ => SetEndOfRunText(currentReason);
+        GameStats.instance.OnRunOreChunksChanged += CountLateOre;
+    }
+
+    private void SetEndOfRunText(EndOfRunReason reason)
+    {
+        currentReason = reason;
+        var (reasonKey, color) = reason switch
+        {
+            EndOfRunReason.OutOfFuel => ("EORS.ReFuel", Palette.Amber),
+            EndOfRunReason.OutOfHealth => ("EORS.ReDamage", Palette.Danger),
+            EndOfRunReason.BossAsteroidDefeated => ("EORS.ReBoss", Palette.Essence),
+            _ => ("EORS.ReAbort", Palette.Cyan),
+        };
+
+        var isSuccess = reason == EndOfRunReason.BossAsteroidDefeated;
+        expEndedTypewriter.Label.Text = Localisation.Get(Table, isSuccess ? "EORS.ExpedSuccess" : "EORS.ExpedEnded");
+        reasonTypewriter.Label.Text = Localisation.Get(Table, reasonKey);
+        foreach (var accent in accents)
+            accent.Color = color.WithAlpha(accent.Alpha);
+    }
+
+    private IEnumerator<Wait> Reveal()
+    {
+        endOfRunScreenMMFPlayer.Play();
+        expEndedTypewriter.Type();
+        reasonTypewriter.Type();
+
+        rectTransform.AnchoredPosition = new Vector2(0, -entranceTweenOffset);
+        rectTransform.TweenAnchoredPosition(Vector2.Zero, entranceTweenDuration);
+        yield return Wait.Seconds(entranceTweenDuration);
+
+        foreach (var widget in activeRunUIPrefabs)
+        {
+            widget.Reveal();
+            yield return Wait.Seconds(delayBetween);
+        }
+    }
+}
