@@ -13,6 +13,7 @@ public sealed partial class GameManager
         IsFirstTimeTutorialActive = false;
         stats.expeditionsStarted++;
         ArtifactManager.instance.artifactCollectedThisRun = false;
+        UIManager.instance.EnableAfterEORS();
         InitialiseAllRunStats();
         ChangeGameState(GameState.Mining);
         stats.currentSector = stats.currentSectorSelected;
@@ -24,6 +25,7 @@ public sealed partial class GameManager
     public void InitialiseAllRunStats()
     {
         GameStats.instance.InitialiseRunStats();
+        CurrencyStats.instance.InitialiseText();
     }
 
     public void PrepareForFirstTimeTutorial()
@@ -37,6 +39,7 @@ public sealed partial class GameManager
         if (BlocksGameplayThisFrame || gameState != GameState.Mining || IsFirstTimeTutorialActive)
             return;
 
+        EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.RunAborted);
         AudioManager.instance.PlayClip(AudioManager.instance.abortExpedition, AudioChannel.SFX);
     }
 
@@ -44,6 +47,7 @@ public sealed partial class GameManager
     {
         GameStats.instance.shipsCrashed++;
         AudioManager.instance.PlayClip(AudioManager.instance.playerExplosion, AudioChannel.SFX);
+        EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.OutOfHealth);
     }
 
     public void RecallToHomeFromEndOfRunScreen() => LeaveEndScreen("Trans.Recalling", OnReturnToHome);
@@ -58,6 +62,7 @@ public sealed partial class GameManager
         IEnumerator<Wait> Leave()
         {
             yield return TransitionManager.instance.Cover(transitionKey);
+            EndOfRunScreen.instance.HideEndOfRunScreen();
             arrive();
         }
     }

@@ -7,6 +7,7 @@ public sealed partial class GameManager
         ChangeGameState(GameState.Home);
         BeginExpedition.instance.ActiveState(true);
         InitialiseAllRunStats();
+        TabManager.instance.OnProcessingClick();
         ButtonSelectorManager.instance.SetHomeFB();
     }
 
@@ -21,7 +22,10 @@ public sealed partial class GameManager
         StopAllRoutines();
         IsFirstTimeTutorialActive = false;
         BeginExpedition.instance.PrepareForMainMenu();
+        UIManager.instance.PrepareForMainMenu();
+        EndOfRunScreen.instance.HideEndOfRunScreen();
         PrestigeManager.instance.PrepareForMainMenu();
+        TabManager.instance.PrepareForMainMenu();
         AudioSourcePool.instance.StopGameplaySounds();
     }
 }

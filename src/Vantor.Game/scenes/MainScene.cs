@@ -14,6 +14,8 @@ public static class MainScene
         TitleRocksScene.Build,
         CamerasScene.Build,
         HudScene.Build,
+        EndOfRunScene.Build,
+        RarityRollScene.Build,
         DiagnosticsScene.Build,
         AudioScene.Build,
         PhysicsScene.Build,

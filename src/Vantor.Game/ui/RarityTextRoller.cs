@@ -87,7 +87,7 @@ public sealed class RarityTextRoller : Component
 
     private void StopOnSector()
     {
-        var rarity = SectorManager.instance.currentSectorRarity;
+        var rarity = SectorRarity.Common;
         StopOn(LocalizationManager.LocaleRarityConverter(rarity), rarity);
     }
 

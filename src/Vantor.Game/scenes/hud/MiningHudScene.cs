@@ -79,6 +79,7 @@ public static class MiningHudScene
     {
         var holder = parent.AddBox("Abort").Sized(248, Metrics.ControlHeight).At(Anchor.BottomRight, -Margin, 40);
         var abort = holder.AddButton(("Hud", "Hud.Abort"), ControlStyle.Danger, "close").Stretch();
+        abort.OnClick(() => GameManager.instance.AbortRun());
         abort.Button.Navigation = Navigation.None;
         abort.Add(new EndRunButtonController { button = abort });
         return holder;

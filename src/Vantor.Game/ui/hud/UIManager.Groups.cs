@@ -73,6 +73,8 @@ public sealed partial class UIManager
         tabs.SetStatsTab();
         UpdateCreditsUI();
         OnTabChange(TabState.Processing);
+        ButtonSelectorManager.instance.SetHomeFB();
+        ButtonSelectorManager.instance.SetHomeNavigationForSectorSelectorUnlockState();
     }
 
     private void EnterPrestige()

@@ -20,7 +20,6 @@ public sealed partial class UIManager : Component
     public float flickerDuration = 0.2f;
 
     private Routine? flickerRoutine;
-    private Vector2 bonusCounterInitialAnchoredPosition;
 
     public void UpdateCreditsUI()
     {
@@ -44,8 +43,6 @@ public sealed partial class UIManager : Component
 
     public void SetPlinkoCamActive(bool active) => plinkoRawImageObject.Object.SetActive(active);
 
-    public void ResetBonusCounterUIAfterExpedition() => bonusCounterUI.AnchoredPosition = bonusCounterInitialAnchoredPosition;
-
     public void StartFlickerForEORS() => RestartRoutine(ref flickerRoutine, Flicker());
 
     public void DisableForEORS() => ShowInstruments(false);
@@ -62,11 +59,7 @@ public sealed partial class UIManager : Component
         ShowInstruments(true);
     }
 
-    protected override void OnCreate()
-    {
-        instance = this;
-        bonusCounterInitialAnchoredPosition = bonusCounterUI.AnchoredPosition;
-    }
+    protected override void OnCreate() => instance = this;
 
     protected override void OnStart()
     {

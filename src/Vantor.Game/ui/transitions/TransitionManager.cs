@@ -68,6 +68,7 @@ public sealed class TransitionManager : Component
         typewriter.UsesRealTime = realTime;
         typewriter.Label.RectTransform.AnchoredPosition = new Vector2(0, captionY);
         typewriter.Type(caption);
+        RarityTextRoller.instance.Clear();
 
         // A cover that the pause freezes must not hide the pause menu.
         canvas.SortOrder = realTime ? SortOrders.Transition : SortOrders.Menu - 1;
@@ -99,12 +100,18 @@ public sealed class TransitionManager : Component
 
     private IEnumerator<Wait> HoldForWarp()
     {
+        RarityTextRoller.instance.StartRolling();
         yield return For(expeditionTransitionPauseDuration);
+        RarityTextRoller.instance.HideText();
+        RarityTextRoller.instance.HideBlackBar();
     }
 
     private IEnumerator<Wait> HoldForEnding()
     {
+        RarityTextRoller.instance.TIABStartRolling();
         yield return For(2 * expeditionTransitionPauseDuration);
+        RarityTextRoller.instance.HideText();
+        RarityTextRoller.instance.HideBlackBar();
     }
 
     private Wait For(float seconds) => usesRealTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
