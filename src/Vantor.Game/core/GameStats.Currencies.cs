@@ -28,6 +28,8 @@ public sealed partial class GameStats
             return;
         }
 
+        if (essenceAlltimeCount <= 0)
+            UpgradeTreeManager.instance.UnlockPrestigeButton();
         totalEssenceCount += amount;
         essenceAlltimeCount += Math.Max(0, amount);
         if (state is not (GameManager.GameState.Home or GameManager.GameState.Prestige))

@@ -2,6 +2,8 @@ namespace Vantor.Game;
 
 public sealed partial class GameStats
 {
+    public void AddToCollecterRadius(float amount) => SetCollectorRadius(collectionCircleRadius + amount);
+
     public void SetCollectorRadius(float radius)
     {
         collectionCircleRadius = radius;

@@ -11,6 +11,12 @@ public sealed class ReferenceManager : Component
     public float slowAsteroidSpeed;
     public float baseAsteroidSpeed;
 
+    // The outlines of the trees' nodes.
+    public Color ucPurchase = Palette.Good;
+    public Color ucPrestige = Palette.Essence;
+    public Color ucNoMoney = Palette.Danger;
+    public Color ucMaxLevel = Palette.Text;
+
     public int GetOreBaseValue(OreType oreType)
     {
         foreach (var ore in oreData)

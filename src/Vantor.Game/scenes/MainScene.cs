@@ -16,6 +16,7 @@ public static class MainScene
         HudScene.Build,
         EndOfRunScene.Build,
         RarityRollScene.Build,
+        UpgradeTreeScene.Build,
         DiagnosticsScene.Build,
         AudioScene.Build,
         PhysicsScene.Build,

@@ -12,7 +12,14 @@ public sealed partial class TabManager
     public void OnUpgradeTreeClick(bool reposition)
     {
         BeginSwitch(HomeTab.UpgradeTree);
+        var tree = UpgradeTreeManager.instance;
+        tree.ToggleUpgradeTreePanel(true, reposition);
+        tree.prestigeButton.upgradeNode.isUnlocked = GameStats.instance.essenceAlltimeCount > 0;
+        tree.RefreshAllUpgradeUIs();
+        if (upgradeTreeNotificationButton.ActiveSelf)
+            tree.dragPan.CenterOnPrestige();
         upgradeTreeNotificationButton.SetActive(false);
+        tree.controllerNavigation = false;
         FinishSwitch();
     }
 

@@ -114,6 +114,8 @@ public sealed partial class TabManager : Component
     {
         for (var i = 0; i < pages.Length; i++)
             pages[i].Object.SetActive(IsShowing((HomeTab)i));
+        if (!IsShowing(HomeTab.UpgradeTree))
+            UpgradeTreeManager.instance.ToggleUpgradeTreePanel(false, repostion: true);
         beginProcButton.Object.SetActive(IsShowing(HomeTab.Processing) && ShowIsProcButton);
     }
 

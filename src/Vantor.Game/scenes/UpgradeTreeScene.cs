@@ -1,0 +1,68 @@
+namespace Vantor.Game;
+
+/// <summary>The two tree panels and their manager.</summary>
+public static class UpgradeTreeScene
+{
+    private const string Tuning = "upgrades/view.json";
+
+    public static void Build(SceneObject root)
+    {
+        var canvas = root.AddCanvas("Trees", SortOrders.Trees);
+        var overlay = root.AddCanvas("Tree overlay", SortOrders.Tooltips);
+        var connections = new List<UpgradeTreeVisualiser.Connection>();
+
+        var main = AddPanel(canvas, "Upgrade tree", Palette.Cyan);
+        var nodes = UpgradeNodesScene.AddTree(main.content, UpgradeTreeContent.LoadMainTree(), connections);
+        var prestigeButton = UpgradeNodesScene.AddPrestigeButton(main.content);
+        UpgradeOverlayScene.AddTutorialArrow(nodes[0]);
+
+        var prestige = AddPanel(canvas, "Prestige tree", Palette.Essence);
+        var perks = UpgradeNodesScene.AddTree(prestige.content, UpgradeTreeContent.LoadPrestigeTree(), connections);
+
+        var buy = UpgradeOverlayScene.AddPurchaseButton(overlay);
+        var manager = new UpgradeTreeManager
+        {
+            nodeUIs = nodes,
+            prestigeNodeUIs = perks,
+            prestigeButton = prestigeButton,
+            dragPan = main,
+            prestigeDragPan = prestige,
+            upgradeTreeVisualiser = canvas.Add(new UpgradeTreeVisualiser { connections = connections }),
+            bursts = AddBursts(canvas.Object),
+            mobileUpgradeButton = buy,
+            mobileUpgradeButtonHolder = buy.Object.Parent!,
+            mobileTutorialInfo = UpgradeOverlayScene.AddTouchHint(overlay),
+            controllerCrosshair = UpgradeOverlayScene.AddSight(overlay),
+            highlight = UpgradeOverlayScene.AddHighlight(overlay),
+        };
+        canvas.Add(Content.Tune(manager, Tuning, "manager"));
+
+        var reset = root.GetInChildren<UIManager>()!.resetView;
+        reset.AddButton((UpgradeTreeContent.MainTable, "Upgrade.ResetView"), icon: "reset").Stretch()
+            .OnClick(() => manager.ShownPan?.ResetPosition()).Button.Navigation = Navigation.None;
+    }
+
+    private static DragPan AddPanel(Canvas canvas, string name, Color accent)
+    {
+        var panel = canvas.AddBox(name).Stretch().Hidden().With(new HitArea());
+        panel.AddImage("Shade", Palette.Space.WithAlpha(0.55f)).Stretch();
+        var scaleRect = panel.AddBox("Zoom");
+        var content = scaleRect.AddBox("Content");
+        content.AddGlow(accent.WithAlpha(0.1f), 1800, 1400);
+        content.AddBox("Grid").Sized(4400)
+            .Add(new TreeGrid { Pitch = UpgradeNodesScene.Pitch, Color = Color.Lerp(Palette.PanelEdge, accent, 0.15f) });
+        return panel.Add(Content.Tune(new DragPan { scaleRect = scaleRect, content = content }, Tuning, "pan"));
+    }
+
+    private static UpgradeBursts AddBursts(SceneObject holder)
+    {
+        return holder.Add(new UpgradeBursts
+        {
+            pops = Several(RewardEffects.Pop(Color.White), 6),
+            celebrations = Several(RewardEffects.Celebration(Color.White), 3),
+        });
+
+        ParticleSystem[] Several(ParticleEffect effect, int count) =>
+            [.. Enumerable.Range(0, count).Select(_ => holder.CreateChild("Burst").Add(new ParticleSystem { Effect = effect }))];
+    }
+}

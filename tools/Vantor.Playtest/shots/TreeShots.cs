@@ -1,0 +1,63 @@
+namespace Vantor.Playtest;
+
+/// <summary>The tree some minutes into a game; on a phone, with a node selected and its purchase button.</summary>
+internal sealed class TreeShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        Grow(game, spent: 3_000, left: 150);
+        if (UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow())
+            game.Click(NearestAffordable());
+        game.RunSeconds(1);
+    }
+
+    public static void Grow(TestGame game, long spent, long left)
+    {
+        game.PlayToHome();
+        game.OpenUpgradeTree(credits: 100);
+        game.Click(TestGame.Tree.rootUpgrade);
+        GameStats.instance.AddCredits(spent);
+        game.SpendCreditsOnUpgrades();
+        game.OpenUpgradeTree(left);
+        game.RunSeconds(2);
+    }
+
+    public static UpgradeNodeUI NearestAffordable() => TestGame.Tree.nodeUIs
+        .Where(node => node.Object.IsActive && node.IsAffordable)
+        .MinBy(node => node.plan.Node.Cell.Length())!;
+}
+
+internal sealed class TreeFirstVisitShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.PlayToHome();
+        game.OpenUpgradeTree(credits: 30);
+        game.RunSeconds(1);
+    }
+}
+
+internal sealed class TreeTooltipShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        TreeShot.Grow(game, spent: 40_000, left: 1_800);
+        game.Hover(TreeShot.NearestAffordable());
+        game.RunSeconds(1);
+    }
+}
+
+internal sealed class TreeFullShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        TreeShot.Grow(game, spent: 2_500_000_000, left: 120_000_000);
+        GameStats.instance.AddToEssenceCount(5);
+        game.OpenUpgradeTree(GameStats.instance.playerCreditsAmount);
+        TestGame.Tree.dragPan.ResetPosition();
+        game.MoveMouse(Screen.Size / 2 + new Vector2(340, -80) * Canvas.ScaleFactor);
+        game.Scroll(-10);
+        game.Hover(TabManager.instance.Tab(HomeTab.UpgradeTree));
+        game.RunSeconds(3);
+    }
+}
