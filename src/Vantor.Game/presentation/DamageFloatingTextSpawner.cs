@@ -19,5 +19,7 @@ public sealed class DamageFloatingTextSpawner : Component
         TextSpawnerPlayer.Play(position);
     }
 
+    public void Clear() => TextSpawnerPlayer.Step<FloatingTextFeedback>().Spawner.Clear();
+
     protected override void OnCreate() => instance = this;
 }

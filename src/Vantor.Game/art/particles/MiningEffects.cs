@@ -2,7 +2,7 @@ using static Vantor.Game.ParticleLayers;
 
 namespace Vantor.Game;
 
-/// <summary>The effects of breaking rocks and taking ore. They are white, for the ore to tint.</summary>
+/// <summary>The effects of breaking rocks and taking ore. The white ones take the tint of their ore.</summary>
 public static class MiningEffects
 {
     public static readonly ParticleEffect Shimmer = new(
@@ -18,4 +18,26 @@ public static class MiningEffects
     public static readonly ParticleEffect Pickup = new(
         Glint(Color.White, 1.1f, 0.22f),
         Shockwave(Color.White.WithAlpha(0.6f), 1.2f, 0.22f));
+
+    public static readonly ParticleEffect WhiteHoleDraw = new(Vortex(Palette.Cyan, 24, 3.6f, 0.8f)) { IsLooping = true };
+
+    public static readonly ParticleEffect BossAura = new(
+        Twinkles(Palette.Essence, 9, 5.5f) with { Lift = 6 },
+        Flash(Palette.Essence, 11, 2) with
+        {
+            Burst = 0,
+            PerSecond = 1.5f,
+            Color = Palette.Essence.WithAlpha(0.3f),
+            EndColor = null,
+            Growth = 1.2f,
+            FadeIn = 0.5f,
+            FadeOut = 0.5f,
+            Lift = -6,
+        })
+    { IsLooping = true };
+
+    public static readonly ParticleEffect EssenceDraw = new(
+        Vortex(Palette.Essence, 70, 4, 0.6f),
+        Twinkles(Palette.Essence, 10, 1.6f))
+    { IsLooping = true };
 }

@@ -20,9 +20,11 @@ public sealed class OreChunk : HomingPickup
 
     public override void BeCollected()
     {
+        PrestigeManager.instance.HandleMoneyPrinter(); //?PrestigeManager
         GameStats.instance.AddToOreChunksCount(oreType, 1);
         GameStats.instance.AddXP(GameStats.instance.xpGainPerAsteroid);
         PlaySound(IsGem ? AudioManager.instance.orePickupGem : AudioManager.instance.orePickup);
+        Fuel.instance.HandleRefuelOnOreCollected(); //?Fuel
         FieldBursts.instance.Glint(Transform.Position, outline.Color);
         InitialiseAndReturnToPool();
     }

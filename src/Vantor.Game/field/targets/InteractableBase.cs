@@ -23,8 +23,11 @@ public abstract class InteractableBase : Component, IInteractable
 
     public virtual void OnInteract(DamageType damageType)
     {
+        LazerPool.instance.RollForLazerFired(damageType); //?LazerPool
         var damage = GameStats.instance.GetPlayerDamager(Transform.Position, damageType, playText: true, IsBoss);
+        var healthBefore = currentHealth; //?Fuel
         TakeDamage(damage);
+        Fuel.instance.HandleLifeSteal(damageType, damage, healthBefore); //?Fuel
     }
 
     public virtual void TakeDamage(float damage)
@@ -53,6 +56,7 @@ public abstract class InteractableBase : Component, IInteractable
         isDestroyed = true;
         parts.HitFeedback.Restore();
         parts.BreakFeedback.Play();
+        CopyCameraShaker.Shake(); //?CopyCameraShaker
         PlaySound(destroyedSound);
         OnBroken();
     }

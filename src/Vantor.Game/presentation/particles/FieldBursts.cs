@@ -15,6 +15,8 @@ public sealed class BurstPool : PoolBaseClass<ParticleSystem>
         burst.Play();
     }
 
+    public void Clear() => ForEachActive(ReturnObject);
+
     protected override ParticleSystem MakeObject()
     {
         var burst = base.MakeObject();
@@ -49,6 +51,12 @@ public sealed class FieldBursts : Component
     }
 
     public void Glint(Vector3 position, Color color) => glints.Play(position, 1, color);
+
+    public void Clear()
+    {
+        foreach (var pool in (ReadOnlySpan<BurstPool>)[rubble, shimmer, chips, glints])
+            pool.Clear();
+    }
 
     protected override void OnCreate() => instance = this;
 }

@@ -1,0 +1,107 @@
+namespace Vantor.Game;
+
+/// <summary>Counts the ore that a sector demands, and then arms the warp drive or calls the boss.</summary>
+public sealed class QuotaManager : Component
+{
+    private const int LargestQuota = 500;
+
+    public static QuotaManager instance = null!;
+
+    public required QuotaView view;
+    public int quotaMax;
+    public int quotaCurrent;
+    public bool isQuotaMet;
+
+    private static GameStats Stats => GameStats.instance;
+
+    private static bool IsBossSector =>
+        (Stats.currentSector + 1) % Stats.decileDefinition == 0 && !Stats.clearedBossSectors.Contains(Stats.currentSector);
+
+    public int GetQuotaForSector() => Stats.currentSector switch
+    {
+        < 1 => 10,
+        < 5 and var sector => 10 * sector + 10,
+        < 10 and var sector => 25 * sector - 25,
+        var sector => (int)Math.Min(50L * sector - 200, LargestQuota),
+    };
+
+    public void InitialiseQuotaForNewSector()
+    {
+        quotaCurrent = 0;
+        quotaMax = GetQuotaForSector();
+        isQuotaMet = false;
+        view.Begin(quotaMax);
+    }
+
+    public void UpdateQuotaObjects()
+    {
+        if (GameManager.instance.gameState == GameManager.GameState.Home)
+            DisableQuotaObject();
+    }
+
+    public void DisableQuotaObject() => view.Object.SetActive(false);
+
+    public void RefreshWarpPromptText() => view.RetypePrompt(GetWarpPromptText());
+
+    public string GetWarpPromptText() => Localisation.Get(
+        "Game",
+        !Stats.isWarpDriveUnlocked ? "Game.NoWarpdrive" : GameInputService.Instance.CurrentMode switch
+        {
+            ShipControlMode.Controller => "Game.HoldControllerX",
+            ShipControlMode.VirtualJoystick => "Game.HoldMobileNextSector",
+            ShipControlMode.Keyboard => "Game.HoldDezar",
+            _ => "Game.HoldLeftMouse",
+        });
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart()
+    {
+        Stats.OnRunOreChunksChanged += UpdateAsteroidQuota;
+        Localisation.LocaleChanged += _ => RefreshWarpPromptText();
+        GameInputService.Instance.ModeChanged += _ => RefreshWarpPromptText();
+    }
+
+    private void UpdateAsteroidQuota(OreType oreType, int amount)
+    {
+        // Loading a save announces each count with a change of nothing, before any sector has set a quota.
+        if (quotaMax == 0)
+            return;
+        quotaCurrent += amount;
+        if (isQuotaMet)
+            return;
+        view.ShowCount(quotaCurrent, quotaMax);
+        if (quotaCurrent >= quotaMax)
+            CompleteQuota();
+    }
+
+    private void CompleteQuota()
+    {
+        isQuotaMet = true;
+        view.ShowMet();
+        AudioManager.instance.PlayClip(AudioManager.instance.quotaComplete, AudioChannel.SFX);
+        PayBonuses();
+        if (IsBossSector)
+        {
+            AsteroidSpawner.instance.SpawnBossViva();
+            return;
+        }
+
+        if (GameManager.instance.gameState == GameManager.GameState.Mining) //?NextSector
+            NextSector.instance.ActiveState(true); //?NextSector
+        view.ShowPrompt(GetWarpPromptText());
+    }
+
+    private void PayBonuses()
+    {
+        if (Stats.isQuotaBonusUnlocked)
+        {
+            view.PlayQuotaCompleteText(Stats.quotaBonusStaticAmount);
+            Stats.AddCredits(Stats.quotaBonusStaticAmount);
+        }
+
+        if (Rng.Rules.Chance(Stats.quotaWhiteHoleChance)) //?PlayerController
+            PlayerController.instance.ExpandCollectionCircleAbility(true); //?PlayerController
+        Fuel.instance.BonusFuelOnQuotaComplete(); //?Fuel
+    }
+}

@@ -1,0 +1,112 @@
+namespace Vantor.Game;
+
+public sealed partial class AsteroidSpawner
+{
+    private const float RareFindAim = 0.5f;
+    private const float BossAim = 0.2f;
+
+    public static float GetRarityMultiplier(OreType oreType, SectorRarity sectorRarity, bool isStarterAsteroid) =>
+        oreType == OreType.Stone
+            ? sectorRarity switch
+            {
+                SectorRarity.Rare => isStarterAsteroid ? 0.25f : 1,
+                SectorRarity.Epic => isStarterAsteroid ? 0.01f : 0.75f,
+                SectorRarity.Legendary => isStarterAsteroid ? 0.01f : 0.25f,
+                _ => 1,
+            }
+            : sectorRarity switch
+            {
+                SectorRarity.Uncommon => 1.2f,
+                SectorRarity.Rare => 1.5f,
+                SectorRarity.Epic => 2,
+                SectorRarity.Legendary => 3,
+                SectorRarity.Jackpot => 10,
+                _ => 1,
+            };
+
+    /// <summary>A point to aim at, in the field shrunk toward its centre.</summary>
+    public Vector3 GetRandomPositionFromBounds(float shrinkFactor) =>
+        FieldArea.RandomOffset(FieldArea.Size) * Maths.Clamp01(shrinkFactor);
+
+    /// <summary>A point just out of sight, whatever the shape of the screen.</summary>
+    public Vector3 GetRandomSpawnPositionFromBounds()
+    {
+        var box = Rng.Rules.Pick(spawnBounds);
+        return box.center + box.center.Normalized * FieldArea.Overscan + FieldArea.RandomOffset(box.size);
+    }
+
+    public Asteroid? SpawnOneAsteroid(Vector3 position, bool isStarterAsteroid, bool isElectricAsteroid)
+    {
+        asteroidSpawnWeaponCrateCounter++;
+        asteroidSpawnWhiteHoleCounter++;
+        asteroidSpawnArtifactCounter++;
+        if (DrawAsteroidData(isStarterAsteroid) is not { } data)
+        {
+            Log.Error("No unlocked asteroids to spawn");
+            return null;
+        }
+
+        var health = HealthNow(Stats.asteroidBaseHealth);
+        DebugLogManager.Log(DebugLogManager.DebugCategory.Asteroid, $"Spawning {data.Name} with {health} health");
+        health *= ArtifactManager.instance.BonusAsteroidHealthReduction(); //?ArtifactManager
+        var asteroid = AsteroidPool.instance.GetObject();
+        asteroid.SetAsteroidType(data);
+        (asteroid.minSpawn, asteroid.maxSpawn) = (Stats.minOreSpawn, Stats.GetMaxOreSpawn());
+        asteroid.speed = DriftSpeed(isStarterAsteroid);
+        asteroid.Launch(position, GetRandomPositionFromBounds(1), health);
+        if (isElectricAsteroid)
+            ElectricityPool.instance.GetAndAssignElectricityToAsteroid(asteroid);
+        return asteroid;
+    }
+
+    public DezarMine SpawnOneDezarMine(Vector3 position)
+    {
+        var mine = DezarMinePool.instance.GetObject();
+        mine.speed = DriftSpeed(isStarter: false);
+        mine.Launch(position, GetRandomPositionFromBounds(1), HealthNow(Stats.dezarMineBaseHealth));
+        DebugLogManager.Log(DebugLogManager.DebugCategory.Asteroid, $"Spawning {mine.Object.Name} with {mine.maxHealth} health");
+        return mine;
+    }
+
+    public void SpawnWhiteHole(Vector3 position)
+    {
+        whiteHole.speed = DriftSpeed(isStarter: false);
+        whiteHole.Launch(position, GetRandomPositionFromBounds(RareFindAim), HealthNow(Stats.dezarMineBaseHealth));
+    }
+
+    public void SpawnBossViva()
+    {
+        Log.Info("spawning boss rock");
+        var health = Stats.HealthInThisSector(BossAsteroid.baseHealth) * bossAsteroid.healthMultiplier;
+        bossAsteroid.Launch(GetRandomSpawnPositionFromBounds(), GetRandomPositionFromBounds(BossAim), health);
+        bossAsteroid.RepositionBossAsteroidAwayFromCenter();
+        bossAsteroid.SetHealthBar();
+    }
+
+    public void BossAsteroidHitKillBox()
+    {
+        Log.Info("boss hit kill box, spawning in new pos");
+        bossAsteroid.Transform.Position = GetRandomSpawnPositionFromBounds();
+        bossAsteroid.SetDirection(GetRandomPositionFromBounds(1));
+        bossAsteroid.RepositionBossAsteroidAwayFromCenter();
+    }
+
+    private static float DriftSpeed(bool isStarter) =>
+        isStarter ? ReferenceManager.instance.slowAsteroidSpeed : ReferenceManager.instance.baseAsteroidSpeed;
+
+    private static float WeightOf(AsteroidPrefab row, bool isStarter) => !row.IsUnlocked ? 0
+        : row.spawnWeight * GetRarityMultiplier(
+            row.asteroidData.asteroidOreType, SectorManager.instance.currentSectorRarity, isStarter);
+
+    private float HealthNow(float baseHealth) =>
+        Stats.HealthInThisSector(baseHealth) * (1 + baseHealthIncreaseMultiplier * bonusHealthIncrements);
+
+    private AsteroidData? DrawAsteroidData(bool isStarter)
+    {
+        Span<float> weights = stackalloc float[asteroidPrefabs.Length];
+        for (var i = 0; i < weights.Length; i++)
+            weights[i] = WeightOf(asteroidPrefabs[i], isStarter);
+        var index = Rng.Rules.PickWeighted(weights);
+        return index < 0 ? null : asteroidPrefabs[index].asteroidData;
+    }
+}

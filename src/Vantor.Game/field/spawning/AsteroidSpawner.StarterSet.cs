@@ -1,0 +1,63 @@
+namespace Vantor.Game;
+
+public sealed partial class AsteroidSpawner
+{
+    private const int StarterCountSpread = 3;
+
+    public int gridWidth = 10;
+    public int gridHeight = 10;
+    public float spacing = 3;
+
+    /// <summary>No starter object lies closer than this to where the ship arrives.</summary>
+    public float safeZoneRadius = 5;
+
+    /// <summary>Nor this close to the line along which it flies in from the bottom edge.</summary>
+    public float safeLaneRadius;
+
+    public float nonBonusChanceForLoot = 0.1f;
+
+    /// <summary>Puts a weapons crate into the next starter set, without a roll.</summary>
+    public bool forceHeavy;
+
+    private readonly List<Vector3> spawnPositions = [];
+
+    private void SpawnStarterObjects()
+    {
+        LayOutGrid();
+        if (spawnPositions.Count == 0)
+        {
+            Log.Warning("No spawn positions available!");
+            return;
+        }
+
+        var rarity = (int)SectorManager.instance.currentSectorRarity;
+        var count = Rng.Rules.Range(Stats.starterAsteroidMaxCount - StarterCountSpread, Stats.starterAsteroidMaxCount + 1);
+        for (var left = count + rarity; left > 0 && spawnPositions.Count > 0; left--)
+        {
+            var position = TakeGridPoint();
+            SpawnOneAsteroid(position, isStarterAsteroid: true, Rng.Rules.Chance(Stats.electricAsteroidChance));
+        }
+    }
+
+    private void LayOutGrid()
+    {
+        spawnPositions.Clear();
+        for (float x = -gridWidth; x <= gridWidth; x += spacing)
+        {
+            for (float z = -gridHeight; z <= gridHeight; z += spacing)
+            {
+                var point = new Vector3(x, 0, z);
+                if (point.Length() >= safeZoneRadius && (z > 0 || MathF.Abs(x) >= safeLaneRadius))
+                    spawnPositions.Add(point);
+            }
+        }
+    }
+
+    private Vector3 TakeGridPoint()
+    {
+        var index = Rng.Rules.Range(0, spawnPositions.Count);
+        var point = spawnPositions[index];
+        spawnPositions.RemoveAt(index);
+        return point;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Vantor.Game;
+
+/// <summary>A drifting mine, whose blast damages everything around it.</summary>
+public sealed class DezarMine : DriftingTarget
+{
+    public override void InitialiseAndReturnToPool() => DezarMinePool.instance.ReturnObject(this);
+
+    protected override void OnBroken()
+    {
+        GameStats.instance.AddToDezarMinesDestroyedCount(1);
+        ExplosionManager.instance.Explode(Transform.Position, DamageType.ExplosionMine); //?ExplosionManager
+    }
+
+    protected override void OnWrecked() => InitialiseAndReturnToPool();
+}
+
+/// <summary>The mines of the field.</summary>
+public sealed class DezarMinePool : PoolBaseClass<DezarMine>
+{
+    public static DezarMinePool instance = null!;
+
+    public ListView<DezarMine> activeDezarMines => ActiveObjects;
+
+    public void InitialiseAndReturnToPoolActiveDezarMines() =>
+        ForEachActive(static mine => mine.InitialiseAndReturnToPool());
+
+    protected override void OnCreate() => instance = this;
+}

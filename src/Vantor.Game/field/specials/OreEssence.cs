@@ -1,0 +1,67 @@
+namespace Vantor.Game;
+
+/// <summary>What a boss rock leaves: it spins up where the rock died, bursts, and ends the expedition in triumph.</summary>
+public sealed class OreEssence : Component, ITriggerEnter
+{
+    private const float LightningGrowth = 3;
+
+    public required Transform model;
+    public required Transform lighting;
+    public required FeedbackPlayer modelMMFPlayer;
+    public required ParticleSystem onDeath;
+
+    public float spinDuration = 1.5f;
+    public float acceleration = 90;
+    public float maxAngularSpeed = 180;
+    public float maxShakeStrength = 0.2f;
+
+    public void SpawnEssence(Vector3 position)
+    {
+        Transform.Position = position;
+        Object.SetActive(true);
+        StartRoutine(SpinUp());
+    }
+
+    public void BeCollected()
+    {
+        onDeath.Transform.Position = Transform.Position;
+        onDeath.Play();
+        Object.SetActive(false);
+
+        if (!GameStats.instance.hasPrestiged) //?TabManager
+            TabManager.instance.upgradeTreeNotificationButton.SetActive(true); //?TabManager
+        GameStats.instance.AddToEssenceCount(GameStats.instance.currentSector + 1);
+        AsteroidSpawner.instance.bossAsteroid.DisableSelf();
+        if (GameManager.instance.gameState == GameManager.GameState.PostBossAsteroidPause) //?EndOfRunScreen
+            EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.BossAsteroidDefeated); //?EndOfRunScreen
+        CopyCameraShaker.Shake(); //?CopyCameraShaker
+        AudioManager.instance.PlayClip(AudioManager.instance.orePickupEssence, AudioChannel.SFX);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Tag == Tags.Player)
+            BeCollected();
+    }
+
+    protected override void OnDisable() => modelMMFPlayer.Restore();
+
+    private IEnumerator<Wait> SpinUp()
+    {
+        var direction = Rng.Looks.Chance(0.5f) ? -1 : 1;
+        for (var timer = 0f; timer < spinDuration; timer += Time.Delta)
+        {
+            var progress = timer / spinDuration;
+            var tremble = Ease.InOutQuad.At(progress) * maxShakeStrength;
+            model.Rotate(Vector3.Up * direction * MathF.Min(acceleration * timer, maxAngularSpeed) * Time.Delta);
+            if (Time.Delta > 0)
+                model.LocalPosition = Rng.Looks.InsideUnitSphere() * tremble;
+            lighting.LocalScale = new Vector3(float.Lerp(1, LightningGrowth, Ease.OutQuad.At(progress)));
+            yield return Wait.NextFrame;
+        }
+
+        modelMMFPlayer.Play();
+        yield return Wait.Seconds(modelMMFPlayer.Step<ScaleFeedback>().Duration);
+        BeCollected();
+    }
+}

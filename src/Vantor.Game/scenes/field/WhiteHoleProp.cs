@@ -1,0 +1,32 @@
+namespace Vantor.Game;
+
+/// <summary>The white cube in its halo, and the pickup inside it.</summary>
+public static class WhiteHoleProp
+{
+    public static WhiteHole Build(SceneObject parent)
+    {
+        var root = parent.CreateChild("White hole", active: false);
+        var parts = root.AddTargetParts(Tags.Asteroid, FieldMeshes.WhiteHoleCube, Palette.Cyan, radius: 1.3f);
+        parts.Spin.rotationSpeed = 70;
+        var halo = root.CreateChild("Halo");
+        halo.Add(new MeshRenderer { Mesh = FieldMeshes.WhiteHoleHalo, Material = ModelMaterials.Painted });
+        halo.Add(new LocalYAxisRotator { rotationSpeed = 90 });
+        halo.Add(new ParticleSystem { Effect = MiningEffects.WhiteHoleDraw, PlayOnEnable = true });
+        return root.Add(new WhiteHole
+        {
+            parts = parts,
+            destroyedSound = Sounds.Get("asteroidDestroyed"),
+            debrisColor = Color.White,
+            whiteHoleCollectable = BuildPickup(parent.CreateChild("White hole pickup", active: false)),
+        });
+    }
+
+    private static WhiteHoleCollectable BuildPickup(SceneObject root)
+    {
+        root.Add(new MeshRenderer { Mesh = FieldMeshes.WhiteHolePickup, Material = ModelMaterials.Painted });
+        root.Add(new Outline { Color = Palette.Cyan, Width = 2 });
+        root.Add(new ParticleSystem { Effect = RewardEffects.Sparkle(Palette.Cyan), PlayOnEnable = true });
+        var pickup = new WhiteHoleCollectable { player = root.AddPickupParts(radius: 0.8f) };
+        return root.Add(Content.Tune(pickup, FieldScene.Tuning, "whiteHolePickup"));
+    }
+}
