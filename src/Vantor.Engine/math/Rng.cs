@@ -23,6 +23,24 @@ public sealed class Rng(int seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    /// <summary>An index, each as likely as its weight; -1 when none has any.</summary>
+    public int PickWeighted(ReadOnlySpan<float> weights)
+    {
+        var total = 0f;
+        foreach (var weight in weights)
+            total += weight;
+
+        var draw = Range(0f, total);
+        var picked = -1;
+        for (var i = 0; i < weights.Length && draw >= 0; i++)
+        {
+            picked = weights[i] > 0 ? i : picked;
+            draw -= weights[i];
+        }
+
+        return picked;
+    }
+
     public Vector2 OnUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Value() * MathF.Tau);

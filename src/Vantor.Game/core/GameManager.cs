@@ -29,10 +29,13 @@ public sealed partial class GameManager : Component
     {
         gameState = newGameState;
         CursorManager.instance.UpdateCursorSettings();
+        QuotaManager.instance.UpdateQuotaObjects();
         UIManager.instance.UpdateUIForGamestate();
         CurrencyStats.instance.UpdateOreTextsForCurrentGameState();
         CameraManager.instance.UpdateCamerasForGameState();
         PlayerController.instance.UpdateForGamestate();
+        AsteroidSpawner.instance.UpdateForGamestate();
+        HealthBarPool.instance.UpdateForGamestate();
         TabManager.instance.UpdateForGamestate();
         ArtifactManager.instance.UpdateForGamestate();
         ButtonSelectorManager.instance.SetFBForGamestate();

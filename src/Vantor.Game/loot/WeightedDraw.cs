@@ -6,17 +6,9 @@ public static class WeightedDraw
     /// <summary>Gives none when no row has any weight.</summary>
     public static T? Pick<T>(T[] rows, Func<T, float> weightOf) where T : class
     {
-        var total = 0f;
-        foreach (var row in rows)
-            total += weightOf(row);
-
-        var draw = Rng.Rules.Range(0f, total);
-        foreach (var row in rows)
-        {
-            if ((draw -= weightOf(row)) < 0)
-                return row;
-        }
-
-        return null;
+        Span<float> weights = stackalloc float[rows.Length];
+        for (var i = 0; i < rows.Length; i++)
+            weights[i] = weightOf(rows[i]);
+        return Rng.Rules.PickWeighted(weights) is var index and >= 0 ? rows[index] : null;
     }
 }

@@ -22,6 +22,8 @@ public static class MainScene
         PhysicsScene.Build,
         ParticlePoolsScene.Build,
         FieldScene.Build,
+        AsteroidsScene.Build,
+        SectorScene.Build,
         FindsScene.Build,
         BeginExpeditionScene.Build,
         PrestigeScene.Build,

@@ -65,17 +65,16 @@ public sealed class Asteroid : OreRock
     {
         if (electricity is not null)
             Discharge();
-        MissilePool.instance.RollForMissileFired(); //?MissilePool
     }
 
     protected override void OnWrecked()
     {
         electricity?.ReturnToPool();
         base.OnWrecked();
-        if (restoreHealthAfterDestroyedByLazer) //?Fuel
-            Fuel.instance.AddToFuel(Stats.bonusFuelOnLazerKill); //?Fuel
-        if (destroyedByMissile) //?Fuel
-            Fuel.instance.AddToFuel(Stats.bonusFuelOnMissileKill); //?Fuel
+        if (restoreHealthAfterDestroyedByLazer)
+            Fuel.instance.AddToFuel(Stats.bonusFuelOnLazerKill);
+        if (destroyedByMissile)
+            Fuel.instance.AddToFuel(Stats.bonusFuelOnMissileKill);
         IsAutoCollected = Rng.Rules.Chance(Stats.autoCollectChance)
             || (destroyedByMissile && Stats.hasUnlockedMagneticMissiles)
             || (restoreHealthAfterDestroyedByLazer && Stats.hasUnlockedLazerRecall);
@@ -102,7 +101,6 @@ public sealed class Asteroid : OreRock
     private void Discharge()
     {
         Stats.totalElectricAsteroidsDestroyed++;
-        ChainLightningManager.instance.StartChain(this); //?ChainLightningManager
         ParticleEffectPool.instance.GetAndPlayAndReturnElectricityBurstParticles(Transform.Position);
         PlaySound(AudioManager.instance.electricalAsteroidDestroyed);
     }

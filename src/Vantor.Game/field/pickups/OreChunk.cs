@@ -20,11 +20,11 @@ public sealed class OreChunk : HomingPickup
 
     public override void BeCollected()
     {
-        PrestigeManager.instance.HandleMoneyPrinter(); //?PrestigeManager
+        PrestigeManager.instance.HandleMoneyPrinter();
         GameStats.instance.AddToOreChunksCount(oreType, 1);
         GameStats.instance.AddXP(GameStats.instance.xpGainPerAsteroid);
         PlaySound(IsGem ? AudioManager.instance.orePickupGem : AudioManager.instance.orePickup);
-        Fuel.instance.HandleRefuelOnOreCollected(); //?Fuel
+        Fuel.instance.HandleRefuelOnOreCollected();
         FieldBursts.instance.Glint(Transform.Position, outline.Color);
         InitialiseAndReturnToPool();
     }

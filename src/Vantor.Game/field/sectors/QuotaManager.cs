@@ -87,8 +87,8 @@ public sealed class QuotaManager : Component
             return;
         }
 
-        if (GameManager.instance.gameState == GameManager.GameState.Mining) //?NextSector
-            NextSector.instance.ActiveState(true); //?NextSector
+        if (GameManager.instance.gameState == GameManager.GameState.Mining)
+            NextSector.instance.ActiveState(true);
         view.ShowPrompt(GetWarpPromptText());
     }
 
@@ -100,8 +100,8 @@ public sealed class QuotaManager : Component
             Stats.AddCredits(Stats.quotaBonusStaticAmount);
         }
 
-        if (Rng.Rules.Chance(Stats.quotaWhiteHoleChance)) //?PlayerController
-            PlayerController.instance.ExpandCollectionCircleAbility(true); //?PlayerController
-        Fuel.instance.BonusFuelOnQuotaComplete(); //?Fuel
+        if (Rng.Rules.Chance(Stats.quotaWhiteHoleChance))
+            PlayerController.instance.ExpandCollectionCircleAbility(true);
+        Fuel.instance.BonusFuelOnQuotaComplete();
     }
 }

@@ -8,6 +8,7 @@ public sealed class QuotaView : Component
     public required ProgressBar quotaProgressBar;
     public required Label quotaText;
     public required Typewriter holdDezarTypewriter;
+    public required TextAlphaPulse promptPulse;
     public required FeedbackPlayer completeFeedback;
     public required FeedbackPlayer bonusTextPlayer;
     public required Color fillColor;
@@ -55,5 +56,15 @@ public sealed class QuotaView : Component
     {
         bonusTextPlayer.Step<FloatingTextFeedback>().SetValue($"<color=#{Palette.Amber}>+${credits}</color>");
         bonusTextPlayer.Play();
+    }
+
+    /// <summary>The drive draws on what was gathered: the bar empties as the warp charges.</summary>
+    protected override void OnUpdate()
+    {
+        if (!Prompt.ActiveSelf)
+            return;
+        var drive = NextSector.instance;
+        promptPulse.isWarping = drive.isWarping;
+        quotaProgressBar.SetAtOnce(drive.isWarping ? 0 : 1 - drive.Charge);
     }
 }

@@ -20,7 +20,7 @@ public sealed class SectorInfoView : Component
     {
         var rarity = SectorManager.instance.currentSectorRarity;
         sectorInfoText.Text = $"{Localisation.Get("Game", "Game.Sector")} {GameStats.instance.currentSector}";
-        sectorRarityText.Text = LocalizationManager.LocaleRarityConverter(rarity); //?LocalizationManager
+        sectorRarityText.Text = LocalizationManager.LocaleRarityConverter(rarity);
         sectorRarityText.Color = Palette.Of(rarity);
         foreach (var accent in accents)
             accent.Color = Palette.Of(rarity).WithAlpha(accent.Alpha);

@@ -33,7 +33,7 @@ public sealed partial class SectorManager
         if (Stats.runSectorsTraversed == 0)
             return SectorRarity.Common;
 
-        Fuel.instance.drainFuelSlowerForSector1Rare = !Stats.hasSeenSector1AsRare; //?Fuel
+        Fuel.instance.drainFuelSlowerForSector1Rare = !Stats.hasSeenSector1AsRare;
         if (!Stats.hasSeenSector1AsRare)
         {
             Stats.hasSeenSector1AsRare = true;

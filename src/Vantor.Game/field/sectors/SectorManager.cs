@@ -23,12 +23,11 @@ public sealed partial class SectorManager : Component
     {
         if (!firstSector)
             Stats.IncrementCurrentSector(1);
-        if (Stats.TryUnlockSectorCheckpoint() && Stats.highestSectorCheckpoint == Stats.decileDefinition) //?UIManager
-            UIManager.instance.sectorSelectorNotifcationObject.SetActive(true); //?UIManager
+        if (Stats.TryUnlockSectorCheckpoint() && Stats.highestSectorCheckpoint == Stats.decileDefinition)
+            BeginExpedition.instance.notification.SetActive(true);
 
         runObjects.LocalPosition = Vector3.Zero;
-        WeaponsManager.instance.OnNewSector(); //?WeaponsManager
-        ArtifactManager.instance.OnNewSector(); //?ArtifactManager
+        ArtifactManager.instance.OnNewSector();
         InitialiseAndReturnToPoolAllPoolObjects();
 
         currentSectorRarity = GetRandomSectorRarity();
@@ -37,11 +36,14 @@ public sealed partial class SectorManager : Component
         SectorChanged?.Invoke();
 
         AsteroidSpawner.instance.InitialiseAsteroidSpawnerForNewSector();
+        foreach (var gun in ReferenceManager.instance.guns)
+            gun.InitialiseGunForNewSector();
+        GunHolder.instance.UpdateGunUnlocks();
         QuotaManager.instance.InitialiseQuotaForNewSector();
         AsteroidSpawner.instance.RestartSpawnAsteroidCoroutine();
-        ShipExploder.instance.ResetShipDebris(); //?ShipExploder
+        ShipExploder.instance.ResetShipDebris();
         SectorBonusCounterParent.instance.ShowProgress();
-        Fuel.instance.ResetFuelDrainIncrements(); //?Fuel
+        Fuel.instance.ResetFuelDrainIncrements();
         if (Stats.hasUnlockedShieldRecharge)
             Stats.SetPlayerHealth(Stats.playerMaxHealth);
     }
@@ -60,8 +62,8 @@ public sealed partial class SectorManager : Component
         OreChunkPool.instance.InitialiseAndReturnToPoolActiveOreChunks();
         AsteroidSpawner.instance.InitialiseAndReturnToPoolActiveAsteroids();
         DezarMinePool.instance.InitialiseAndReturnToPoolActiveDezarMines();
-        LootCratePool.instance.InitialiseAndReturnToPoolActiveLootCrates(); //?LootCratePool
-        KeyPool.instance.InitialiseAndReturnToPoolActiveKeys(); //?KeyPool
+        LootCratePool.instance.InitialiseAndReturnToPoolActiveLootCrates();
+        KeyPool.instance.InitialiseAndReturnToPoolActiveKeys();
         AsteroidSpawner.instance.bossAsteroid.DisableBossAsteroid();
         FieldBursts.instance.Clear();
         DamageFloatingTextSpawner.instance.Clear();

@@ -4,6 +4,7 @@ public sealed partial class AsteroidSpawner
 {
     private const float RareFindAim = 0.5f;
     private const float BossAim = 0.2f;
+    private const int FirstRelicSector = 2;
 
     public static float GetRarityMultiplier(OreType oreType, SectorRarity sectorRarity, bool isStarterAsteroid) =>
         oreType == OreType.Stone
@@ -40,7 +41,9 @@ public sealed partial class AsteroidSpawner
         asteroidSpawnWeaponCrateCounter++;
         asteroidSpawnWhiteHoleCounter++;
         asteroidSpawnArtifactCounter++;
-        if (DrawAsteroidData(isStarterAsteroid) is not { } data)
+        var drawn = WeightedDraw.Pick<AsteroidPrefab>(
+            asteroidPrefabs, isStarterAsteroid ? static row => WeightOf(row, true) : static row => WeightOf(row, false));
+        if (drawn?.asteroidData is not { } data)
         {
             Log.Error("No unlocked asteroids to spawn");
             return null;
@@ -48,7 +51,7 @@ public sealed partial class AsteroidSpawner
 
         var health = HealthNow(Stats.asteroidBaseHealth);
         DebugLogManager.Log(DebugLogManager.DebugCategory.Asteroid, $"Spawning {data.Name} with {health} health");
-        health *= ArtifactManager.instance.BonusAsteroidHealthReduction(); //?ArtifactManager
+        health *= ArtifactManager.instance.BonusAsteroidHealthReduction();
         var asteroid = AsteroidPool.instance.GetObject();
         asteroid.SetAsteroidType(data);
         (asteroid.minSpawn, asteroid.maxSpawn) = (Stats.minOreSpawn, Stats.GetMaxOreSpawn());
@@ -66,6 +69,31 @@ public sealed partial class AsteroidSpawner
         mine.Launch(position, GetRandomPositionFromBounds(1), HealthNow(Stats.dezarMineBaseHealth));
         DebugLogManager.Log(DebugLogManager.DebugCategory.Asteroid, $"Spawning {mine.Object.Name} with {mine.maxHealth} health");
         return mine;
+    }
+
+    public LootCrate SpawnOneLootCrate(Vector3 position)
+    {
+        var crate = LootCratePool.instance.GetObject();
+        crate.Launch(position, GetRandomPositionFromBounds(1), HealthNow(Stats.lootBoxBaseHealth));
+        DebugLogManager.Log(DebugLogManager.DebugCategory.LootCrate, $"Spawning {crate.Object.Name} with {crate.maxHealth} health");
+        return crate;
+    }
+
+    public void SpawnOneArtifactAsteroid(Vector3 position, bool isStarterAsteroid, bool firstArtifact)
+    {
+        if (!Array.Exists(Stats.artifactDatas, static artifact => artifact.isUnlocked))
+        {
+            Log.Error("No unlocked artifacts found");
+            return;
+        }
+
+        var isFirstRelic = firstArtifact && Stats.currentSector >= FirstRelicSector;
+        Stats.firstArtifact |= isFirstRelic;
+        var rock = ArtifactManager.instance.artifactAsteroid;
+        rock.SetArtifactType(isFirstRelic ? ArtifactType.Relic : ArtifactManager.instance.GetRandomValidArtifactType());
+        rock.speed = DriftSpeed(isStarterAsteroid);
+        rock.Launch(position, GetRandomPositionFromBounds(1), HealthNow(Stats.asteroidBaseHealth));
+        rock.hasEnteredDamageCheck = isStarterAsteroid;
     }
 
     public void SpawnWhiteHole(Vector3 position)
@@ -100,13 +128,4 @@ public sealed partial class AsteroidSpawner
 
     private float HealthNow(float baseHealth) =>
         Stats.HealthInThisSector(baseHealth) * (1 + baseHealthIncreaseMultiplier * bonusHealthIncrements);
-
-    private AsteroidData? DrawAsteroidData(bool isStarter)
-    {
-        Span<float> weights = stackalloc float[asteroidPrefabs.Length];
-        for (var i = 0; i < weights.Length; i++)
-            weights[i] = WeightOf(asteroidPrefabs[i], isStarter);
-        var index = Rng.Rules.PickWeighted(weights);
-        return index < 0 ? null : asteroidPrefabs[index].asteroidData;
-    }
 }

@@ -11,15 +11,14 @@ public sealed partial class AsteroidSpawner
     /// <summary>No starter object lies closer than this to where the ship arrives.</summary>
     public float safeZoneRadius = 5;
 
-    /// <summary>Nor this close to the line along which it flies in from the bottom edge.</summary>
-    public float safeLaneRadius;
-
     public float nonBonusChanceForLoot = 0.1f;
 
     /// <summary>Puts a weapons crate into the next starter set, without a roll.</summary>
     public bool forceHeavy;
 
     private readonly List<Vector3> spawnPositions = [];
+    private int cratesDue;
+    private bool hasSpawnedNonBonusLootcrate;
 
     private void SpawnStarterObjects()
     {
@@ -32,9 +31,31 @@ public sealed partial class AsteroidSpawner
 
         var rarity = (int)SectorManager.instance.currentSectorRarity;
         var count = Rng.Rules.Range(Stats.starterAsteroidMaxCount - StarterCountSpread, Stats.starterAsteroidMaxCount + 1);
+        var needsFirstKey = Stats.playerTotalKeysCollected == 0 && Stats.currentSector > 0;
+        cratesDue = rarity + (needsFirstKey ? 1 : 0);
+        hasSpawnedNonBonusLootcrate = false;
         for (var left = count + rarity; left > 0 && spawnPositions.Count > 0; left--)
+            SpawnStarterObject(TakeGridPoint());
+    }
+
+    private void SpawnStarterObject(Vector3 position)
+    {
+        if (!Stats.firstArtifact && CanPlaceArtifact)
         {
-            var position = TakeGridPoint();
+            SpawnOneArtifactAsteroid(position, isStarterAsteroid: true, firstArtifact: true);
+        }
+        else if (cratesDue > 0)
+        {
+            SpawnOneLootCrate(position);
+            cratesDue--;
+        }
+        else if (Stats.runSectorsTraversed != 0 && !hasSpawnedNonBonusLootcrate && Rng.Rules.Chance(nonBonusChanceForLoot))
+        {
+            SpawnOneLootCrate(position);
+            hasSpawnedNonBonusLootcrate = true;
+        }
+        else
+        {
             SpawnOneAsteroid(position, isStarterAsteroid: true, Rng.Rules.Chance(Stats.electricAsteroidChance));
         }
     }
@@ -47,7 +68,7 @@ public sealed partial class AsteroidSpawner
             for (float z = -gridHeight; z <= gridHeight; z += spacing)
             {
                 var point = new Vector3(x, 0, z);
-                if (point.Length() >= safeZoneRadius && (z > 0 || MathF.Abs(x) >= safeLaneRadius))
+                if (point.Length() >= safeZoneRadius)
                     spawnPositions.Add(point);
             }
         }

@@ -8,11 +8,13 @@ public sealed partial class AsteroidSpawner
     public InteractableBase? GetRandomTarget()
     {
         var (rocks, mines) = (activeAsteroids, DezarMinePool.instance.activeDezarMines);
+        var crates = LootCratePool.instance.activeLootBoxes;
         candidates.Clear();
-        switch (Rng.Rules.PickWeighted([rocks.Count, mines.Count]))
+        switch (Rng.Rules.PickWeighted([rocks.Count, mines.Count, crates.Count]))
         {
             case 0: AddFreeTargets(rocks); break;
             case 1: AddFreeTargets(mines); break;
+            case 2: AddFreeTargets(crates); break;
         }
 
         if (candidates.Count > 0)

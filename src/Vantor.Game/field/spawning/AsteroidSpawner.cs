@@ -36,8 +36,7 @@ public sealed partial class AsteroidSpawner : Component
     {
         get
         {
-            var interval = Stats.asteroidSpawnInterval;
-            interval -= ArtifactManager.instance.BonusAsteroidSpawnRate(); //?ArtifactManager
+            var interval = Stats.asteroidSpawnInterval - ArtifactManager.instance.BonusAsteroidSpawnRate();
             var factor = activeAsteroids.Count < SparseField ? SparseIntervalFactor
                 : bossAsteroid.Object.ActiveSelf ? BossIntervalFactor
                 : 1;
@@ -47,6 +46,12 @@ public sealed partial class AsteroidSpawner : Component
 
     private static GameStats Stats => GameStats.instance;
     private static GameManager.GameState State => GameManager.instance.gameState;
+
+    private static bool CanPlaceArtifact =>
+        ArtifactManager.instance.CanSpawnArtifactAsteroid() && !ArtifactManager.instance.artifactAsteroid.Object.ActiveSelf;
+
+    private bool IsArtifactDue => asteroidSpawnArtifactCounter >= Stats.artifactSpawnInterval
+        && CanPlaceArtifact && !ArtifactManager.instance.artifactCollectable.Object.ActiveSelf;
 
     private bool IsWhiteHoleDue => Stats.hasUnlockedWhiteHole
         && asteroidSpawnWhiteHoleCounter >= Stats.whiteHoleSpawnInterval
@@ -113,6 +118,11 @@ public sealed partial class AsteroidSpawner : Component
         {
             SpawnWhiteHole(position);
             asteroidSpawnWhiteHoleCounter = 0;
+        }
+        else if (IsArtifactDue)
+        {
+            SpawnOneArtifactAsteroid(position, isStarterAsteroid: false, firstArtifact: false);
+            asteroidSpawnArtifactCounter = 0;
         }
         else if (Rng.Rules.Chance(Stats.dezarMineSpawnChance))
         {

@@ -48,7 +48,7 @@ public sealed class BossAsteroid : DriftingTarget
         // A shot still in flight must not win an expedition that has ended, and so end it twice.
         if (GameManager.instance.gameState != GameManager.GameState.Mining)
             return;
-        Fuel.instance.AddToFuel(MathF.Max(0, GameStats.instance.bossLifestealPercent * damage)); //?Fuel
+        Fuel.instance.AddToFuel(MathF.Max(0, GameStats.instance.bossLifestealPercent * damage));
         base.TakeDamage(damage);
     }
 
@@ -71,7 +71,7 @@ public sealed class BossAsteroid : DriftingTarget
     {
         explosionParticleSystem.Transform.Position = Transform.Position;
         explosionParticleSystem.Play();
-        CopyCameraShaker.Shake(); //?CopyCameraShaker
+        CopyCameraShaker.instance.Shake();
         oreEssence.SpawnEssence(Transform.Position);
         StartRoutine(KillAsteroidsOverTime());
     }
@@ -92,7 +92,7 @@ public sealed class BossAsteroid : DriftingTarget
         [
             .. AsteroidSpawner.instance.activeAsteroids,
             .. DezarMinePool.instance.activeDezarMines,
-            .. LootCratePool.instance.activeLootBoxes, //?LootCratePool
+            .. LootCratePool.instance.activeLootBoxes,
         ];
         foreach (var target in doomed)
         {

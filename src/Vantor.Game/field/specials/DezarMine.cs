@@ -8,7 +8,6 @@ public sealed class DezarMine : DriftingTarget
     protected override void OnBroken()
     {
         GameStats.instance.AddToDezarMinesDestroyedCount(1);
-        ExplosionManager.instance.Explode(Transform.Position, DamageType.ExplosionMine); //?ExplosionManager
     }
 
     protected override void OnWrecked() => InitialiseAndReturnToPool();

@@ -28,13 +28,13 @@ public sealed class OreEssence : Component, ITriggerEnter
         onDeath.Play();
         Object.SetActive(false);
 
-        if (!GameStats.instance.hasPrestiged) //?TabManager
-            TabManager.instance.upgradeTreeNotificationButton.SetActive(true); //?TabManager
+        if (!GameStats.instance.hasPrestiged)
+            TabManager.instance.upgradeTreeNotificationButton.SetActive(true);
         GameStats.instance.AddToEssenceCount(GameStats.instance.currentSector + 1);
         AsteroidSpawner.instance.bossAsteroid.DisableSelf();
-        if (GameManager.instance.gameState == GameManager.GameState.PostBossAsteroidPause) //?EndOfRunScreen
-            EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.BossAsteroidDefeated); //?EndOfRunScreen
-        CopyCameraShaker.Shake(); //?CopyCameraShaker
+        if (GameManager.instance.gameState == GameManager.GameState.PostBossAsteroidPause)
+            EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.BossAsteroidDefeated);
+        CopyCameraShaker.instance.Shake();
         AudioManager.instance.PlayClip(AudioManager.instance.orePickupEssence, AudioChannel.SFX);
     }
 

@@ -13,11 +13,9 @@ public sealed class WhiteHole : DriftingTarget
         whiteHoleCollectable.InitialiseAndReturnToPool();
     }
 
-    protected override void OnBroken() => MissilePool.instance.RollForMissileFired(); //?MissilePool
-
     protected override void OnWrecked()
     {
-        Fuel.instance.HandleRefuelOnKill(); //?Fuel
+        Fuel.instance.HandleRefuelOnKill();
         whiteHoleCollectable.PlaceAt(Transform.Position);
         InitialiseAndReturnToPool();
     }
@@ -31,7 +29,7 @@ public sealed class WhiteHoleCollectable : HomingPickup
     public override void BeCollected()
     {
         PlaySound(AudioManager.instance.whiteHoleCollected);
-        PlayerController.instance.ExpandCollectionCircleAbility(true); //?PlayerController
+        PlayerController.instance.ExpandCollectionCircleAbility(true);
         InitialiseAndReturnToPool();
     }
 

@@ -23,11 +23,10 @@ public abstract class InteractableBase : Component, IInteractable
 
     public virtual void OnInteract(DamageType damageType)
     {
-        LazerPool.instance.RollForLazerFired(damageType); //?LazerPool
         var damage = GameStats.instance.GetPlayerDamager(Transform.Position, damageType, playText: true, IsBoss);
-        var healthBefore = currentHealth; //?Fuel
+        var healthBefore = currentHealth;
         TakeDamage(damage);
-        Fuel.instance.HandleLifeSteal(damageType, damage, healthBefore); //?Fuel
+        Fuel.instance.HandleLifeSteal(damageType, damage, healthBefore);
     }
 
     public virtual void TakeDamage(float damage)
@@ -56,7 +55,7 @@ public abstract class InteractableBase : Component, IInteractable
         isDestroyed = true;
         parts.HitFeedback.Restore();
         parts.BreakFeedback.Play();
-        CopyCameraShaker.Shake(); //?CopyCameraShaker
+        CopyCameraShaker.instance.Shake();
         PlaySound(destroyedSound);
         OnBroken();
     }

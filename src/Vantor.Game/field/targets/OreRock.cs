@@ -23,7 +23,7 @@ public abstract class OreRock : DriftingTarget
 
     protected override void OnWrecked()
     {
-        Fuel.instance.HandleRefuelOnKill(); //?Fuel
+        Fuel.instance.HandleRefuelOnKill();
         chunksDue = RollChunkCount();
         chunksReleased = 0;
         GameStats.instance.AddToAsteroidDestroyedCount(1);

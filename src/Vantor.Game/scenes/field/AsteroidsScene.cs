@@ -47,7 +47,7 @@ public static class AsteroidsScene
         return root.Add(new DezarMine
         {
             parts = parts,
-            destroyedSound = Sounds.Get("asteroidDestroyed"),
+            destroyedSound = Sounds.Get("spacemineDestroyed"),
             debrisColor = Palette.Danger,
         });
     }

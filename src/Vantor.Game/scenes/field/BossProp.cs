@@ -15,7 +15,7 @@ public static class BossProp
         var boss = new BossAsteroid
         {
             parts = parts,
-            destroyedSound = Sounds.Get("bossAsteroidDestroyed"),
+            destroyedSound = Sounds.Get("asteroidArtifactDestroyed"),
             debrisColor = Palette.Essence,
             oreEssence = BuildEssence(parent),
             explosionParticleSystem = Burst(parent, "Boss explosion", FieldEffects.BossExplosion, FieldEffects.BossDebris),

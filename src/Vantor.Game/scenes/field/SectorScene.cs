@@ -46,6 +46,7 @@ public static class SectorScene
         count.AddIcon("warp", 32, Palette.Text).At(Anchor.Right, -20);
         bar.Progress.Bump = count.Add(new FeedbackPlayer { Steps = [Punch(0.04f, 0.2f)] });
         var prompt = bar.AddLabel("", 30).Named("Warp prompt").Bolded().Outlined().Stretch(new Insets(24, 4)).Hidden();
+        prompt.Add(new ControllerSpriteSwapperTMPText { prompt = ControllerPrompt.FaceWest });
 
         var bonus = root.AddBox("Bonus").At(0, 48);
         var texts = bonus.Add(new FloatingTextSpawner { Style = label => label.FontSize = 52, Capacity = 1, Seconds = 1.6f });
@@ -54,6 +55,7 @@ public static class SectorScene
             quotaProgressBar = bar.Progress,
             quotaText = count,
             holdDezarTypewriter = prompt.Add(new Typewriter { Label = prompt }),
+            promptPulse = prompt.Add(new TextAlphaPulse { pulseLabel = prompt, minAlpha = 0.75f }),
             completeFeedback = bar.Add(new FeedbackPlayer
             {
                 Steps = [Punch(0.16f, 0.5f), new AlphaFeedback(flash) { From = 0.9f, To = 0, Duration = 0.5f }],

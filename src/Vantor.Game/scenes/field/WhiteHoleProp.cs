@@ -15,7 +15,7 @@ public static class WhiteHoleProp
         return root.Add(new WhiteHole
         {
             parts = parts,
-            destroyedSound = Sounds.Get("asteroidDestroyed"),
+            destroyedSound = Sounds.Get("whiteHoleDestroyed"),
             debrisColor = Color.White,
             whiteHoleCollectable = BuildPickup(parent.CreateChild("White hole pickup", active: false)),
         });
