@@ -84,7 +84,7 @@ public sealed partial class TestGame
 
     public void RunUntilFlying()
     {
-        RunUntil(() => GameManager.instance.IsMiningGameplayActive);
+        RunUntil(() => GameManager.instance.IsMiningGameplayActive && !PlayerController.instance.isWarping);
         RunUntilUncovered();
     }
 

@@ -13,6 +13,7 @@ public sealed partial class GameManager
 
     public void GoToHomeFromMainMenu()
     {
+        GunHolder.instance.UpdateGunUnlocks();
         OnReturnToHome();
     }
 
@@ -21,11 +22,16 @@ public sealed partial class GameManager
     {
         StopAllRoutines();
         IsFirstTimeTutorialActive = false;
+        Fuel.instance.StopDrainingFuel();
+        NextSector.instance.PrepareForMainMenu();
         BeginExpedition.instance.PrepareForMainMenu();
+        PlayerController.instance.PrepareForMainMenu();
+        BulletPool.instance.ForEachActive(static bullet => bullet.Deactivate());
         UIManager.instance.PrepareForMainMenu();
         EndOfRunScreen.instance.HideEndOfRunScreen();
         PrestigeManager.instance.PrepareForMainMenu();
         TabManager.instance.PrepareForMainMenu();
+        HealthBarPool.instance.ReturnAllHealthBarsToPool();
         AudioSourcePool.instance.StopGameplaySounds();
     }
 }

@@ -64,6 +64,7 @@ public sealed partial class MainMenu
         }
 
         game.InitialiseNewRun();
+        GunHolder.instance.UpdateGunUnlocks();
     }
 
     private IEnumerator<Wait> ContinueFlow()
