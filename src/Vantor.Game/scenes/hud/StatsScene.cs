@@ -1,0 +1,96 @@
+namespace Vantor.Game;
+
+/// <summary>The stats tab: four pages of tiles on a strip, with an arrow at each side.</summary>
+public static class StatsScene
+{
+    private const string Table = "Stats";
+    private const int Columns = 4;
+    private const float Gap = 24;
+
+    private static readonly Vector2 TileSize = new(376, 336);
+
+    private static readonly (string Title, Color Accent, StatType[] Tiles)[] Pages =
+    [
+        ("Stats.Fortune", Palette.Amber,
+        [
+            StatType.TotalCredits, StatType.TotalOreCollected, StatType.HighestEarningStoneOre,
+            StatType.TotalKeysCollected, StatType.LootBoxesOpened, StatType.TotalArtifactsCollected, StatType.EssenceCollected,
+        ]),
+        ("Stats.Voyages", Palette.Cyan,
+        [
+            StatType.NewExpeditions, StatType.TotalSectorsTraversed, StatType.HighestSectorReached,
+            StatType.LongestRunTime, StatType.TotalRunTime, StatType.FuelConsumed, StatType.ShipsCrashed,
+        ]),
+        ("Stats.Wreckage", Palette.Danger,
+        [
+            StatType.TotalDamageDealt, StatType.AsteroidsDestroyed, StatType.ElectricAsteroidsDestroyed, StatType.BossAsteroidsDestroyed,
+            StatType.BulletsFired, StatType.DezarMinesDestroyed, StatType.LootBoxesDestroyed, StatType.WeaponsCratesDestroyed,
+        ]),
+        ("Stats.Arsenal", Palette.Good,
+        [
+            StatType.BulletDamage, StatType.MissileDamage, StatType.LazerDamage, StatType.PlasmaDamage,
+            StatType.ElectricDamage, StatType.MissilesFired, StatType.LazersFired, StatType.MinerDrillDamage,
+        ]),
+    ];
+
+    public static void Build(SceneObject root)
+    {
+        var tabs = root.GetInChildren<TabManager>()!;
+        var content = tabs.Page(HomeTab.Stats).content;
+        var strip = content.AddBox("Strip").At(0, -8);
+        var lamps = content.AddBox("Page lamps").At(0, -416).Row(12);
+
+        var left = AddArrow(tabs, "chevron-left", -868).OnClick(() => StatManager.instance.LeftArrow());
+        var right = AddArrow(tabs, "chevron-right", 868).OnClick(() => StatManager.instance.RightArrow());
+        left.Button.Navigation = Navigation.Explicit(up: tabs.Tab(HomeTab.Stats), right: right);
+        right.Button.Navigation = Navigation.Explicit(up: tabs.Tab(HomeTab.Stats), left: left);
+
+        root.CreateChild("Stats").Add(new StatManager
+        {
+            statPanels = [.. Enumerable.Range(0, Pages.Length).SelectMany(page => AddPage(strip, page))],
+            rect = strip,
+            leftButton = left,
+            rightButton = right,
+            pageLamps = Array.ConvertAll(Pages, _ => lamps.AddImage("Lamp", Palette.Cyan, new ImageShape(6)).Sized(32, 12)),
+        });
+    }
+
+    private static ButtonParts AddArrow(TabManager tabs, string icon, float x)
+    {
+        var arrow = tabs.statsPageSelector.AddIconButton(icon).Sized(88, 144).At(x, -8).With(new CanvasGroup());
+        return arrow;
+    }
+
+    /// <summary>A page with one tile fewer than it has cells gives its first figure two of them.</summary>
+    private static List<StatPanel> AddPage(RectTransform strip, int index)
+    {
+        var (title, accent, types) = Pages[index];
+        var page = strip.AddBox(title).At(index * StatManager.PageSpacing, 0);
+        page.AddHeading((Table, title), 48, accent).Sized(1200, 64).At(0, 416);
+        page.AddDivider(accent).Sized(900, 2).At(0, 376);
+
+        var tiles = new List<StatPanel>();
+        var cell = 0;
+        foreach (var type in types)
+        {
+            var span = cell == 0 ? 1 + 2 * Columns - types.Length : 1;
+            var (row, column) = Math.DivRem(cell, Columns);
+            var place = new Vector2(column + (span - Columns) / 2f, 0.5f - row) * (TileSize + new Vector2(Gap));
+            var tile = page.AddPanel($"{type}", accent.Shade(0.7f)).Sized(span * (TileSize.X + Gap) - Gap, TileSize.Y);
+            tiles.Add(Fill(tile.At(place.X, place.Y), type, accent));
+            cell += span;
+        }
+
+        return tiles;
+    }
+
+    private static StatPanel Fill(PanelParts tile, StatType type, Color accent)
+    {
+        tile.AddGlow(accent.WithAlpha(0.2f), 340, 220).At(0, 72);
+        StatEmblems.Add(tile.AddBox("Emblem").At(0, 72), type, accent);
+        var figure = tile.AddLabel("", 60).Bolded().Across(Anchor.Center, 76, -48, inset: 24);
+        figure.MinFontSize = Metrics.SmallText;
+        tile.AddLabel((Table, $"Stat.{type}"), 26, Palette.DimText).Wrapped().Across(Anchor.Bottom, 68, 18, inset: 24);
+        return tile.Add(new StatPanel { statType = type, statText = figure });
+    }
+}

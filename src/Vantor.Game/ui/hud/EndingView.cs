@@ -1,0 +1,50 @@
+namespace Vantor.Game;
+
+/// <summary>What the end-of-game sequence shows: a fade to black, six lines of text, and the button that leads Home.</summary>
+public sealed class EndingView : Component
+{
+    private const float HiddenButtonY = -120;
+    private const float ShownButtonY = 90;
+    private const float ButtonSeconds = 0.4f;
+
+    public required Image blackScreen;
+    public required RectTransform TIABRect;
+    public required Typewriter[] lines;
+
+    public void Open()
+    {
+        foreach (var line in lines)
+            line.Object.SetActive(false);
+        TIABRect.Object.SetActive(false);
+        blackScreen.Alpha = 0;
+        blackScreen.Object.SetActive(true);
+        Object.SetActive(true);
+    }
+
+    public void Type(int line)
+    {
+        lines[line].Object.SetActive(true);
+        lines[line].Type(Localisation.Get("Ending", $"Ending.Line{line}"));
+    }
+
+    public void Erase(Range which)
+    {
+        foreach (var line in lines[which])
+            line.Erase();
+    }
+
+    public void ShowButton()
+    {
+        blackScreen.Object.SetActive(false);
+        TIABRect.Object.SetActive(true);
+        TIABRect.AnchoredPosition = new Vector2(0, HiddenButtonY);
+        TIABRect.TweenAnchoredPosition(new Vector2(0, ShownButtonY), ButtonSeconds).WithEase(Ease.OutBack);
+    }
+
+    public void Close()
+    {
+        blackScreen.KillTweens();
+        TIABRect.KillTweens();
+        Object.SetActive(false);
+    }
+}

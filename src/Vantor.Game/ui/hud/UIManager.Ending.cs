@@ -1,0 +1,109 @@
+namespace Vantor.Game;
+
+public sealed partial class UIManager
+{
+    private const float FadeSeconds = 0.3f;
+    private const int LinesInFirstVerse = 4;
+    private const int FullBonusCounter = 5;
+
+    /// <summary>Set by the ending's builder.</summary>
+    public EndingView ending = null!;
+
+    public float timeBetweenTexts = 0.5f;
+
+    private Routine? endingRoutine;
+    private Routine? returnRoutine;
+
+    /// <summary>True from the start of the end-of-game sequence until the player is Home again.</summary>
+    public bool runningTIAB { get; private set; }
+
+    public void PlayTIABAnimation()
+    {
+        if (endingRoutine is not { IsRunning: true })
+            endingRoutine = StartRoutine(TIABAnimationRoutine());
+    }
+
+    public void ReturnFromTIAB()
+    {
+        if (runningTIAB && returnRoutine is not { IsRunning: true })
+            returnRoutine = StartRoutine(ReturnFromTIABRoutine());
+    }
+
+    private static void LeaveHomeForEnding()
+    {
+        TabManager.instance.PositionObjectForTween();
+        BeginExpedition.instance.ActiveState(false);
+        instance.OnTabChange(TabState.Processing);
+        GameManager.instance.ChangeGameState(GameManager.GameState.Prestige);
+        PlayerController.instance.PositionPlayerAtPreWarp(tiab: true, keepCurrentPosition: false);
+    }
+
+    private static void ComeHomeFromEnding()
+    {
+        var game = GameManager.instance;
+        PrestigeManager.instance.OnNewGame();
+        TabManager.instance.MoveToOnScreenPos();
+        game.ChangeGameState(GameManager.GameState.Home);
+        BeginExpedition.instance.ActiveState(true);
+        game.InitialiseAllRunStats();
+        TabManager.instance.OnUpgradeTreeClick(reposition: false);
+        ButtonSelectorManager.instance.SetHomeFB();
+    }
+
+    private IEnumerator<Wait> TIABAnimationRoutine()
+    {
+        runningTIAB = true;
+        ButtonSelectorManager.instance.SetNullFB();
+        ending.Open();
+        ending.blackScreen.TweenAlpha(1, FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+
+        LeaveHomeForEnding();
+        yield return Wait.Seconds(0.4f);
+        ending.blackScreen.TweenAlpha(0, FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+        PlayerController.instance.WarpPlayerOnScreen(isDelayed: false);
+        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(TellTheStory());
+
+        ending.ShowButton();
+        ButtonSelectorManager.instance.SetTIABButton();
+        AudioManager.instance.PlayClip(AudioManager.instance.titleCardIntro, AudioChannel.UI);
+    }
+
+    private IEnumerator<Wait> TellTheStory()
+    {
+        for (var line = 0; line < LinesInFirstVerse; line++)
+        {
+            ending.Type(line);
+            yield return Wait.Seconds(line < LinesInFirstVerse - 1 ? timeBetweenTexts : 2 * timeBetweenTexts - 0.5f);
+        }
+
+        ending.Erase(..LinesInFirstVerse);
+        yield return Wait.Seconds(2);
+        ending.Type(LinesInFirstVerse);
+        yield return Wait.Seconds(timeBetweenTexts);
+        ending.Type(LinesInFirstVerse + 1);
+        yield return Wait.Seconds(2);
+    }
+
+    private IEnumerator<Wait> ReturnFromTIABRoutine()
+    {
+        ending.Erase(LinesInFirstVerse..);
+        PlayerController.instance.WarpForwardFromPosition();
+        AudioManager.instance.PlayClip(AudioManager.instance.warpOutStinger, AudioChannel.SFX);
+        yield return Wait.Seconds(0.5f);
+
+        GameStats.instance.bonusSectorProgressCounter = FullBonusCounter;
+        TransitionManager.instance.PlayTIABTransition();
+        yield return Wait.Seconds(TransitionManager.instance.transitionInOutDuration);
+        CloseEnding();
+        ComeHomeFromEnding();
+    }
+
+    private void CloseEnding()
+    {
+        runningTIAB = false;
+        ending.Close();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vantor.Playtest;
+
+/// <summary>The first page of a seasoned miner's figures.</summary>
+internal sealed class StatsShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.StartNewGame();
+        var stats = GameStats.instance;
+        stats.hasBeginProccessingButtonBeenPressed = true;
+        stats.hasLootBoxbeenUnlocked = stats.hasUnlockedArtifacts = stats.hasUnlockedStats = true;
+        stats.AddCredits(2_481_930);
+        stats.AddToTotalKeyCount(57);
+        (stats.totalOreProcessed, stats.highestEarningStoneOre) = (18_204, 612);
+        (stats.lootBoxesOpened, stats.totalArtifactsCollected, stats.essenceAlltimeCount) = (49, 6, 3);
+        game.ReturnHome();
+        game.Click("Stats");
+        game.RunSeconds(1);
+    }
+}
