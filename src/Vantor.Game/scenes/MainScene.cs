@@ -16,6 +16,8 @@ public static class MainScene
         HudScene.Build,
         EndOfRunScene.Build,
         RarityRollScene.Build,
+        StatsScene.Build,
+        EndingScene.Build,
         UpgradeTreeScene.Build,
         DiagnosticsScene.Build,
         AudioScene.Build,

@@ -83,11 +83,15 @@ public sealed class RarityTextRoller : Component
             Unfold(rarityText.Transform, 0, 1, seconds).WithEase(Ease.OutCubic);
             yield return Wait.Seconds(seconds);
         }
+
+        if (GameStats.instance.bonusSectorProgressCounter == SectorManager.bonusSectorFrequency)
+            SectorBonusCounterParent.instance.PlayBonusTransitionSequence();
+        SectorBonusCounterParent.instance.PlayFeedbackOnTransitionUI();
     }
 
     private void StopOnSector()
     {
-        var rarity = SectorRarity.Common;
+        var rarity = SectorManager.instance.currentSectorRarity;
         StopOn(LocalizationManager.LocaleRarityConverter(rarity), rarity);
     }
 

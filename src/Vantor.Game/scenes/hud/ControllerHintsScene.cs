@@ -9,21 +9,28 @@ public static class ControllerHintsScene
         stack.Column(8, align: Anchor.BottomRight);
         managers.Add(new UTControllerButtons
         {
-            X1 = AddHint(stack, "xbox-west", "Hint.Browse"),
+            X1 = AddHint(stack, ControllerPrompt.FaceWest, "Hint.Browse"),
             L = AddHint(stack, "pad-stick-left", "Hint.Move"),
             R = AddHint(stack, "pad-stick-right", "Hint.Zoom"),
-            A = AddHint(stack, "xbox-confirm", "Hint.Buy"),
-            Y = AddHint(stack, "xbox-north", "Hint.ResetView"),
-            X2 = AddHint(stack, "xbox-west", "Hint.Back"),
-            rOpenLootbox = AddHint(stack, "pad-stick-right", "Hint.Move"),
-            xOpenLootbox = AddHint(stack, "xbox-west", "Hint.Open"),
-            y1OpenLootbox = AddHint(stack, "xbox-north", "Hint.Inspect"),
-            y2OpenLootbox = AddHint(stack, "xbox-north", "Hint.Back"),
-            xArtifact = AddHint(stack, "xbox-west", "Hint.Inspect"),
-            x2Artifact = AddHint(stack, "xbox-west", "Hint.Back"),
-            x1Stats = AddHint(stack, "xbox-west", "Hint.Browse"),
-            x2Stats = AddHint(stack, "xbox-west", "Hint.Back"),
+            A = AddHint(stack, ControllerPrompt.Confirm, "Hint.Buy"),
+            Y = AddHint(stack, ControllerPrompt.FaceNorth, "Hint.ResetView"),
+            X2 = AddHint(stack, ControllerPrompt.FaceWest, "Hint.Back"),
+            rOpenLootbox = AddHint(stack, "pad-stick-left", "Hint.Move"),
+            xOpenLootbox = AddHint(stack, ControllerPrompt.FaceWest, "Hint.Open"),
+            y1OpenLootbox = AddHint(stack, ControllerPrompt.FaceNorth, "Hint.Inspect"),
+            y2OpenLootbox = AddHint(stack, ControllerPrompt.FaceNorth, "Hint.Back"),
+            xArtifact = AddHint(stack, ControllerPrompt.FaceWest, "Hint.Inspect"),
+            x2Artifact = AddHint(stack, ControllerPrompt.FaceWest, "Hint.Back"),
+            x1Stats = AddHint(stack, ControllerPrompt.FaceWest, "Hint.Browse"),
+            x2Stats = AddHint(stack, ControllerPrompt.FaceWest, "Hint.Back"),
         });
+    }
+
+    private static SceneObject AddHint(RectTransform stack, ControllerPrompt prompt, string key)
+    {
+        var hint = AddHint(stack, "gamepad", key);
+        hint.GetAllInChildren<Image>().Last().Add(new ControllerSpriteSwapper { prompt = prompt });
+        return hint;
     }
 
     private static SceneObject AddHint(RectTransform stack, string glyph, string key)

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The end of the game: the ship alone under a dawn sky, between two dark bands that carry the last words.</summary>
+/// <summary>The end of the game: the last words over the ship, alone under a new sky.</summary>
 public static class EndingScene
 {
     public static void Build(SceneObject root)

@@ -55,11 +55,8 @@ public static class StatsScene
         });
     }
 
-    private static ButtonParts AddArrow(TabManager tabs, string icon, float x)
-    {
-        var arrow = tabs.statsPageSelector.AddIconButton(icon).Sized(88, 144).At(x, -8).With(new CanvasGroup());
-        return arrow;
-    }
+    private static ButtonParts AddArrow(TabManager tabs, string icon, float x) =>
+        tabs.statsPageSelector.AddIconButton(icon).Sized(88, 144).At(x, -8).With(new CanvasGroup());
 
     /// <summary>A page with one tile fewer than it has cells gives its first figure two of them.</summary>
     private static List<StatPanel> AddPage(RectTransform strip, int index)

@@ -24,6 +24,7 @@ public sealed partial class EndOfRunScreen
 
         var stats = GameStats.instance;
         List(runKeyCountPrefab, stats.playerRunKeyCount);
+        ListArtifact();
         List(runEssenceCountPrefab, stats.runEssenceCount);
         foreach (var ore in stats.oreChunkCounts)
             List(runOreCountUIPrefabs[(int)ore.oreType], ore.runCount);
@@ -40,6 +41,13 @@ public sealed partial class EndOfRunScreen
 
         widget.SetCount(count);
         activeRunUIPrefabs.Add(widget);
+    }
+
+    private void ListArtifact()
+    {
+        var artifacts = ArtifactManager.instance;
+        runArtifactCountPrefab.oreModel.Mesh = ArtifactMeshes.Of(artifacts.artifactTypeCollectedThisRun);
+        List(runArtifactCountPrefab, artifacts.artifactCollectedThisRun ? 1 : 0);
     }
 
     /// <summary>Gives each counter its final place at once, so that none is pushed aside by the next.</summary>

@@ -34,7 +34,12 @@ public sealed partial class EndOfRunScreen : Component
         game.ChangeGameState(GameManager.GameState.EndOfRun);
         GameStats.instance.totalRunTime += game.runTimer;
         GameStats.instance.longestRunTime = MathF.Max(GameStats.instance.longestRunTime, game.runTimer);
+        if (reason == EndOfRunReason.BossAsteroidDefeated)
+            AsteroidSpawner.instance.StopSpawnAsteroidCoroutine();
         MusicManager.instance.TweenFilters(true, MusicFilterSeconds);
+        PlayerController.instance.isRunEnded = true;
+        NextSector.instance.ActiveState(false);
+        NextSector.instance.InitialiseNextSectorButton();
 
         blackBackground.SetActive(true);
         rectTransform.Object.SetActive(true);

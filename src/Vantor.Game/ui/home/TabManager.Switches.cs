@@ -50,6 +50,7 @@ public sealed partial class TabManager
             return;
 
         BeginSwitch(HomeTab.Stats);
+        StatManager.instance.UpdateAllStats();
         statsNotificationButton.SetActive(false);
         FinishSwitch();
     }

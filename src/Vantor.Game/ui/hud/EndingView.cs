@@ -43,7 +43,7 @@ public sealed class EndingView : Component
 
     public void Close()
     {
-        blackScreen.KillTweens();
+        Tweens.Kill(blackScreen);
         TIABRect.KillTweens();
         Object.SetActive(false);
     }

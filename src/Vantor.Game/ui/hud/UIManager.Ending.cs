@@ -4,7 +4,6 @@ public sealed partial class UIManager
 {
     private const float FadeSeconds = 0.3f;
     private const int LinesInFirstVerse = 4;
-    private const int FullBonusCounter = 5;
 
     /// <summary>Set by the ending's builder.</summary>
     public EndingView ending = null!;
@@ -33,8 +32,11 @@ public sealed partial class UIManager
     {
         TabManager.instance.PositionObjectForTween();
         BeginExpedition.instance.ActiveState(false);
+        SectorBonusCounterParent.instance.ResetBonusCounterToDisabled();
+        UpgradeTreeManager.instance.ToggleUpgradeTreePanel(false, true);
         instance.OnTabChange(TabState.Processing);
         GameManager.instance.ChangeGameState(GameManager.GameState.Prestige);
+        SectorManager.instance.ChangeColorScheme(SectorManager.instance.TIABColorScheme);
         PlayerController.instance.PositionPlayerAtPreWarp(tiab: true, keepCurrentPosition: false);
     }
 
@@ -42,10 +44,12 @@ public sealed partial class UIManager
     {
         var game = GameManager.instance;
         PrestigeManager.instance.OnNewGame();
+        UpgradeTreeManager.instance.TogglePrestigeUpgradeTreePanel(false);
         TabManager.instance.MoveToOnScreenPos();
         game.ChangeGameState(GameManager.GameState.Home);
         BeginExpedition.instance.ActiveState(true);
         game.InitialiseAllRunStats();
+        SectorManager.instance.GenerateHomeSector();
         TabManager.instance.OnUpgradeTreeClick(reposition: false);
         ButtonSelectorManager.instance.SetHomeFB();
     }
@@ -94,7 +98,7 @@ public sealed partial class UIManager
         AudioManager.instance.PlayClip(AudioManager.instance.warpOutStinger, AudioChannel.SFX);
         yield return Wait.Seconds(0.5f);
 
-        GameStats.instance.bonusSectorProgressCounter = FullBonusCounter;
+        GameStats.instance.bonusSectorProgressCounter = SectorManager.bonusSectorFrequency;
         TransitionManager.instance.PlayTIABTransition();
         yield return Wait.Seconds(TransitionManager.instance.transitionInOutDuration);
         CloseEnding();

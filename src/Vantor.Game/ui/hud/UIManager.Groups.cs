@@ -22,10 +22,11 @@ public sealed partial class UIManager
             return;
 
         ShowGroupsOf(state);
+        StatManager.instance.isViewingStats = false;
         UTControllerButtons.instance.HideAll();
         if (state == GameManager.GameState.Home)
             EnterHome();
-        else if (state == GameManager.GameState.Prestige)
+        else if (state == GameManager.GameState.Prestige && !runningTIAB)
             EnterPrestige();
         else if (state == GameManager.GameState.Mining)
             UpdateHealthUI();
@@ -43,6 +44,8 @@ public sealed partial class UIManager
             UTControllerButtons.instance.X1.SetActive(true);
         if (tab == TabState.Lootbox)
             UpdateKeyAmountText();
+        if (tab != TabState.Stats)
+            StatManager.instance.isViewingStats = false;
     }
 
     private static void Show(RectTransform group, bool shown) => group.Object.SetActive(shown);
@@ -51,7 +54,7 @@ public sealed partial class UIManager
     {
         var isMining = state == GameManager.GameState.Mining;
         var isHome = state == GameManager.GameState.Home;
-        var isPrestige = state == GameManager.GameState.Prestige;
+        var isPrestige = state == GameManager.GameState.Prestige && !runningTIAB;
         var isHomeOpen = isHome && GameStats.instance.hasBeginProccessingButtonBeenPressed;
 
         Show(mining.root, isMining);
@@ -80,9 +83,14 @@ public sealed partial class UIManager
     private void EnterPrestige()
     {
         UpdateEssenceUI();
-        if (UTControllerButtons.IsUsingController)
-            UTControllerButtons.instance.ToggleControllerNavigation(true);
-        else
+        if (!UTControllerButtons.IsUsingController)
+        {
             Show(resetView, true);
+            return;
+        }
+
+        UTControllerButtons.instance.ToggleControllerNavigation(true);
+        ButtonSelectorManager.instance.SetNullFB();
+        UpgradeTreeManager.instance.controllerNavigation = true;
     }
 }

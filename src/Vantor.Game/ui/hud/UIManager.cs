@@ -56,6 +56,7 @@ public sealed partial class UIManager : Component
     public void PrepareForMainMenu()
     {
         StopAllRoutines();
+        CloseEnding();
         ShowInstruments(true);
     }
 
