@@ -32,6 +32,7 @@ public sealed class BeginExpedition : Component
         var game = GameManager.instance;
         if (game.BlocksGameplayThisFrame || game.gameState != GameManager.GameState.Home)
             return;
+        UpgradeTreeManager.instance.ClearSelectedMobileUpgrade();
         if (beginExpeditionRoutine is not { IsRunning: true })
             beginExpeditionRoutine = StartRoutine(Depart());
     }

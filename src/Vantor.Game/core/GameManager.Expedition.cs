@@ -14,15 +14,19 @@ public sealed partial class GameManager
         IsFirstTimeTutorialActive = false;
         stats.expeditionsStarted++;
         UIManager.instance.EnableAfterEORS();
+        AsteroidSpawner.instance.bossAsteroid.DisableBossAsteroid();
+        QuotaManager.instance.DisableQuotaObject();
         InitialiseAllRunStats();
         ChangeGameState(GameState.Mining);
         stats.currentSector = stats.currentSectorSelected;
         stats.SetPlayerHealth(stats.playerMaxHealth);
         ArtifactManager.instance.artifactCollectedThisRun = false;
+        SectorManager.instance.GenerateNewSector(firstSector: true);
         SendShipIn(isParked: followsTutorial);
         Fuel.instance.BeginDrainingFuel();
         MusicManager.instance.TweenFilters(false, MusicFilterSeconds);
         runTimer = 0;
+        HastenWeaponsCrate();
     }
 
     public void InitialiseAllRunStats()
@@ -36,6 +40,8 @@ public sealed partial class GameManager
     {
         IsFirstTimeTutorialActive = true;
         Fuel.instance.StopDrainingFuel();
+        AsteroidSpawner.instance.StopSpawnAsteroidCoroutine();
+        SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
         ChangeGameState(GameState.Mining);
         PlayerController.instance.PositionPlayerAtPreWarp(tiab: false, keepCurrentPosition: false);
     }
@@ -71,6 +77,16 @@ public sealed partial class GameManager
         ship.PositionPlayerAtPreWarp(tiab: false, keepCurrentPosition: isParked);
         ship.WarpPlayerOnScreen(isDelayed: true);
         ship.isRunEnded = false;
+    }
+
+    /// <summary>Short expeditions would otherwise seldom meet a weapons crate.</summary>
+    private static void HastenWeaponsCrate()
+    {
+        const int HeadStart = 25;
+        const int NearlyDue = 40;
+        ref var counter = ref AsteroidSpawner.instance.asteroidSpawnWeaponCrateCounter;
+        if (counter < GameStats.instance.weaponsCrateSpawnInterval - NearlyDue)
+            counter += HeadStart;
     }
 
     private void LeaveEndScreen(string transitionKey, Action arrive)

@@ -7,6 +7,7 @@ public sealed partial class GameManager
         ChangeGameState(GameState.Home);
         BeginExpedition.instance.ActiveState(true);
         InitialiseAllRunStats();
+        SectorManager.instance.GenerateHomeSector();
         TabManager.instance.OnProcessingClick();
         ButtonSelectorManager.instance.SetHomeFB();
     }
@@ -23,14 +24,20 @@ public sealed partial class GameManager
         StopAllRoutines();
         IsFirstTimeTutorialActive = false;
         Fuel.instance.StopDrainingFuel();
+        AsteroidSpawner.instance.StopSpawnAsteroidCoroutine();
         NextSector.instance.PrepareForMainMenu();
         BeginExpedition.instance.PrepareForMainMenu();
         PlayerController.instance.PrepareForMainMenu();
         BulletPool.instance.ForEachActive(static bullet => bullet.Deactivate());
+        SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
+        LootBox.instance.ResetForNewGame();
         UIManager.instance.PrepareForMainMenu();
         EndOfRunScreen.instance.HideEndOfRunScreen();
         PrestigeManager.instance.PrepareForMainMenu();
+        UpgradeTreeManager.instance.ToggleUpgradeTreePanel(false, repostion: true);
+        UpgradeTreeManager.instance.TogglePrestigeUpgradeTreePanel(false);
         TabManager.instance.PrepareForMainMenu();
+        SectorBonusCounterParent.instance.ResetBonusCounterToDisabled();
         HealthBarPool.instance.ReturnAllHealthBarsToPool();
         AudioSourcePool.instance.StopGameplaySounds();
     }

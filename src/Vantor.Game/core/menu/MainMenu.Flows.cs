@@ -65,6 +65,8 @@ public sealed partial class MainMenu
 
         game.InitialiseNewRun();
         GunHolder.instance.UpdateGunUnlocks();
+        PrestigeManager.instance.OnNewGame();
+        TabManager.instance.upgradeTreeNotificationButton.SetActive(false);
     }
 
     private IEnumerator<Wait> ContinueFlow()
@@ -78,6 +80,7 @@ public sealed partial class MainMenu
     {
         yield return Cover("Trans.MainMenu");
         GameManager.instance.PrepareForMainMenu();
+        SectorManager.instance.GenerateHomeSector();
         GameManager.instance.ChangeGameState(GameManager.GameState.MainMenu);
         SetPauseMenuActive(false);
         MusicManager.instance.TweenFilters(true, MusicFilterSeconds);

@@ -26,6 +26,7 @@ public sealed partial class PrestigeManager
         var stats = GameStats.instance;
         stats.consolationDrop = !stats.hasPrestiged && stats.godDrop;
         stats.hasPrestiged = true;
+        AsteroidSpawner.instance.forceHeavy |= IsPrestigeUnlocked(PrestigeType.HeavyResupplyII);
         AudioManager.instance.PlayClip(AudioManager.instance.prestigeNewGame, AudioChannel.SFX);
         if (KeepsEverything)
             flow = StartRoutine(PrestigeWithUpgrades());
@@ -44,7 +45,15 @@ public sealed partial class PrestigeManager
         yield return TransitionManager.instance.Cover("Trans.Prestige");
         prestigeCheckPanel.HideAtOnce();
         BeginExpedition.instance.ActiveState(false);
+        SectorBonusCounterParent.instance.ResetBonusCounterToDisabled();
+        var trees = UpgradeTreeManager.instance;
+        trees.ToggleUpgradeTreePanel(false, repostion: true);
+
+        // This saves: a player who leaves the prestige screen finds their game, and their ore, as it was.
+        UIManager.instance.OnTabChange(TabState.Processing);
         GameManager.instance.ChangeGameState(GameManager.GameState.Prestige);
+        trees.TogglePrestigeUpgradeTreePanel(true);
+        trees.RefreshAllPrestigeUpgradeUIs();
         prestigeParticleSystem.Play();
         ForfeitOre();
     }
@@ -53,6 +62,7 @@ public sealed partial class PrestigeManager
     {
         yield return TransitionManager.instance.Cover("Trans.NewExped");
         OnNewGame();
+        UpgradeTreeManager.instance.TogglePrestigeUpgradeTreePanel(false);
 
         // Before the expedition starts, so that its save already holds the price of the prestige.
         ForfeitOre();

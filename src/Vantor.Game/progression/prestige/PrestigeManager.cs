@@ -56,14 +56,13 @@ public sealed partial class PrestigeManager : Component
         prestigeCheckPanel.HideAtOnce();
         continueCheckPanel.HideAtOnce();
         prestigeParticleSystem.Stop(clear: true);
+        UpgradeTreeManager.instance.prestigeButton.upgradeNode.isUnlocked = GameStats.instance.hasPrestiged;
     }
 
     public void PrepareForMainMenu()
     {
         StopAllRoutines();
-        prestigeCheckPanel.HideAtOnce();
-        continueCheckPanel.HideAtOnce();
-        prestigeParticleSystem.Stop(clear: true);
+        OnNewGame();
     }
 
     protected override void OnCreate() => instance = this;
