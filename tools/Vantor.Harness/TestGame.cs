@@ -29,6 +29,8 @@ public sealed partial class TestGame : IDisposable
             DataDirectory = DataDirectory,
             CloudDirectory = options.CloudDirectory ?? Path.Combine(DataDirectory, "cloud"),
             ConnectDevices = _ => ConnectDevices(options),
+            Calendar = options.Calendar,
+            ReplaceServices = options.ReplaceServices,
             DebugTools = options.DebugTools,
             QuickBoot = !options.FromSplash,
         });

@@ -20,6 +20,11 @@ public sealed record TestOptions
     /// <summary>The gamepads that are already plugged in at launch.</summary>
     public IReadOnlyList<Gamepad> Pads { get; init; } = [];
 
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <inheritdoc cref="GameOptions.ReplaceServices"/>
+    public Func<PlatformServices, PlatformServices>? ReplaceServices { get; init; }
+
     public bool DebugTools { get; init; }
 
     /// <summary>Starts before the first frame of the splash, as a player does, and not on the title.</summary>

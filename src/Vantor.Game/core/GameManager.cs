@@ -3,6 +3,8 @@ namespace Vantor.Game;
 /// <summary>Holds the game's state and runs the life of an expedition.</summary>
 public sealed partial class GameManager : Component
 {
+    private const float TemplateRetrySeconds = 0.5f;
+
     public static GameManager instance = null!;
 
     public required GameplayPauseController pauseController;
@@ -48,11 +50,18 @@ public sealed partial class GameManager : Component
     {
         GameStats.instance.OnSceneStart();
         ChangeGameState(GameState.MainMenu);
+        StoreNewGameTemplateAsync().Forget();
     }
 
     protected override void OnUpdate()
     {
         if (IsMiningGameplayActive)
             runTimer += Time.Delta;
+    }
+
+    private async Task StoreNewGameTemplateAsync()
+    {
+        while (!SaveSystem.TrySaveInitialGameValues())
+            await Clock.RealSeconds(TemplateRetrySeconds, Lifetime);
     }
 }

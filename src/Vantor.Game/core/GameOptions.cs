@@ -15,6 +15,12 @@ public sealed record GameOptions
     /// <summary>Adds the input devices that are there from the start, which the first control mode depends on.</summary>
     public Action<GameHost>? ConnectDevices { get; init; }
 
+    /// <summary>The date and the time of day, which stamp the saves and space the review prompts. No rule reads it.</summary>
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Is given the real disk and services, and returns those that the game is to use.</summary>
+    public Func<PlatformServices, PlatformServices>? ReplaceServices { get; init; }
+
     public bool DebugTools { get; init; }
 
     /// <summary>Boots without the splash and without lingering on the loading view.</summary>

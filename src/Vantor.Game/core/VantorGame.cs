@@ -24,6 +24,8 @@ public static class VantorGame
         Localisation.Start(StringTables.Read);
         Label.NamedSprites = Icons.Get;
         GameInputService.EnsureInstance();
+        PlatformServices.Start(Options);
+        AndroidPlatformHelper.AutoInitialize();
         MobilePerformancePolicy.Apply();
     }
 }

@@ -5,7 +5,7 @@ public static class CoreScene
 {
     public static void Build(SceneObject root)
     {
-        GameStats.instance = Content.Tune(new GameStats(), "starting-stats.json");
+        GameStats.instance = GameStats.CreateStarting();
 
         var core = root.CreateChild("Core");
         core.Add(Content.Tune(new ReferenceManager(), "ores.json", "references"));

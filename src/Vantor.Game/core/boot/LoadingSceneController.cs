@@ -10,7 +10,9 @@ public sealed class LoadingSceneController : Component
     public required ShaderPrewarmer shaderPrewarmer;
     public float minimumLoadingDurationSeconds = 2;
 
-    /// <summary>Below zero there is no limit.</summary>
+    // Below zero a wait has no limit.
+    public float platformReadyTimeoutSeconds = 15;
+    public float saveSyncTimeoutSeconds = 30;
     public float sceneActivationTimeoutSeconds = 10;
 
     private readonly StartupSessionStore store = new();
@@ -39,6 +41,7 @@ public sealed class LoadingSceneController : Component
                 load.Progress >= SceneLoad.BuiltProgress && Time.RealNow - startedAt >= minimumLoadingDurationSeconds);
 
             await AnnounceAsync("Checking saved progress…");
+            await WaitForStartupPrerequisitesAsync();
 
             await AnnounceAsync("Preparing graphics…");
             await warmUp;
@@ -58,6 +61,23 @@ public sealed class LoadingSceneController : Component
             if (!loadingView.IsDestroyed)
                 loadingView.Hide();
         }
+    }
+
+    private static bool IsSaveSyncStarting() =>
+        SaveSyncManager.State is SaveSyncManager.SyncState.NotStarted or SaveSyncManager.SyncState.Syncing;
+
+    private async Task WaitForStartupPrerequisitesAsync()
+    {
+        const string GoingOn = "Continuing boot so the loading screen cannot deadlock.";
+        if (PlatformBase.MountPoint is null)
+            Log.Info("[Platform] Waiting for the save mount point.");
+        if (!await WaitAsync(() => PlatformBase.MountPoint is not null, platformReadyTimeoutSeconds))
+            Log.Error($"[Platform] Save mount point was not ready after {platformReadyTimeoutSeconds:0.#} seconds. {GoingOn}");
+
+        if (IsSaveSyncStarting())
+            Log.Info("[CloudSave] Waiting for local/cloud save comparison.");
+        if (!await WaitAsync(() => !IsSaveSyncStarting(), saveSyncTimeoutSeconds))
+            Log.Error($"[CloudSave] Initial synchronization did not finish after {saveSyncTimeoutSeconds:0.#} seconds. {GoingOn}");
     }
 
     private async Task ActivateTargetSceneAsync(SceneLoad load)

@@ -7,6 +7,9 @@ public sealed partial class MainMenu
     /// <summary>The new game, continue or return to the title that is under way.</summary>
     private Routine? flow;
 
+    /// <summary>No game is being played, and none is on its way.</summary>
+    public bool IsWaitingOnTitle => IsOnTitle && flow is not { IsRunning: true };
+
     /// <summary>A new game that waits for the tutorial can be paused, restarted or left like any other game.</summary>
     private bool IsChangingScene => flow is { IsRunning: true } && !FirstTimeTutorialController.instance.IsShown;
 

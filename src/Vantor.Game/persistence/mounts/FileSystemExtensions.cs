@@ -28,6 +28,15 @@ public static class FileSystemExtensions
         return bytes;
     }
 
+    /// <summary>Waits until what was written would survive a loss of power.</summary>
+    public static void FlushToDisk(this Stream stream)
+    {
+        if (stream is FileStream file)
+            file.Flush(flushToDisk: true);
+        else
+            stream.Flush();
+    }
+
     public static void CopyFile(this IMountPoint mount, string sourcePath, string destinationPath)
     {
         using var source = mount.OpenRead(sourcePath);

@@ -46,6 +46,8 @@ public sealed partial class UIManager
             UpdateKeyAmountText();
         if (tab != TabState.Stats)
             StatManager.instance.isViewingStats = false;
+        AchievementBackfillService.CheckForMissedAchievements();
+        SaveSystem.Save();
     }
 
     private static void Show(RectTransform group, bool shown) => group.Object.SetActive(shown);

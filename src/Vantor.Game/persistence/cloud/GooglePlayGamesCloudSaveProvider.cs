@@ -1,0 +1,98 @@
+namespace Vantor.Game;
+
+/// <summary>Cloud files as the saved games of the player's account, with a time limit on every step.</summary>
+public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : ICloudSaveProvider
+{
+    public const int OperationTimeoutMilliseconds = 10000;
+
+    private const string LogPrefix = "[GooglePlayGames] CloudSave: ";
+
+    public async Task<CloudSaveLoadResult> LoadFileAsync(string filename)
+    {
+        try
+        {
+            var games = await StepAsync<IReadOnlyList<SavedGameMetadata>>("fetching cloud saves", client.FetchAll)
+                ?? throw new StepFailure("Cloud save fetch returned no metadata collection.");
+            if (games.All(game => game.Filename != filename))
+                return CloudSaveLoadResult.FromStatus(CloudSaveStatus.NotFound);
+
+            var opened = await OpenAsync(filename, "opening cloud save");
+            var data = await StepAsync<byte[]>("reading cloud save", answer => client.Read(opened, answer));
+            if (data is null or [])
+                throw new StepFailure("Cloud save exists but contains no data.");
+
+            DateTime? modified = opened.LastModified.Ticks == 0 ? null : opened.LastModified.ToUniversalTime();
+            return CloudSaveLoadResult.Succeeded(new CloudSaveFile(data, modified));
+        }
+        catch (Exception exception)
+        {
+            return CloudSaveLoadResult.FromStatus(Report(exception, "Load", filename), exception.Message);
+        }
+    }
+
+    public async Task<CloudSaveOperationResult> CommitFileAsync(string filename, byte[] data, string? description)
+    {
+        try
+        {
+            if (data is null or [])
+                throw new StepFailure("Cannot commit an empty cloud save.");
+
+            var opened = await OpenAsync(filename, "opening cloud save for commit");
+            var newDescription = string.IsNullOrEmpty(description) ? null : description;
+            await StepAsync<SavedGameMetadata>("committing cloud save", answer => client.Commit(opened, newDescription, data, answer));
+            Log.Info($"{LogPrefix}Committed '{filename}' ({data.Length} bytes).");
+            return CloudSaveOperationResult.Succeeded();
+        }
+        catch (Exception exception)
+        {
+            return CloudSaveOperationResult.FromStatus(Report(exception, "Commit", filename), exception.Message);
+        }
+    }
+
+    private static CloudSaveStatus MapStatus(SavedGameStatus status) => status switch
+    {
+        SavedGameStatus.TimeoutError => CloudSaveStatus.Unavailable,
+        SavedGameStatus.AuthenticationError => CloudSaveStatus.AuthenticationRequired,
+        _ => CloudSaveStatus.Failed,
+    };
+
+    private static CloudSaveStatus Report(Exception exception, string call, string filename)
+    {
+        switch (exception)
+        {
+            case StepFailure failure:
+                return failure.Status;
+            case TimeoutException:
+                Log.Warning($"{LogPrefix}{call} timed out for '{filename}': {exception.Message}");
+                return CloudSaveStatus.Unavailable;
+            default:
+                Log.Error($"{LogPrefix}Failed to {call.ToLowerInvariant()} '{filename}': {exception}");
+                return CloudSaveStatus.Failed;
+        }
+    }
+
+    private static async Task<T?> StepAsync<T>(string operation, Action<Action<SavedGameAnswer<T>>> request) where T : class
+    {
+        var pending = Callbacks.AnswerTo(request);
+        if (await Task.WhenAny(pending, Clock.RealSeconds(OperationTimeoutMilliseconds / 1000.0)) != pending)
+            throw new TimeoutException($"Timed out while {operation}.");
+
+        var (status, value) = await pending;
+        if (status == SavedGameStatus.Success)
+            return value;
+
+        var message = $"Google Play Games failed while {operation}: {status}.";
+        Log.Warning(LogPrefix + message);
+        throw new StepFailure(message, MapStatus(status));
+    }
+
+    private async Task<SavedGameMetadata> OpenAsync(string filename, string operation) =>
+        await StepAsync<SavedGameMetadata>(operation, answer => client.Open(filename, answer))
+        ?? throw new StepFailure("Cloud save open succeeded without metadata.");
+
+    /// <summary>An answer of the service that ends the call.</summary>
+    private sealed class StepFailure(string message, CloudSaveStatus status = CloudSaveStatus.Failed) : Exception(message)
+    {
+        public CloudSaveStatus Status => status;
+    }
+}

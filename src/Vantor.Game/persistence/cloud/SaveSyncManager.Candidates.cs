@@ -1,0 +1,73 @@
+namespace Vantor.Game;
+
+public static partial class SaveSyncManager
+{
+    /// <summary>One side of a synchronisation. The default is a side without a usable save.</summary>
+    public readonly record struct SaveCandidate(
+        string Content,
+        DateTime? TimestampUtc,
+        bool HasPayloadTimestamp,
+        int PlayerLevel,
+        int PlayerXP,
+        int SchemaVersion,
+        string OwnerId,
+        SaveProfileIdentity ProfileIdentity)
+    {
+        public bool Exists => Content is not null;
+    }
+
+    private static SaveCandidate CreateCandidate(string? text, DateTime? cloudTime, SaveProfileIdentity identity)
+    {
+        if (!SaveSystem.TryParseSaveContent(text, out var record))
+            return default;
+
+        var ticks = record.metadata.lastSavedUtcTicks;
+        var hasOwnTime = ticks > 0 && ticks <= DateTime.MaxValue.Ticks;
+        return new SaveCandidate(
+            text,
+            hasOwnTime ? new DateTime(ticks, DateTimeKind.Utc) : cloudTime,
+            hasOwnTime,
+            record.gameData.playerLevel,
+            record.gameData.playerXP,
+            record.metadata.schemaVersion,
+            record.metadata.ownerId ?? "",
+            identity);
+    }
+
+    private static SaveCandidate ReadLocalCandidate(SaveProfileIdentity identity) =>
+        SaveSystem.TryReadProfileSave(identity, out var text, out _) ? CreateCandidate(text, null, identity) : default;
+
+    private static string Restamped(SaveCandidate candidate) =>
+        SaveSystem.PrepareAuthoritativeSave(candidate.Content, _cloudIdentity, refreshTime: true);
+
+    private static bool BelongsToAnotherAccount(SaveCandidate candidate) =>
+        candidate is { Exists: true, ProfileIdentity.IsUnscoped: false, OwnerId: not ("" or SaveProfileManager.GuestOwnerId) }
+        && candidate.OwnerId != _cloudIdentity.OwnerId;
+
+    private static bool NeedsMetadataRepair(SaveCandidate candidate) =>
+        candidate.SchemaVersion <= 1
+        || !candidate.HasPayloadTimestamp
+        || (_cloudIdentity.IsAccount && candidate.OwnerId != _cloudIdentity.OwnerId);
+
+    private static bool IsLocalNewer() =>
+        LocalCandidate.TimestampUtc is { } local && (CloudCandidate.TimestampUtc is not { } cloud || local > cloud);
+
+    /// <summary>Activates the account's profile or, while only the guest has progress to bring along, the guest's.</summary>
+    private static SaveCandidate SelectLocalProfileForAccount()
+    {
+        if (!SaveProfileManager.IsAccountScoped)
+            return ReadLocalCandidate(SaveProfileManager.ActiveIdentity);
+
+        var local = ReadLocalCandidate(_cloudIdentity);
+        if (!local.Exists && ReadLocalCandidate(SaveProfileIdentity.Guest) is { Exists: true } guest)
+        {
+            if (BelongsToAnotherAccount(guest))
+                Log.Warning("[SaveProfile] The guest folder contains another account's save. It was preserved and ignored.");
+            else
+                local = guest;
+        }
+
+        SaveProfileManager.ActivateProfile(local.Exists ? local.ProfileIdentity : _cloudIdentity, persist: true);
+        return local;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+
+namespace Vantor.Game;
+
+public static partial class SaveSystem
+{
+    public static string BackupOf(string path) => path + ".bak";
+
+    /// <summary>Reads a profile's main save or, failing that, its backup.</summary>
+    public static bool TryReadProfileSave(SaveProfileIdentity identity, [NotNullWhen(true)] out string? text, out SaveData record)
+    {
+        (text, record) = (null, default);
+        if (PlatformBase.MountPoint is null)
+            return false;
+        var path = SaveProfileManager.GetMainSavePath(identity);
+        return TryReadSaveAtPath(path, out text, out record) || TryReadSaveAtPath(BackupOf(path), out text, out record);
+    }
+
+    public static bool TryReadSaveAtPath(string path, [NotNullWhen(true)] out string? text, out SaveData record)
+    {
+        var found = ReadText(path, error => Log.Warning($"Failed to read local save '{path}': {error.Message}"));
+        text = TryParseSaveContent(found, out record) ? found : null;
+        return text is not null;
+    }
+
+    /// <summary>Stores a text as a profile's save without touching the running game.</summary>
+    public static void WriteProfileSave(SaveProfileIdentity identity, string text)
+    {
+        if (!TryParseSaveContent(text, out _))
+            throw new InvalidDataException("Selected save content is invalid.");
+        AtomicWriteAllText(SaveProfileManager.GetMainSavePath(identity), text);
+    }
+
+    /// <summary>
+    /// Replaces a save so that, wherever the work stops, the old text or the new one is there to load. The old text
+    /// becomes the backup when it is usable, and is set aside for inspection when it is not.
+    /// </summary>
+    private static void AtomicWriteAllText(string path, string text)
+    {
+        var mount = PlatformBase.RequireMountPoint();
+        using var block = mount.BeginWriteBlock();
+        mount.CreateDirectory(Path.GetDirectoryName(path)!);
+        var fresh = WriteTemporary(mount, path, text);
+
+        if (ReadUsableText(path) is { } previous)
+            mount.RenameFile(WriteTemporary(mount, BackupOf(path), previous), BackupOf(path));
+        else if (mount.FileExists(path))
+            mount.RenameFile(path, path + ".corrupt");
+
+        mount.RenameFile(fresh, path);
+    }
+
+    private static string WriteTemporary(IMountPoint mount, string path, string text)
+    {
+        var temporary = path + ".tmp";
+        using var stream = mount.CreateFile(temporary);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.FlushToDisk();
+        return temporary;
+    }
+
+    private static string? ReadUsableText(string path) => ReadText(path) is { } text && TryParse(text, out _) ? text : null;
+
+    /// <summary>Null when the file is missing or cannot be read.</summary>
+    private static string? ReadText(string path, Action<Exception>? report = null)
+    {
+        try
+        {
+            // A text editor may have put a byte-order mark in front.
+            return PlatformBase.MountPoint is { } mount && mount.FileExists(path)
+                ? mount.ReadAllText(path).TrimStart('\uFEFF')
+                : null;
+        }
+        catch (Exception exception)
+        {
+            report?.Invoke(exception);
+            return null;
+        }
+    }
+}

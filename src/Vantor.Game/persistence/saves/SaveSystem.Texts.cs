@@ -1,0 +1,54 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Vantor.Game;
+
+public static partial class SaveSystem
+{
+    /// <summary>Texts that looked sound but that an owner could not take. They count as damaged from then on.</summary>
+    private static readonly List<string> refusedTexts = [];
+
+    public static bool IsValidSaveContent([NotNullWhen(true)] string? text) =>
+        !string.IsNullOrEmpty(text) && !text.Contains('\0') && text.Contains("\"gameData\"", StringComparison.Ordinal);
+
+    /// <summary>True when the text is a record that can be applied as a whole.</summary>
+    public static bool TryParseSaveContent([NotNullWhen(true)] string? text, out SaveData record) =>
+        TryParse(text, out record, error => Log.Error($"Failed to parse save content: {error}"));
+
+    /// <summary>Stamps a text for an owner, leaving its gameplay as it is.</summary>
+    public static string PrepareAuthoritativeSave(string text, SaveProfileIdentity identity, bool refreshTime)
+    {
+        if (!TryParseSaveContent(text, out var record))
+            throw new InvalidDataException("Cannot prepare invalid save content.");
+
+        record.metadata.schemaVersion = CurrentSchemaVersion;
+        record.metadata.ownerId = identity.OwnerId;
+        if (refreshTime || record.metadata.lastSavedUtcTicks <= 0)
+            record.metadata.lastSavedUtcTicks = NowTicks;
+        return SaveJson.Write(record);
+    }
+
+    public static bool HaveEquivalentGameplay(string? first, string? second) =>
+        TryParseSaveContent(first, out var one)
+        && TryParseSaveContent(second, out var other)
+        && SaveJson.Write(one with { metadata = default }) == SaveJson.Write(other with { metadata = default });
+
+    private static bool TryParse([NotNullWhen(true)] string? text, out SaveData record, Action<Exception>? report = null)
+    {
+        record = default;
+        if (!IsValidSaveContent(text) || refusedTexts.Contains(text))
+            return false;
+        try
+        {
+            var parsed = SaveJson.Read(text);
+            SaveValidation.Check(parsed);
+            record = parsed;
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidDataException)
+        {
+            report?.Invoke(exception);
+            return false;
+        }
+    }
+}

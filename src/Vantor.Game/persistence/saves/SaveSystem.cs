@@ -1,0 +1,140 @@
+namespace Vantor.Game;
+
+/// <summary>Gathers the player's progress from its owners into one record on disk, and hands it back.</summary>
+public static partial class SaveSystem
+{
+    public const int CurrentSchemaVersion = 2;
+
+    private static int suspensions;
+    private static bool isTemplateStored;
+
+    /// <summary>The scene's starting values, taken once so that no later play can get into them.</summary>
+    private static string? templateText;
+
+    private static long NowTicks => VantorGame.Options.Calendar.GetUtcNow().UtcTicks;
+
+    public static string SaveFileName() => SaveProfileManager.GetActiveMainSavePath();
+
+    /// <summary>True when the active profile has a main file, whatever it holds, or a usable backup.</summary>
+    public static bool SaveFileExists() => PlatformBase.MountPoint is { } mount
+        && (mount.FileExists(SaveFileName()) || ReadUsableText(BackupOf(SaveFileName())) is not null);
+
+    public static void Save() => TrySave();
+
+    public static bool TrySave()
+    {
+        if (suspensions > 0)
+            return false;
+        try
+        {
+            var text = CaptureText(SaveProfileManager.ActiveIdentity);
+            AtomicWriteAllText(SaveFileName(), text);
+            SaveSyncManager.QueueLocalSave(text);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Failed to write save file, existing save left intact: {exception}");
+            return false;
+        }
+    }
+
+    /// <summary>Nothing is written until the token is disposed, for steps during which the game is not whole.</summary>
+    public static IDisposable SuspendSaving()
+    {
+        suspensions++;
+        return new CallbackDisposable(() => suspensions--);
+    }
+
+    /// <summary>False when neither the save nor its backup is usable; the game is then as it was.</summary>
+    public static bool Load()
+    {
+        if (TryLoadFrom(SaveFileName()))
+            return true;
+
+        Log.Error("Main save file missing or corrupt, attempting to recover from backup.");
+        if (TryLoadFrom(BackupOf(SaveFileName())))
+        {
+            Log.Info("Recovered save from backup file.");
+            return true;
+        }
+
+        Log.Error("No valid save file found, cannot continue game");
+        return false;
+    }
+
+    /// <summary>False, without a message, while the disk does not take the template.</summary>
+    public static bool TrySaveInitialGameValues()
+    {
+        if (templateText is null)
+        {
+            Log.Info("running save initial values");
+            templateText = CaptureText(SaveProfileIdentity.Unscoped);
+        }
+
+        try
+        {
+            AtomicWriteAllText(SaveProfileManager.GetNewGameSavePath(), templateText);
+            isTemplateStored = true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            isTemplateStored = false;
+        }
+
+        return isTemplateStored;
+    }
+
+    public static void LoadInitialGameValues()
+    {
+        if (isTemplateStored && TryLoadFrom(SaveProfileManager.GetNewGameSavePath()))
+            return;
+
+        // A new game must not inherit the old one just because the disk is full.
+        Log.Error("No valid initial game save file found.");
+        if (templateText is not null)
+            TryApply(templateText);
+    }
+
+    private static string CaptureText(SaveProfileIdentity owner)
+    {
+        var record = HandleSaveData();
+        record.metadata = new SaveMetadata
+        {
+            schemaVersion = CurrentSchemaVersion,
+            lastSavedUtcTicks = NowTicks,
+            ownerId = owner.OwnerId,
+        };
+
+        // A record that could not be loaded again must not take the place of one that can.
+        SaveValidation.Check(record);
+        return SaveJson.Write(record);
+    }
+
+    private static bool TryLoadFrom(string path)
+    {
+        var text = ReadText(path, error => Log.Error($"Failed to read save file {path}: {error}"));
+        return text is not null && TryApply(text);
+    }
+
+    private static bool TryApply(string text)
+    {
+        if (!TryParseSaveContent(text, out var record))
+            return false;
+
+        using var suspension = SuspendSaving();
+        var before = HandleSaveData();
+        try
+        {
+            HandleLoadData(record);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "Applying the save");
+            refusedTexts.Add(text);
+            HandleLoadData(before);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vantor.Platform;
+
+/// <summary>How a request about saved games ended.</summary>
+public enum SavedGameStatus { Success, TimeoutError, InternalError, AuthenticationError, BadInputError }
+
+/// <summary>What is known of a saved game without reading it. One that was never committed has no time.</summary>
+public sealed record SavedGameMetadata(string Filename, string Description, DateTime LastModified);
+
+/// <summary>The outcome of a request, with its value when it succeeded.</summary>
+public readonly record struct SavedGameAnswer<T>(SavedGameStatus Status, T? Value = null) where T : class;
+
+/// <summary>The signed-in player's saved games.</summary>
+public interface ISavedGames
+{
+    void FetchAll(Action<SavedGameAnswer<IReadOnlyList<SavedGameMetadata>>> answer);
+
+    /// <summary>Opens the most recently saved version, or a blank game when there is none of that name.</summary>
+    void Open(string filename, Action<SavedGameAnswer<SavedGameMetadata>> answer);
+
+    void Read(SavedGameMetadata game, Action<SavedGameAnswer<byte[]>> answer);
+
+    /// <summary>Replaces the game's bytes, and its description unless the new one is null.</summary>
+    void Commit(SavedGameMetadata game, string? description, byte[] data, Action<SavedGameAnswer<SavedGameMetadata>> answer);
+}
