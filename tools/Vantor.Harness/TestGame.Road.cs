@@ -39,6 +39,7 @@ public sealed partial class TestGame
     {
         StartNewGame();
         GameStats.instance.hasBeginProccessingButtonBeenPressed = !isFirstVisit;
+        PlinkoManager.instance.ShowPegsAndZones(!isFirstVisit);
         ReturnHome();
     }
 

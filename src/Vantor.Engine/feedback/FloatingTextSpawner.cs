@@ -37,6 +37,13 @@ public sealed class FloatingTextSpawner : Component
         Show(floater);
     }
 
+    /// <summary>Takes an interpolated text without making garbage.</summary>
+    public void Spawn(LabelText text, Vector3 worldPosition, float size = 1)
+    {
+        Spawn(text.Characters, worldPosition, size);
+        text.Release();
+    }
+
     public void Clear()
     {
         foreach (var floater in floaters)

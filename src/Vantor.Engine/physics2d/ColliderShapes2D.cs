@@ -1,11 +1,7 @@
-using nkast.Aether.Physics2D.Collision.Shapes;
-
 namespace Vantor.Engine;
 
-/// <summary>
-/// A disc that grows with the larger of its object's scales. The only shape that resizes without garbage.
-/// </summary>
-public sealed class CircleCollider2D : Collider2D
+/// <summary>A fixed disc.</summary>
+public sealed class CircleCollider2D : FixedCollider2D
 {
     public float Radius
     {
@@ -13,63 +9,39 @@ public sealed class CircleCollider2D : Collider2D
         set
         {
             field = value;
-            MarkResized();
+            MarkChanged();
         }
     } = 0.5f;
 
-    private protected override float Build(Vector2 scale)
-    {
-        if (Solid.FixtureList.Count == 0)
-            Solid.CreateCircle(1, 0);
-        var circle = (CircleShape)Solid.FixtureList[0].Shape;
-        circle.Position = (Offset * scale).ToAether();
-        return circle.Radius = Radius * MathF.Max(scale.X, scale.Y);
-    }
+    internal override void AddParts(List<RoundedBox2D> parts) =>
+        parts.Add(new RoundedBox2D(Vector2.Zero, Vector2.UnitX, Vector2.Zero, Radius));
 }
 
-/// <summary>A rectangle along its object's axes.</summary>
-public sealed class BoxCollider2D : Collider2D
+/// <summary>A fixed rectangle along its object's axes.</summary>
+public sealed class BoxCollider2D : FixedCollider2D
 {
     public Vector2 Size { get; init; } = Vector2.One;
 
-    private protected override float Build(Vector2 scale)
-    {
-        var size = Size * scale;
-        ClearShapes();
-        Solid.CreateRectangle(size.X, size.Y, 0, (Offset * scale).ToAether());
-        return MathF.Min(size.X, size.Y) / 2;
-    }
+    internal override void AddParts(List<RoundedBox2D> parts) =>
+        parts.Add(new RoundedBox2D(Vector2.Zero, Vector2.UnitX, Size / 2, 0));
 }
 
-/// <summary>
-/// A line with round ends and corners: a capsule when it has two points, and a wall when it has more.
-/// </summary>
-public sealed class EdgeCollider2D : Collider2D
+/// <summary>A fixed line with round ends and corners: a capsule when it has two points, a wall when more.</summary>
+public sealed class EdgeCollider2D : FixedCollider2D
 {
     public required IReadOnlyList<Vector2> Points { get; init; }
 
     /// <summary>Half the line's width. A heavy pile can press a body through a line much thinner than itself.</summary>
     public float Radius { get; init; } = 0.25f;
 
-    private protected override float Build(Vector2 scale)
+    internal override void AddParts(List<RoundedBox2D> parts)
     {
-        var radius = Radius * MathF.Max(scale.X, scale.Y);
-        ClearShapes();
-        for (var i = 0; i < Points.Count; i++)
+        for (var i = 1; i < Points.Count; i++)
         {
-            var point = (Points[i] + Offset) * scale;
-            Solid.CreateCircle(radius, 0, point.ToAether());
-            if (i > 0 && Points[i] != Points[i - 1])
-                AddBar((Points[i - 1] + Offset) * scale, point, radius);
+            var half = (Points[i] - Points[i - 1]) / 2;
+            var length = half.Length();
+            if (length > 0)
+                parts.Add(new RoundedBox2D(Points[i] - half, half / length, new Vector2(length, 0), Radius));
         }
-
-        return radius;
-    }
-
-    private void AddBar(Vector2 from, Vector2 to, float radius)
-    {
-        var side = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * radius;
-        Vector2[] corners = [from - side, to - side, to + side, from + side];
-        Solid.CreatePolygon([.. corners.Select(AetherTypes.ToAether)], 0);
     }
 }

@@ -9,20 +9,20 @@ public sealed record PhysicsMaterial2D(float Friction, float Bounciness)
 /// <summary>A contact with another collider, and that one's velocity relative to ours just before it.</summary>
 public readonly record struct Collision2D(Collider2D Other, Vector2 RelativeVelocity);
 
-/// <summary>Told when its object's solid collider begins to touch another solid one.</summary>
+/// <summary>Told on both sides when a body begins to touch a solid fixed collider.</summary>
 public interface ICollisionEnter2D
 {
     void OnCollisionEnter2D(Collision2D collision);
 }
 
-/// <summary>Told when its object's collider begins to overlap another, one of the two being a trigger.</summary>
+/// <summary>Told on both sides when a body enters a trigger.</summary>
 public interface ITriggerEnter2D
 {
     void OnTriggerEnter2D(Collider2D other);
 }
 
 /// <summary>A contact that began during a step, kept until the step is over.</summary>
-internal readonly struct ContactPair2D(Collider2D a, Collider2D b, Vector2 velocityOfBToA)
+internal readonly struct ContactPair2D(RigidBody2D a, FixedCollider2D b, Vector2 velocityOfBToA)
 {
     private readonly int lifeOfA = a.Life;
     private readonly int lifeOfB = b.Life;
@@ -46,7 +46,7 @@ internal readonly struct ContactPair2D(Collider2D a, Collider2D b, Vector2 veloc
                 continue;
             try
             {
-                if (a.IsTrigger || b.IsTrigger)
+                if (b.IsTrigger)
                     (component as ITriggerEnter2D)?.OnTriggerEnter2D(collision.Other);
                 else
                     (component as ICollisionEnter2D)?.OnCollisionEnter2D(collision);

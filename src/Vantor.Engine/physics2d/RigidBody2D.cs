@@ -1,88 +1,91 @@
 namespace Vantor.Engine;
 
 /// <summary>
-/// Lets the 2D collider on its object fall, bounce and pile up. While that collider is switched off, the object
-/// stays wherever its transform is put.
+/// A disc that falls, bounces, rolls and piles up; all weigh the same. Moving the transform teleports it, and while
+/// it is switched off its object stays wherever it is put.
 /// </summary>
-public sealed class RigidBody2D : Component
+public sealed class RigidBody2D : Collider2D
 {
-    // A body that shrinks to nothing for a moment should not hang in the air meanwhile.
-    private const float LeastThickness = 0.2f;
+    /// <summary>The middle in the world, as of the last <see cref="ReadTransform"/> or step.</summary>
+    internal Vector2 Position;
 
-    private Vector2 velocity;
-    private float angularVelocity;
-    private float pendingTorque;
-    private bool isDisturbed;
+    /// <summary>Where the body's contacts start in the list of the last step.</summary>
+    internal int FirstContact;
 
-    public float Mass { get; init; } = 1;
+    private Vector3? followedPosition;
+    private float depth;
+    private float angle;
+
+    public float Radius { get; init; } = 0.5f;
+    public float GravityScale { get; set; } = 1;
+
+    /// <summary>The share of its speed that the body loses in a second.</summary>
     public float Damping { get; init; }
+
     public float AngularDamping { get; init; } = 0.05f;
 
-    public float GravityScale { get; set => Disturb(ref field, value); } = 1;
+    /// <summary>In units a second. It is held to one radius a step, so that nothing is ever jumped over.</summary>
+    public Vector2 Velocity { get; set; }
 
-    /// <summary>
-    /// In units a second. It is held to the collider's radius each step, so that nothing is ever jumped over.
-    /// </summary>
-    public Vector2 Velocity { get => velocity; set => Disturb(ref velocity, value); }
-
-    /// <summary>In degrees a second, anticlockwise.</summary>
-    public float AngularVelocity { get => angularVelocity; set => Disturb(ref angularVelocity, value); }
-
-    /// <summary>The surface, in place of the collider's own.</summary>
-    public PhysicsMaterial2D? Material
-    {
-        get;
-        set
-        {
-            field = value;
-            if (IsActiveAndEnabled)
-                OnEnable();
-        }
-    }
+    /// <summary>In radians a second, anticlockwise.</summary>
+    public float AngularVelocity { get; set; }
 
     /// <summary>Applies a force for the length of one physics step.</summary>
-    public void AddForce(Vector2 force) => Velocity += force * Time.FixedDelta / Mass;
+    public void AddForce(Vector2 force) => Velocity += force * Time.FixedDelta;
 
     /// <summary>Applies a torque for the length of one physics step.</summary>
-    public void AddTorque(float torque) => Disturb(ref pendingTorque, pendingTorque + torque);
+    public void AddTorque(float torque) => AngularVelocity += torque * Time.FixedDelta * 2 / (Radius * Radius);
 
     /// <summary>Zeroes the velocity and the spin.</summary>
-    public void Halt() => (Velocity, AngularVelocity, pendingTorque) = (Vector2.Zero, 0, 0);
+    public void Halt() => (Velocity, AngularVelocity) = (Vector2.Zero, 0);
 
-    protected override void OnEnable() => Object.Get<Collider2D>()?.MarkChanged();
-
-    /// <summary>Hands the solver this step's motion, and says whether the body is awake.</summary>
-    internal bool BeforeStep(Collider2D collider)
+    internal void ReadTransform()
     {
-        var solid = collider.Solid;
-        if (isDisturbed)
-            solid.Awake = true;
-        isDisturbed = false;
-        if (!solid.Awake)
-            return false;
+        if (Transform.LocalPosition == followedPosition)
+            return;
 
-        var topSpeed = MathF.Max(collider.Thickness, LeastThickness) / Time.FixedDelta;
-        var fallen = velocity + Physics2D.Gravity * GravityScale * Time.FixedDelta;
-        solid.LinearVelocity = fallen.ClampLength(topSpeed).ToAether();
-        solid.AngularVelocity = angularVelocity * Maths.DegToRad;
-        solid.ApplyTorque(pendingTorque);
-        pendingTorque = 0;
-        return true;
+        var place = Transform.Position;
+        (Position, depth) = (place.XY, place.Z);
+        followedPosition = Transform.LocalPosition;
     }
 
-    internal void AfterStep(Collider2D collider)
+    internal Disc2D BeginStep()
     {
-        var solid = collider.Solid;
-        var wasMoving = velocity != Vector2.Zero;
-        velocity = solid.LinearVelocity.ToVector();
-        angularVelocity = solid.AngularVelocity * Maths.RadToDeg;
-        if (wasMoving || solid.Awake)
-            collider.FollowSolver();
+        var fallen = Velocity + Physics2D.Gravity * (GravityScale * Time.FixedDelta);
+        return new Disc2D
+        {
+            Position = Position,
+            Radius = Radius,
+            Velocity = fallen / (1 + Damping * Time.FixedDelta),
+            RimSpeed = AngularVelocity * Radius / (1 + AngularDamping * Time.FixedDelta),
+            Mobility = 1,
+        };
     }
 
-    private void Disturb<T>(ref T setting, T value)
+    internal void EndStep(in Disc2D disc)
     {
-        setting = value;
-        isDisturbed = true;
+        Position += disc.Shift;
+        Velocity = disc.Velocity;
+        AngularVelocity = disc.RimSpeed / Radius;
+        angle = (angle + AngularVelocity * Time.FixedDelta) % MathF.Tau;
+
+        var (sine, cosine) = MathF.SinCos(angle / 2);
+        Transform.Position = new Vector3(Position, depth);
+        Transform.LocalRotation = new Quaternion(0, 0, sine, cosine);
+        followedPosition = Transform.LocalPosition;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        followedPosition = null;
+        FirstContact = Contact2D.None;
+        Physics2D.World.Bodies.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Physics2D.World.Bodies.Remove(this);
     }
 }

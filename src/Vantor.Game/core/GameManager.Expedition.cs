@@ -18,6 +18,7 @@ public sealed partial class GameManager
         QuotaManager.instance.DisableQuotaObject();
         InitialiseAllRunStats();
         ChangeGameState(GameState.Mining);
+        PlinkoManager.instance.OnNewRun();
         stats.currentSector = stats.currentSectorSelected;
         stats.SetPlayerHealth(stats.playerMaxHealth);
         ArtifactManager.instance.artifactCollectedThisRun = false;

@@ -9,12 +9,16 @@ public sealed partial class GameManager
         InitialiseAllRunStats();
         SectorManager.instance.GenerateHomeSector();
         TabManager.instance.OnProcessingClick();
+        PlinkoManager.instance.OnReturnToHome();
         ButtonSelectorManager.instance.SetHomeFB();
     }
 
     public void GoToHomeFromMainMenu()
     {
         GunHolder.instance.UpdateGunUnlocks();
+        PlinkoManager.instance.UpdateAllScoreZoneMultiplierTexts();
+        PlinkoManager.instance.RefreshPlinkoOreCounts();
+        PlinkoManager.instance.UpdateAllPlinkoPegs();
         OnReturnToHome();
     }
 
@@ -31,6 +35,7 @@ public sealed partial class GameManager
         BulletPool.instance.ForEachActive(static bullet => bullet.Deactivate());
         SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
         LootBox.instance.ResetForNewGame();
+        PlinkoManager.instance.PrepareForMainMenu();
         UIManager.instance.PrepareForMainMenu();
         EndOfRunScreen.instance.HideEndOfRunScreen();
         PrestigeManager.instance.PrepareForMainMenu();

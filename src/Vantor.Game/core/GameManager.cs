@@ -32,6 +32,7 @@ public sealed partial class GameManager : Component
         gameState = newGameState;
         CursorManager.instance.UpdateCursorSettings();
         QuotaManager.instance.UpdateQuotaObjects();
+        PlinkoManager.instance.UpdateForGamestate();
         UIManager.instance.UpdateUIForGamestate();
         CurrencyStats.instance.UpdateOreTextsForCurrentGameState();
         CameraManager.instance.UpdateCamerasForGameState();

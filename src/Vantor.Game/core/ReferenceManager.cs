@@ -7,6 +7,7 @@ public sealed class ReferenceManager : Component
 
     public Transform? playerTransform;
     public Gun[] guns = [];
+    public Color[] plinkoPegRarityColorsForText = [Palette.Text, .. Palette.Rarities];
     public OreData[] oreData = [];
     public float slowAsteroidSpeed;
     public float baseAsteroidSpeed;

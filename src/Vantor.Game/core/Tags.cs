@@ -9,4 +9,7 @@ public static class Tags
     public const string Enemy = "Enemy";
     public const string Boss = "Boss";
     public const string DezarMine = "DezarMine";
+
+    /// <summary>The walls of the refinery, on which a hard landing is heard.</summary>
+    public const string PlinkoCollision = "PlinkoCollision";
 }

@@ -28,6 +28,7 @@ public static class MainScene
         SectorScene.Build,
         FindsScene.Build,
         BeginExpeditionScene.Build,
+        RefineryScene.Build,
         PrestigeScene.Build,
         LootScene.Build,
         TutorialScene.Build,

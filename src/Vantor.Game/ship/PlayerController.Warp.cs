@@ -155,6 +155,7 @@ public sealed partial class PlayerController
         Fuel.instance.RollForQuantumRefuel();
         Fuel.instance.AddToFuel(GameStats.instance.fuelGainedFromWarp);
         Fuel.instance.BeginDrainingFuel();
+        PlinkoManager.instance.RunShipUpgradesIfThereAreAny();
         if (GameStats.instance.playerHealth > 1)
             Shield.instance.ShieldIntroAnimation();
     }

@@ -41,14 +41,14 @@ public sealed class Physics2DTests : EngineTest
     }
 
     [Fact]
-    public void A_sleeping_chunk_falls_when_the_one_below_is_switched_off_and_that_one_stays_put()
+    public void A_resting_chunk_falls_when_the_one_below_is_switched_off_and_that_one_stays_put()
     {
         Place("Floor", new BoxCollider2D { Size = new Vector2(10, 1) }, new Vector2(0, -0.5f - ChunkRadius));
         var (lower, upper) = (Chunk(Vector2.Zero), Chunk(new Vector2(0, 1)));
         RunSeconds(3);
         Assert.Equal(2 * ChunkRadius, upper.Transform.Position.Y, 0.05f);
 
-        lower.Object.Require<Collider2D>().Enabled = false;
+        lower.Enabled = false;
         lower.Transform.Position = new Vector3(0, -3, 0);
         RunSeconds(1);
 
@@ -59,23 +59,28 @@ public sealed class Physics2DTests : EngineTest
     [Fact]
     public void The_turned_rectangle_finds_what_lies_in_it_nearest_first()
     {
-        var found = new List<Collider2D>();
-        Place("Far", new CircleCollider2D(), new Vector2(3, 3));
-        Place("Near", new BoxCollider2D(), new Vector2(-1, -1));
-        Place("Beside", new BoxCollider2D(), new Vector2(2, -2));
-        Place("Other layer", new CircleCollider2D()).Layer = 2;
-        Place("Off", new CircleCollider2D()).SetActive(false);
-        var grown = Place("Grown", new CircleCollider2D(), new Vector2(-4, 4)).Require<CircleCollider2D>();
+        var found = new List<RigidBody2D>();
+        var (far, near) = (Chunk(new Vector2(3, 3)), Chunk(new Vector2(-1, -1)));
+        Chunk(new Vector2(2, -2));
+        Chunk(Vector2.Zero).Enabled = false;
+        Place("Fixed", new CircleCollider2D());
 
-        Assert.Equal(["Near", "Far"], Query());
-        (grown.Radius, grown.Transform.LocalScale) = (3, new Vector3(2));
-        Assert.Equal(["Near", "Far", "Grown"], Query());
+        Physics2D.OverlapBox(Vector2.Zero, new Vector2(10, 1), 45, found);
 
-        IEnumerable<string> Query()
-        {
-            Physics2D.OverlapBox(Vector2.Zero, new Vector2(10, 1), 45, found, LayerMask.Of(0));
-            return found.Select(collider => collider.Object.Name);
-        }
+        Assert.Equal([near, far], found);
+    }
+
+    [Fact]
+    public void A_deep_pile_comes_to_rest_without_sinking_into_itself()
+    {
+        var chunks = FillHopper();
+
+        RunSeconds(15);
+
+        var places = Array.ConvertAll(chunks, chunk => chunk.Transform.Position);
+        var closest = places.SelectMany((a, i) => places[..i].Select(b => Vector3.Distance(a, b))).Min();
+        Assert.InRange(closest, 1.8f * ChunkRadius, 2 * ChunkRadius);
+        Assert.InRange(chunks.Average(chunk => chunk.Velocity.Length()), 0, 0.05);
     }
 
     [Fact]
@@ -146,5 +151,5 @@ public sealed class Physics2DTests : EngineTest
     }
 
     private static RigidBody2D Chunk(Vector2 position) =>
-        Place("Chunk", new CircleCollider2D { Radius = ChunkRadius }, position).Add(new RigidBody2D());
+        Place("Chunk", new RigidBody2D { Radius = ChunkRadius }, position).Require<RigidBody2D>();
 }

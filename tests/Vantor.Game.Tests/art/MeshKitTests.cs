@@ -46,7 +46,7 @@ public class MeshKitTests
         Assert.Contains(ShipMeshes.Ship, meshes);
         Assert.All(meshes, mesh =>
         {
-            Assert.InRange(mesh.Radius, 0.2f, 6);
+            Assert.InRange(mesh.Radius, 0.2f, mesh == RefineryMeshes.Cabinet ? 60 : 6);
             Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite(vertex.Normal.Length()));
         });
         Assert.All(RockMeshes.Veined, rock => Assert.Equal(2, rock.SubMeshes.Length));

@@ -23,6 +23,31 @@ public static class PegMeshes
         Extrude(0.32, 0.015, (0, 0.27), (0.23, 0), (0.09, 0), (0.09, -0.22), (-0.09, -0.22), (-0.09, 0), (-0.23, 0))
             .Painted(Blank.Lit(0.7))).Upright().ToMesh();
 
+    private static Mesh[] RankRings => field ??= [.. Enumerable.Range(1, (int)PlinkoPegRarity.Jackpot).Select(BuildRing)];
+
+    public static Mesh Of(PlinkoPegType type) => type switch
+    {
+        PlinkoPegType.Duplipeg => Duplipeg,
+        PlinkoPegType.Refiner => Refiner,
+        _ => Peg,
+    };
+
+    /// <summary>A ring round a paying peg, in as many segments as the number of its rarity.</summary>
+    public static Mesh? RankRing(PlinkoPegRarity rarity) =>
+        rarity == PlinkoPegRarity.None ? null : RankRings[rarity - PlinkoPegRarity.Common];
+
+    private static Mesh BuildRing(int segments)
+    {
+        const int Steps = 10;
+        var sweep = Math.Tau / segments - 0.42;
+        IEnumerable<(double, double)> Arc(double radius) => Enumerable.Range(0, Steps + 1)
+            .Select(step => Math.PI + sweep * step / Steps - sweep / 2)
+            .Select(angle => (radius * Math.Sin(angle), radius * Math.Cos(angle)));
+
+        return Extrude(0.04, 0, [.. Arc(0.72), .. Arc(0.61).Reverse()])
+            .Around(segments).Upright().At(0, 0, 0.6).Painted(Blank).ToMesh();
+    }
+
     private static Shape Stud() =>
         Lathe(10, (0.5, -0.1), (0.5, 0.06), (0.36, 0.2)).Painted(Blank.Shade(0.7))
         + Lathe(10, (0.32, 0.2), (0.2, 0.3)).Painted(Blank.Lit(0.2));

@@ -60,6 +60,7 @@ public sealed partial class MainMenu
 
         // Begun from the pause menu, the old game may be in the middle of a warp or a boss fight.
         game.PrepareForMainMenu();
+        PlinkoManager.instance.OnNewGame();
         if (!isPrestigeNewGame && !GameStats.instance.hasCompletedFirstTimeTutorial)
         {
             game.PrepareForFirstTimeTutorial();
@@ -77,6 +78,7 @@ public sealed partial class MainMenu
         MusicManager.instance.TweenFilters(true, MusicFilterSeconds);
         yield return Cover("Trans.Continue");
         GameManager.instance.GoToHomeFromMainMenu();
+        PlinkoManager.instance.StartCheckTeleportAreaRoutine();
     }
 
     private IEnumerator<Wait> ReturnFlow()

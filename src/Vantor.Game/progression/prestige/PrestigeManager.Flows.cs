@@ -55,6 +55,8 @@ public sealed partial class PrestigeManager
         trees.TogglePrestigeUpgradeTreePanel(true);
         trees.RefreshAllPrestigeUpgradeUIs();
         prestigeParticleSystem.Play();
+        PlinkoManager.instance.StopCheckTeleportAreaRoutine();
+        PlinkoManager.instance.EmptyMachine();
         ForfeitOre();
     }
 
@@ -62,6 +64,7 @@ public sealed partial class PrestigeManager
     {
         yield return TransitionManager.instance.Cover("Trans.NewExped");
         OnNewGame();
+        PlinkoManager.instance.PrestigeWithUpgradesPlinkoReset();
         UpgradeTreeManager.instance.TogglePrestigeUpgradeTreePanel(false);
 
         // Before the expedition starts, so that its save already holds the price of the prestige.

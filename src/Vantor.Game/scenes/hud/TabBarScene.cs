@@ -24,7 +24,7 @@ public static class TabBarScene
             rect = bar,
             creditsRect = column,
             beginExUI = beginExpedition,
-            beginProcButton = shell.AddBox("Refinery start").Sized(440, 112).At(Anchor.BottomRight, -Metrics.Margin, Metrics.Margin).Hidden(),
+            beginProcButton = shell.AddBox("Refinery start").At(0, -200).Hidden(),
             statsPageSelector = pages[(int)HomeTab.Stats].content.AddBox("Page arrows").Stretch().Hidden(),
             upgradeTreeNotificationButton = AddNews(buttons[(int)HomeTab.UpgradeTree]),
             lootTabNotification = AddNews(buttons[(int)HomeTab.Lootbox]),

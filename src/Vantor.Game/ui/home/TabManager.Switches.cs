@@ -6,6 +6,7 @@ public sealed partial class TabManager
     {
         BeginSwitch(HomeTab.Processing);
         UIManager.instance.UpdateCreditsUI();
+        PlinkoManager.instance.RunUpgradesIfThereAreAny();
         FinishSwitch();
     }
 

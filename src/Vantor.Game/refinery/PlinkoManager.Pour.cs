@@ -1,0 +1,86 @@
+namespace Vantor.Game;
+
+public sealed partial class PlinkoManager
+{
+    /// <summary>The pour waits while the machine holds more chunks than this.</summary>
+    public const int PourLimit = 340;
+
+    public Vector3 collectorSpawnAreaCenter;
+    public Vector3 collectorSpawnAreaSize;
+    public PhysicsMaterial2D nonBouncyPhysicsMaterial = PhysicsMaterial2D.Default;
+    public float collectorGravity;
+
+    private Routine? cargoPour;
+
+    public bool isEmptyingCargo { get; private set; }
+
+    public void TryRunEmptyPlinkoRoutine()
+    {
+        if (HasBeginProccessingButtonBeenPressed && !isEmptyingCargo)
+            cargoPour = StartRoutine(PourCargo());
+    }
+
+    /// <summary>Turns the chunks that a save left in the machine back into cargo.</summary>
+    public void RefreshPlinkoOreCounts()
+    {
+        // The first ore handed back starts the pour, which raises these very counts again.
+        var stats = GameStats.instance;
+        var leftInside = Array.ConvertAll(stats.oreChunkCounts, ore => (ore.oreType, ore.plinkoCount));
+        foreach (var ore in stats.oreChunkCounts)
+            ore.plinkoCount = 0;
+        foreach (var (oreType, count) in leftInside)
+            stats.AddToTotalOreChunksCount(oreType, count);
+    }
+
+    public Vector3 GetRandomPointInCollectorArea() => RandomPointIn(collectorSpawnAreaCenter, collectorSpawnAreaSize);
+
+    private static OreType DrawFromCargo()
+    {
+        var ores = GameStats.instance.oreChunkCounts;
+        var draw = Rng.Rules.Range(0, GameStats.instance.TotalOreChunkCount());
+        var index = 0;
+        while (draw >= ores[index].totalCount)
+            draw -= ores[index++].totalCount;
+        return ores[index].oreType;
+    }
+
+    private Vector3 RandomPointIn(Vector3 center, Vector3 size) =>
+        Transform.Position + center + size * new Vector3(Rng.Rules.Range(-0.5f, 0.5f), Rng.Rules.Range(-0.5f, 0.5f), 0);
+
+    private IEnumerator<Wait> PourCargo()
+    {
+        var stats = GameStats.instance;
+        if (stats.TotalOreChunkCount() <= 0)
+        {
+            DebugLogManager.Log(DebugLogManager.DebugCategory.Plinko, $"totalOreChunkCount <= 0");
+            yield break;
+        }
+
+        isEmptyingCargo = true;
+        try
+        {
+            AudioManager.instance.PlayClip(AudioManager.instance.oreBeginDropping, AudioChannel.SFX);
+            while (stats.TotalOreChunkCount() > 0)
+            {
+                if (pool.activePlinkoOreChunks.Count <= PourLimit)
+                    SpawnOnePlinkoOre();
+                yield return Wait.Seconds(stats.emptyCargoTimeBetweenDrops);
+            }
+        }
+        finally
+        {
+            isEmptyingCargo = false;
+        }
+    }
+
+    private void SpawnOnePlinkoOre()
+    {
+        var oreType = DrawFromCargo();
+        var chunk = pool.Spawn(oreType, GetRandomPointInCollectorArea());
+        chunk.body.Material = nonBouncyPhysicsMaterial;
+        chunk.body.GravityScale = collectorGravity;
+        chunk.spawnedAsStone = oreType == OreType.Stone;
+        GameStats.instance.AddToOreChunksPlinkoCount(oreType, 1);
+        GameStats.instance.AddToTotalOreChunksCount(oreType, -1);
+    }
+}

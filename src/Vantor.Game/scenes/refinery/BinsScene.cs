@@ -1,0 +1,64 @@
+using static Vantor.Game.MachinePlan;
+
+namespace Vantor.Game;
+
+/// <summary>The refinery's row of bins, hidden until processing begins.</summary>
+internal static class BinsScene
+{
+    private const float TriggerHeight = 1.6f;
+
+    public static ScoreZone[] Add(SceneObject scoreZoneRoot)
+    {
+        var multipliers = Content.Tune(new BinTuning(), RefineryScene.Tuning, "bins").startingMultipliers;
+        if (multipliers.Length != BinCount)
+            throw new ContentException(RefineryScene.Tuning, $"'startingMultipliers' needs {BinCount} numbers");
+        return [.. multipliers.Select((multiplier, i) => AddBin(scoreZoneRoot, BinX(i), multiplier))];
+    }
+
+    private static ScoreZone AddBin(SceneObject scoreZoneRoot, float x, int multiplier)
+    {
+        var bin = scoreZoneRoot.AddPart("Bin", new Vector3(x, 0, 0));
+        bin.SetActive(false);
+
+        // Centred on the floor and narrower than the bin, so that no chunk reaches it through a divider.
+        bin.Add(new BoxCollider2D { Size = new Vector2(PegSpacing - 0.6f, 2 * TriggerHeight), IsTrigger = true });
+
+        var look = bin.CreateChild("Look");
+        var front = look.CreateChild("Front");
+        front.Add(new MeshRenderer { Mesh = RefineryMeshes.Bin, Material = ModelMaterials.Painted });
+        var lamp = front.Add(new MeshRenderer { Mesh = RefineryMeshes.BinLamp, Material = ModelMaterials.Painted });
+        var label = front.AddLettering("Multiplier", new Vector3(0, 1.15f, -1.6f)).AddLabel("", 32).Bolded().Sized(50, 42);
+        label.MinFontSize = 14;
+        var swirl = look.AddPart("Wormhole", new Vector3(0, 3.7f, 0.7f));
+        swirl.Transform.LocalScale = new Vector3(1.2f);
+        swirl.Add(new SpinningMesh { mesh = RefineryMeshes.Swirl, degreesPerSecond = 220 });
+
+        return bin.Add(new ScoreZone
+        {
+            startingMultiplier = multiplier,
+            multiplier = multiplier,
+            look = look.Transform,
+            multiplierText = label,
+            lamp = lamp,
+            swirl = swirl,
+            textSpawnPosition = bin.AddPart("Mouth", new Vector3(0, 2.9f, 0)).Transform,
+            hitFeedback = front.Add(Punch(lamp, new Vector3(0.1f, -0.16f, 0), 0.3f)),
+            upgradeFeedback = look.Add(Punch(lamp, new Vector3(0.6f, 0.6f, 0), 0.8f)),
+        });
+    }
+
+    private static FeedbackPlayer Punch(MeshRenderer lamp, Vector3 amount, float seconds) => new()
+    {
+        Steps =
+        [
+            new ScaleFeedback { Amount = amount, Duration = seconds },
+            new ShakeFeedback { Range = new Vector3(0.2f, 0.1f, 0), Duration = 0.2f },
+            new FlashFeedback { Targets = [lamp], Color = Color.White.WithAlpha(0.7f), Duration = seconds },
+        ],
+    };
+
+    private sealed class BinTuning
+    {
+        public int[] startingMultipliers = [];
+    }
+}

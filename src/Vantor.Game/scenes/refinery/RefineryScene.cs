@@ -1,0 +1,128 @@
+namespace Vantor.Game;
+
+/// <summary>The refinery: the machine in a world of its own, and the view of it on the Processing page.</summary>
+public static class RefineryScene
+{
+    internal const string Tuning = "refinery.json";
+
+    /// <summary>The canvas units to a world unit of the machine's lettering.</summary>
+    internal const float LetteringScale = 20;
+
+    private const float ViewWidth = 960;
+
+    // On screens narrower than this the machine would outgrow the room between the cargo and the start button.
+    private const float NarrowestFullSizeAspect = 1.6f;
+
+    public static void Build(SceneObject root)
+    {
+        var machine = root.CreateChild("Refinery");
+        machine.Layer = Layers.Refinery;
+        CabinetScene.Add(machine);
+        AddView(root, machine);
+
+        var rows = PegsScene.Add(machine.CreateChild("Pegs"));
+        var bins = BinsScene.Add(machine.CreateChild("Bins"));
+        var (panel, button) = AddInvitation(root);
+        var manager = new PlinkoManager
+        {
+            pool = machine.CreateChild("Chunks").Add(new PlinkoOreChunkPool { templateObject = Chunk(), poolSize = 100 }),
+            plinkoRows = rows,
+            allPegs = [.. rows.SelectMany(row => row.Pegs)],
+            allScoreZones = bins,
+            scoreZones = new ScoreZones
+            {
+                scoreZones1 = [.. bins[..(bins.Length / 2 + 1)].Reverse()],
+                scoreZones2 = bins[(bins.Length / 2)..],
+            },
+            pegTexts = AddTexts(machine, "Peg texts", 25, Palette.Text, rise: 30),
+            scoreZoneTexts = AddTexts(machine, "Bin texts", 32, Palette.Amber, rise: 56),
+            noticeTexts = AddTexts(machine, "Notices", 40, Palette.Text, rise: 64, seconds: 1.5f),
+            creditCashUpgradeFeedbackTransform = machine.AddPart("Cash anchor", new Vector3(0, 14, 0)).Transform,
+            oreLootUpgradeFeedbackTransform = machine.AddPart("Ore anchor", new Vector3(0, 26, 0)).Transform,
+            plinkoSpeedLootUpgradeFeedbackTransform = machine.AddPart("Speed anchor", new Vector3(0, 30, 0)).Transform,
+            beginProcessingParent = panel,
+            beginProccessingOreButton = button,
+        };
+        machine.Add(Content.Tune(manager, Tuning, "machine"));
+        button.Clicked += manager.BeginProccessingOre;
+    }
+
+    internal static SceneObject AddPart(this SceneObject parent, string name, Vector3 position)
+    {
+        var part = parent.CreateChild(name);
+        part.Transform.LocalPosition = position;
+        return part;
+    }
+
+    internal static Canvas AddLettering(this SceneObject parent, string name, Vector3 position, int sortOrder = 0)
+    {
+        var canvas = parent.AddWorldCanvas(name, 1 / LetteringScale, sortOrder);
+        canvas.Transform.LocalPosition = position;
+        return canvas;
+    }
+
+    private static void AddView(SceneObject root, SceneObject machine)
+    {
+        const float Border = 0.7f;
+        var middle = (MachinePlan.CabinetTop + MachinePlan.CabinetBottom) / 2;
+        var camera = machine.AddPart("Camera", new Vector3(0, middle, -30)).Add(new Camera
+        {
+            OrthographicSize = MachinePlan.CabinetTop - middle + Border,
+            FarClipPlane = 40,
+            BackgroundColor = new Color(0, 0, 0, 0),
+            CullingMask = LayerMask.Of(Layers.Refinery),
+        });
+        camera.Object.Add(new CameraAdjustOnAspectRatio { camera = camera, referenceAspect = NarrowestFullSizeAspect });
+        root.GetInChildren<CameraManager>()!.plinkoCamera = camera;
+
+        var frame = root.GetInChildren<UIManager>()!.plinkoRawImageObject.AddBox("Machine")
+            .Span(new(0.5f, 0), new(0.5f, 1), new Insets(-ViewWidth / 2, HomeScene.TabBarHeight - 8, -ViewWidth / 2, 0));
+        ViewsScene.AddView(root, "Refinery", camera, frame.Add(new RawImage()));
+    }
+
+    private static (SceneObject Panel, Button Button) AddInvitation(SceneObject root)
+    {
+        var panel = root.GetInChildren<TabManager>()!.beginProcButton.AddPanel("Invitation", Palette.Amber).Sized(560, 0);
+        panel.Column(24, padding: 32, stretch: true).FitHeight();
+        panel.AddParagraph(("Refinery", "Refinery.Invitation"));
+        var begin = panel.AddButton(("Refinery", "Refinery.Begin"), ControlStyle.Primary, icon: "play").Sized(496, 96);
+        root.GetInChildren<ButtonSelectorManager>()!.beginProcFB = begin.Button;
+        return (panel.Object, begin.Button);
+    }
+
+    private static FloatingTextSpawner AddTexts(
+        SceneObject machine, string name, float size, Color color, float rise, float seconds = 0.8f) =>
+        machine.AddLettering(name, new Vector3(0, 0, -6), sortOrder: 1).Object.Add(new FloatingTextSpawner
+        {
+            Style = label => (label.FontSize, label.Color) = (size, color),
+            Capacity = 32,
+            Seconds = seconds,
+            Rise = rise,
+            Scatter = 10,
+        });
+
+    private static Template<OreChunkPlinko> Chunk() => new("Chunk", chunk =>
+    {
+        const float ModelScale = 1.6f;
+        var look = chunk.CreateChild("Model");
+        look.Transform.LocalScale = new Vector3(ModelScale);
+
+        // Ore is modelled to be seen from above, and each piece is tipped its own way so that a pile is not a pattern.
+        look.Transform.LocalEulerAngles = new Vector3(-90, 0, 0) + Rng.Looks.InsideUnitSphere() * 25;
+        var model = look.Add(new MeshRenderer());
+        return chunk.Add(new OreChunkPlinko
+        {
+            body = chunk.Add(new RigidBody2D { Radius = MachinePlan.ChunkRadius, Damping = 0.25f, AngularDamping = 0.6f }),
+            model = model,
+            outline = look.Add(new Outline { Width = 1.6f }),
+            feedback = look.Add(new FeedbackPlayer
+            {
+                Steps =
+                [
+                    new ScaleFeedback { Amount = new Vector3(0.7f), Duration = 0.4f },
+                    new FlashFeedback { Targets = [model], Duration = 0.2f },
+                ],
+            }),
+        });
+    });
+}
