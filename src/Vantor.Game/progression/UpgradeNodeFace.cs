@@ -22,13 +22,14 @@ public sealed class UpgradeNodeFace
         var isDone = node.IsMaxLevel;
         var isDark = !isAffordable && !isDone;
 
-        Plate.Color = Color.Lerp(Palette.Panel, Accent, isDone ? 0.42f : isAffordable ? 0.2f : 0.05f);
+        Plate.Color = Color.Lerp(Palette.Panel, Accent, isDone ? 0.3f : isAffordable ? 0.16f : 0.03f);
         Outline.Color = isAffordable ? stateColor
-            : isDone ? Color.Lerp(Accent, stateColor, 0.25f)
+            : isDone ? Color.Lerp(Accent, stateColor, 0.1f).Shade(0.8f)
             : Color.Lerp(Palette.PanelEdge, stateColor, 0.5f);
-        Outline.Shape = Plate.Shape with { Stroke = isAffordable ? 5 : 2.5f, Glow = isAffordable ? 18 : 0 };
-        Glyph.Color = isDark ? Color.Lerp(Palette.Panel, GlyphColor, 0.6f) : Color.Lerp(GlyphColor, Color.White, 0.3f);
-        Badge.Color = isDark ? Palette.PanelEdge : Accent;
+        Outline.Shape = Plate.Shape with { Stroke = isAffordable ? 5 : 2.5f, Glow = isAffordable ? 26 : 0 };
+        Glyph.Color = isDark ? Color.Lerp(Palette.Panel, GlyphColor, 0.6f)
+            : Color.Lerp(GlyphColor, Color.White, isAffordable ? 0.5f : 0.05f);
+        Badge.Color = isDark ? Palette.PanelEdge : Accent.Shade(isDone ? 0.8f : 1);
         BadgeMark.Color = isDark ? Palette.DimText : Palette.Space;
         for (var i = 0; i < Pips.Length; i++)
             Pips[i].Color = i < node.level ? Color.Lerp(Accent, Color.White, 0.4f) : Palette.PanelEdge;

@@ -14,6 +14,8 @@ public static class UpgradeNodesScene
     public static List<UpgradeNodeUI> AddTree(
         RectTransform content, List<UpgradePlan> plans, List<UpgradeTreeVisualiser.Connection> connections)
     {
+        foreach (var branch in plans.Select(plan => plan.Branch).Distinct())
+            AddHaze(content, branch);
         var lineHolder = content.AddBox("Lines");
         var nodeHolder = content.AddBox("Nodes");
         var nodes = plans.ConvertAll(plan => AddNode(nodeHolder, plan, NodeSize));
@@ -37,6 +39,15 @@ public static class UpgradeNodesScene
         sparkle.Transform.LocalScale = new Vector3(NodeSize * 0.8f);
         sparkle.Add(new ParticleSystem { Effect = RewardEffects.Sparkle(Palette.Essence), PlayOnEnable = true });
         return button;
+    }
+
+    /// <summary>Tints the part of the chart that a branch will grow into.</summary>
+    private static void AddHaze(RectTransform content, UpgradeBranch branch)
+    {
+        var cells = branch.Nodes.Select(node => node.Cell * Pitch).ToList();
+        var (min, max) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max));
+        var (middle, size) = ((min + max) / 2, max - min + new Vector2(9 * Pitch));
+        content.AddGlow(branch.Color.WithAlpha(0.11f), size.X, size.Y).At(middle.X, middle.Y);
     }
 
     private static UpgradeNodeUI AddNode(RectTransform holder, UpgradePlan plan, float size)

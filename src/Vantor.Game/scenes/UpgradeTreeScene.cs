@@ -11,12 +11,12 @@ public static class UpgradeTreeScene
         var overlay = root.AddCanvas("Tree overlay", SortOrders.Tooltips);
         var connections = new List<UpgradeTreeVisualiser.Connection>();
 
-        var main = AddPanel(canvas, "Upgrade tree", Palette.Cyan);
+        var main = AddPanel(canvas, "Upgrade tree", Palette.Space);
         var nodes = UpgradeNodesScene.AddTree(main.content, UpgradeTreeContent.LoadMainTree(), connections);
         var prestigeButton = UpgradeNodesScene.AddPrestigeButton(main.content);
         UpgradeOverlayScene.AddTutorialArrow(nodes[0]);
 
-        var prestige = AddPanel(canvas, "Prestige tree", Palette.Essence);
+        var prestige = AddPanel(canvas, "Prestige tree", Palette.Space.WithAlpha(0.45f));
         var perks = UpgradeNodesScene.AddTree(prestige.content, UpgradeTreeContent.LoadPrestigeTree(), connections);
 
         var buy = UpgradeOverlayScene.AddPurchaseButton(overlay);
@@ -42,15 +42,13 @@ public static class UpgradeTreeScene
             .OnClick(() => manager.ShownPan?.ResetPosition()).Button.Navigation = Navigation.None;
     }
 
-    private static DragPan AddPanel(Canvas canvas, string name, Color accent)
+    private static DragPan AddPanel(Canvas canvas, string name, Color backdrop)
     {
         var panel = canvas.AddBox(name).Stretch().Hidden().With(new HitArea());
-        panel.AddImage("Shade", Palette.Space.WithAlpha(0.55f)).Stretch();
+        panel.AddImage("Backdrop", backdrop).Stretch();
         var scaleRect = panel.AddBox("Zoom");
         var content = scaleRect.AddBox("Content");
-        content.AddGlow(accent.WithAlpha(0.1f), 1800, 1400);
-        content.AddBox("Grid").Sized(4400)
-            .Add(new TreeGrid { Pitch = UpgradeNodesScene.Pitch, Color = Color.Lerp(Palette.PanelEdge, accent, 0.15f) });
+        content.AddBox("Grid").Sized(4400).Add(new TreeGrid { Pitch = UpgradeNodesScene.Pitch, Color = Palette.PanelEdge });
         return panel.Add(Content.Tune(new DragPan { scaleRect = scaleRect, content = content }, Tuning, "pan"));
     }
 

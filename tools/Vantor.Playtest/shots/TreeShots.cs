@@ -51,12 +51,12 @@ internal sealed class TreeFullShot : Shot
 {
     public override void Stage(TestGame game)
     {
-        TreeShot.Grow(game, spent: 2_500_000_000, left: 120_000_000);
+        TreeShot.Grow(game, spent: 3_600_000_000, left: 120_000_000);
         GameStats.instance.AddToEssenceCount(5);
         game.OpenUpgradeTree(GameStats.instance.playerCreditsAmount);
         TestGame.Tree.dragPan.ResetPosition();
-        game.MoveMouse(Screen.Size / 2 + new Vector2(340, -80) * Canvas.ScaleFactor);
-        game.Scroll(-10);
+        game.MoveMouse(Screen.Size / 2 + new Vector2(420, -90) * Canvas.ScaleFactor);
+        game.Scroll(-5);
         game.Hover(TabManager.instance.Tab(HomeTab.UpgradeTree));
         game.RunSeconds(3);
     }

@@ -3,7 +3,11 @@ namespace Vantor.Game;
 /// <summary>Lets weapons crates appear, the first one at once.</summary>
 public sealed class UD_UnlockWeaponsCrate : UpgradeDefinition
 {
-    public override void Apply() => Stats.hasUnlockedWeaponsCrate = true;
+    public override void Apply()
+    {
+        Stats.hasUnlockedWeaponsCrate = true;
+        AsteroidSpawner.instance.asteroidSpawnWeaponCrateCounter = Stats.weaponsCrateSpawnInterval;
+    }
 }
 
 /// <summary>Puts another kind of ammunition into the crates, and hurries the next crate.</summary>
@@ -15,6 +19,8 @@ public sealed class UD_UnlockBonusAmmo : UpgradeDefinition
     {
         foreach (var ammo in Stats.ammoDatas.Where(ammo => ammo.ammoType == ammoType))
             ammo.isUnlocked = true;
+        ref var counter = ref AsteroidSpawner.instance.asteroidSpawnWeaponCrateCounter;
+        counter = Math.Max(counter, Stats.weaponsCrateSpawnInterval - Rng.Rules.Range(0, 20));
     }
 }
 

@@ -1,14 +1,20 @@
 namespace Vantor.Game;
 
-/// <summary>Lets the rocks of an ore appear.</summary>
+/// <summary>Lets the rocks of an ore appear, and may put gems into the loot crates.</summary>
 public sealed class UD_UnlockOre : UpgradeDefinition
 {
     public OreType OreType;
+    public bool unlocksCrateGems;
 
     public override object? Amount =>
         GameManager.instance.oreUnlocks.Find(row => row.oreType == OreType)?.minimumSector;
 
-    public override void Apply() => GameManager.instance.UnlockOre(OreType);
+    public override void Apply()
+    {
+        GameManager.instance.UnlockOre(OreType);
+        if (unlocksCrateGems)
+            Stats.isGemsInLootcratesUnlocked = true;
+    }
 }
 
 /// <summary>One more rock in a sector, and new ones sooner.</summary>
@@ -48,6 +54,7 @@ public sealed class UD_GoldRush : UpgradeDefinition
         if (!Stats.hasPrestiged)
             Stats.isGoldRushInitialBonus = true;
         Stats.goldRushChance = Chance;
+        AsteroidSpawner.instance.ResetGoldRushCounter();
     }
 }
 

@@ -32,7 +32,11 @@ public sealed class PD_UnlockPrestige1 : PD_UnlockPrestige
 /// <summary>Records a perk and puts a weapons crate into the next sector.</summary>
 public sealed class PD_HeavyResup : PD_UnlockPrestige
 {
-    public override void Apply() => base.Apply();
+    public override void Apply()
+    {
+        base.Apply();
+        AsteroidSpawner.instance.forceHeavy = true;
+    }
 }
 
 /// <summary>The drill hits harder for good.</summary>
