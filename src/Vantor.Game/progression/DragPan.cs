@@ -71,7 +71,7 @@ public sealed class DragPan : UiComponent, IPressHandler, IDragHandler
         Pan(input.KeyboardMove, keyboardPanSpeed);
         if (input.ScrollY != 0)
             ZoomAbout(input.PointerPosition, currentZoom + input.ScrollY * zoomSpeed);
-        if (input.CurrentMode == ShipControlMode.Controller && UpgradeTreeManager.instance.controllerNavigation)
+        if (UpgradeTreeManager.instance.controllerNavigation)
             HandleSticks(input.ControllerMove, input.ControllerZoom);
     }
 

@@ -14,10 +14,23 @@ public sealed partial class UpgradeTreeManager
     /// <summary>Whether the pause menu or a dialog has the player's attention.</summary>
     public static bool IsCovered => GameManager.instance.BlocksGameplayThisFrame || SelectionScopeManager.HasActiveScope;
 
+    /// <summary>Hands a controller over from the tree to the confirmation that has just opened.</summary>
+    public void OnPrestigeButtonClicked()
+    {
+        if (!ControllerManager.instance.isUsingController)
+            return;
+        LeaveControllerNavigation();
+        UTControllerButtons.instance.ToggleControllerNavigation(false);
+        ButtonSelectorManager.instance.SetPrestigeCheckAsFB();
+        ButtonSelectorManager.instance.ignoreNextPrestigeFB = true;
+    }
+
     private void HandleControllerInput(DragPan pan)
     {
         var input = GameInputService.Instance;
-        var isListening = input.CurrentMode == ShipControlMode.Controller && !IsCovered;
+        var isUsingController = ControllerManager.instance.isUsingController;
+        var isListening = isUsingController && !IsCovered;
+        controllerNavigation &= isUsingController;
 
         // The press that ends a dialog or turns the navigation on must not also buy what is under the sight.
         var wasHovered = centerHovered;
@@ -47,7 +60,8 @@ public sealed partial class UpgradeTreeManager
 
     private void LeaveControllerNavigation()
     {
-        controllerNavigation = false;
+        // The prestige screen turns the navigation on for its own tree, while the other one is put away.
+        controllerNavigation &= GameManager.instance.gameState == GameManager.GameState.Prestige;
         controllerCrosshair.SetActive(false);
         HoverAtCenter(null);
     }

@@ -46,8 +46,8 @@ public static class UpgradeNodesScene
     {
         var cells = branch.Nodes.Select(node => node.Cell * Pitch).ToList();
         var (min, max) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max));
-        var (middle, size) = ((min + max) / 2, max - min + new Vector2(9 * Pitch));
-        content.AddGlow(branch.Color.WithAlpha(0.11f), size.X, size.Y).At(middle.X, middle.Y);
+        var (middle, size) = ((min + max) / 2, max - min + new Vector2(6 * Pitch));
+        content.AddGlow(branch.Color.WithAlpha(0.1f), size.X, size.Y).At(middle.X, middle.Y);
     }
 
     private static UpgradeNodeUI AddNode(RectTransform holder, UpgradePlan plan, float size)

@@ -109,7 +109,5 @@ public sealed class UD_Prestige : UpgradeDefinition
 /// <summary>The last upgrade, which plays the ending.</summary>
 public sealed class UD_TIAB : UpgradeDefinition
 {
-    public override void Apply()
-    {
-    }
+    public override void Apply() => UIManager.instance.PlayTIABAnimation();
 }
