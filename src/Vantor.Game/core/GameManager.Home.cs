@@ -22,6 +22,12 @@ public sealed partial class GameManager
         OnReturnToHome();
     }
 
+    public void UnlockBonusSectorCounter()
+    {
+        SectorBonusCounterParent.instance.BonusUICountIntro();
+        GameStats.instance.hasSectorBonusCounterBeenUnlocked = true;
+    }
+
     /// <summary>Stops and clears everything that a game has set going. The caller changes the state.</summary>
     public void PrepareForMainMenu()
     {

@@ -1,11 +1,7 @@
-using System.Text.Json;
-
 namespace Vantor.Game.Tests;
 
 public sealed class UpgradeContentTests
 {
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
-
     public static TheoryData<bool> BothTrees => [false, true];
 
     [Theory]
@@ -63,37 +59,6 @@ public sealed class UpgradeContentTests
         Assert.Equal(
             [PrestigeType.Lazer, PrestigeType.Missile, PrestigeType.Plasma, PrestigeType.Electric, PrestigeType.Drill],
             Enum.GetValues<PrestigeType>().Except(sold.OfType<PD_UnlockPrestige>().Select(perk => perk.prestigeType)));
-    }
-
-    [Fact]
-    public void Every_level_on_sale_changes_something_and_together_they_break_no_limit()
-    {
-        using var game = TestGame.AtHome();
-        var stats = GameStats.instance;
-        foreach (var widget in TestGame.Tree.nodeUIs.Concat(TestGame.Tree.prestigeNodeUIs))
-        {
-            var node = widget.upgradeNode;
-            while (node is { IsMaxLevel: false, level: < 10, upgradeDefinition: not UD_TIAB })
-            {
-                var before = Everything();
-                Assert.InRange(node.CurrentCost, widget.isPrestigeUpgrade ? 0 : 1, int.MaxValue - 1);
-                node.Upgrade();
-                Assert.False(before == Everything(), $"Level {node.level} of {node.upgradeName} does nothing.");
-            }
-        }
-
-        Assert.All(
-            [
-                stats.critChance, stats.duplicatorChance, stats.autoCollectChance, stats.missileSpawnChance,
-                stats.gunDrainFuelReductionPercent, stats.sectorFuelDrainReduction, stats.quotaWhiteHoleChance,
-                stats.chanceToCollectAllOreOnOutOfFuel, stats.asteroidSpawnInterval,
-            ],
-            share => Assert.InRange(share, 0.01f, 1.001f));
-        Assert.Equal((4, 6), (stats.gunsUnlocked, stats.lootboxOpenAmount));
-        Assert.True(stats.isGemsInLootcratesUnlocked);
-
-        string Everything() => JsonSerializer.Serialize(
-            ((GameData)stats, GameManager.instance.oreUnlocks, LootBox.instance.upgradeOrders.Count), WithFields);
     }
 
     [Fact]

@@ -45,9 +45,7 @@ public sealed class UD_FasterWarp : UpgradeDefinition
 /// <summary>Shows the count of warps to the next bonus sector.</summary>
 public sealed class UD_UnlockBonusSectorCounter : UpgradeDefinition
 {
-    public override void Apply()
-    {
-    }
+    public override void Apply() => GameManager.instance.UnlockBonusSectorCounter();
 }
 
 /// <summary>A wider collector ring.</summary>

@@ -111,6 +111,8 @@ public sealed partial class ButtonSelectorManager : Component
     /// <summary>A direction pressed while nothing has the focus brings the default back.</summary>
     private void CheckDirectionalInput()
     {
+        if (UpgradeTreeManager.instance.controllerNavigation)
+            return;
         var input = GameInputService.Instance;
         var stick = input.ControllerMove;
         var isPushed = MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) >= StickDeadzone;

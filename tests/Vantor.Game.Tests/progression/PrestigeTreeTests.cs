@@ -1,0 +1,36 @@
+namespace Vantor.Game.Tests;
+
+public sealed class PrestigeTreeTests
+{
+    private static UpgradeTreeManager Tree => TestGame.Tree;
+
+    [Fact]
+    public void A_pad_gets_from_the_prestige_button_to_a_perk_which_costs_essence_and_no_credits()
+    {
+        using var game = TestGame.AtHome();
+        var stats = GameStats.instance;
+        var perk = Tree.rootPrestigeUpgrade;
+        stats.AddToEssenceCount((int)perk.upgradeNode.CurrentCost);
+        game.OpenUpgradeTree(credits: 1_000_000);
+
+        game.Press(game.Pad.West);
+        game.RunFrames();
+        game.Confirm(Navigator.Pad);
+        game.RunSeconds(1);
+        Assert.True(PrestigeManager.instance.isPrestigeCheckActive);
+
+        game.Choose(Localisation.Get("Menu", "PrestigeBegin.Yes"), Navigator.Pad);
+        game.RunUntilState(GameManager.GameState.Prestige);
+        game.RunUntilUncovered();
+        Assert.Equal(0, perk.upgradeNode.level);
+        game.Confirm(Navigator.Pad);
+        game.RunSeconds(1);
+
+        Assert.Equal((1, 0, 1_000_000L), (perk.upgradeNode.level, stats.totalEssenceCount, stats.playerCreditsAmount));
+        Assert.All(perk.children, child => Assert.True(child.Object.IsActive && !child.face.IsLit));
+
+        game.Press(game.Pad.West);
+        game.RunSeconds(0.5f);
+        Assert.True(ButtonSelectorManager.instance.prestigeContinueFB!.IsFocused);
+    }
+}
