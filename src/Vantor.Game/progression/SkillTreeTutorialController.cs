@@ -29,5 +29,6 @@ public sealed class SkillTreeTutorialController : Component
         GameStats.instance.hasDismissedSkillTreeTutorial = true;
         arrow.KillTweens();
         arrow.Object.SetActive(false);
+        SaveSystem.Save();
     }
 }

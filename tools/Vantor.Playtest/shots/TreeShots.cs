@@ -5,20 +5,23 @@ internal sealed class TreeShot : Shot
 {
     public override void Stage(TestGame game)
     {
-        Grow(game, spent: 3_000, left: 150);
+        Grow(game, spent: 3_000);
         if (UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow())
             game.Click(NearestAffordable());
         game.RunSeconds(1);
     }
 
-    public static void Grow(TestGame game, long spent, long left)
+    /// <summary>Spends some credits on the tree, and leaves enough to light up a few more nodes.</summary>
+    public static void Grow(TestGame game, long spent)
     {
         game.PlayToHome();
         game.OpenUpgradeTree(credits: 100);
         game.Click(TestGame.Tree.rootUpgrade);
         GameStats.instance.AddCredits(spent);
         game.SpendCreditsOnUpgrades();
-        game.OpenUpgradeTree(left);
+        var prices = TestGame.Tree.nodeUIs.Select(node => node.upgradeNode)
+            .Where(node => node is { isUnlocked: true, IsMaxLevel: false }).Select(node => node.CurrentCost);
+        game.OpenUpgradeTree(prices.Order().Take(6).Last());
         game.RunSeconds(2);
     }
 
@@ -41,7 +44,7 @@ internal sealed class TreeTooltipShot : Shot
 {
     public override void Stage(TestGame game)
     {
-        TreeShot.Grow(game, spent: 40_000, left: 1_800);
+        TreeShot.Grow(game, spent: 40_000);
         game.Hover(TreeShot.NearestAffordable());
         game.RunSeconds(1);
     }
@@ -51,7 +54,7 @@ internal sealed class TreeFullShot : Shot
 {
     public override void Stage(TestGame game)
     {
-        TreeShot.Grow(game, spent: 3_600_000_000, left: 120_000_000);
+        TreeShot.Grow(game, spent: 3_600_000_000);
         GameStats.instance.AddToEssenceCount(5);
         game.OpenUpgradeTree(GameStats.instance.playerCreditsAmount);
         TestGame.Tree.dragPan.ResetPosition();
