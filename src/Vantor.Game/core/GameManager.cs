@@ -40,6 +40,7 @@ public sealed partial class GameManager : Component
         AsteroidSpawner.instance.UpdateForGamestate();
         HealthBarPool.instance.UpdateForGamestate();
         TabManager.instance.UpdateForGamestate();
+        WeaponsManager.instance.UpdateForGamestate();
         ArtifactManager.instance.UpdateForGamestate();
         ButtonSelectorManager.instance.SetFBForGamestate();
         StateChanged?.Invoke(newGameState);

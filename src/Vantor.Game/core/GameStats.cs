@@ -17,6 +17,10 @@ public sealed partial class GameStats : GameData
         oreChunkCounts = OnePer((OreType type) => new OreChunkCount { oreType = type });
         alltimeLootCounts = OnePer((LootType type) => new AlltimeLootCount { lootType = type });
         prestigeInfos = OnePer((PrestigeType type) => new PrestigeInfo { prestigeUpgrade = type });
+
+        // The chaingun comes with the weapons crate itself; every other type is an upgrade of its own.
+        ammoDatas = OnePer((AmmoType type) =>
+            new AmmoData { ammoType = type, isUnlocked = type is AmmoType.Normal or AmmoType.Chaingun });
     }
 
     public event Action<int>? OnAsteroidDestroyedAmountChanged;

@@ -27,9 +27,14 @@ public sealed partial class ControllerManager : Component
         if (appliedMode == mode)
             return;
         appliedMode = mode;
+        if (isUsingController)
+            EndControllerInspections();
         isUsingController = mode == ShipControlMode.Controller;
         if (mode != ShipControlMode.Mouse)
             SetControllerCursorToPlayerTransformPosition();
+        lastView = null;
+        RefreshControlView();
+        ResetFocus();
     }
 
     public void SetControllerCursorToPlayerTransformPosition() => controllerCursor.Position = playerTransform.Position;

@@ -37,5 +37,8 @@ public static class MainScene
         CoreScene.Build,
         CursorScene.Build,
         ShipScene.Build,
+        OrdnanceScene.Build,
+        ArsenalScene.Build,
+        ShipGaugesScene.Build,
     ]);
 }

@@ -31,7 +31,7 @@ public sealed partial class Fuel : Component
 
     public float FuelDrainAmount => Stats.FuelDrainAmountPerRate;
     public float FuelAmountMax => Stats.fuelAmountMax;
-    public float Capacity => FuelAmountMax;
+    public float Capacity => FuelAmountMax + ArtifactManager.instance.BonusFuel();
 
     private static GameStats Stats => GameStats.instance;
     private static bool IsMining => GameManager.instance.gameState == GameManager.GameState.Mining;
@@ -73,6 +73,8 @@ public sealed partial class Fuel : Component
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnStart() => InitialiseFuel();
+
     protected override void OnUpdate()
     {
         if (!GameManager.instance.IsMiningGameplayActive)
@@ -89,6 +91,8 @@ public sealed partial class Fuel : Component
             return;
         extraFuelDrainTimer = 0;
         extraFuelDrainIncrements++;
+        if (AsteroidSpawner.instance.bossAsteroid.Object.IsActive)
+            return;
         if (antifarmTimer > antifarmActivationTime)
             extraFuelDrainIncrements++;
         if (antifarmTimer > SecondAntifarmTime)
@@ -137,6 +141,7 @@ public sealed partial class Fuel : Component
             PlayerController.instance.ExpandCollectionCircleAbility(particles: false);
         }
 
+        EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.OutOfFuel);
         AudioManager.instance.PlayClip(AudioManager.instance.playerOutOfFuel, AudioChannel.SFX);
         NextSector.instance.audioSource.Stop();
     }

@@ -93,8 +93,10 @@ public sealed partial class NextSector : Component
         yield return Wait.Seconds(transition.transitionInOutDuration / 2);
 
         sequence = null;
+        SectorBonusCounterParent.instance.ShowProgress();
         PlayerController.instance.PositionPlayerAtPreWarp(tiab: false, keepCurrentPosition: false);
         ActiveState(false);
+        SectorManager.instance.GenerateNewSector(false);
         PlayerController.instance.WarpPlayerOnScreen(isDelayed: true);
     }
 

@@ -44,6 +44,9 @@ public sealed partial class PlayerController : ICollisionEnter, ITriggerEnter
             pickup.IsBeingCollected = true;
     }
 
+    /// <summary>Lets the ship be harmed again, unless its drill or a warp still protects it.</summary>
+    public void EndInvincibility() => isInvincible = IsDrilling || isWarping || NextSector.instance.isWarping;
+
     /// <summary>Lets the collector sweep the whole field for a moment.</summary>
     public void ExpandCollectionCircleAbility(bool particles)
     {
@@ -76,7 +79,7 @@ public sealed partial class PlayerController : ICollisionEnter, ITriggerEnter
         dezarCraftParent.SetActive(true);
         if (State == GameManager.GameState.Mining)
             SetPassingThroughField(false);
-        isInvincible = IsDrilling || isWarping || NextSector.instance.isWarping;
+        EndInvincibility();
     }
 
     private void EndInvincibilityFrames()

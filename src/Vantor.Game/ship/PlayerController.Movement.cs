@@ -37,7 +37,7 @@ public sealed partial class PlayerController
 
     public float maxSpeedForward => GameStats.instance.maxPlayerSpeed + (IsDrilling ? DrillSpeedBonus : 0);
 
-    private float TopSpeed => maxSpeedForward;
+    private float TopSpeed => maxSpeedForward + ArtifactManager.instance.BonusShipSpeed();
 
     private static bool IsInField => !GameManager.instance.IsFirstTimeTutorialActive && State
         is GameManager.GameState.Mining or GameManager.GameState.EndOfRun or GameManager.GameState.PostBossAsteroidPause;

@@ -141,7 +141,7 @@ public sealed partial class PlayerController
         isWarping = false;
         squash.intensity = 0;
         tiltTransform.LocalRotation = Quaternion.Identity;
-        isInvincible = false;
+        EndInvincibility();
         playerCollider.Enabled = true;
         collisionParticles.Play();
         if (State == GameManager.GameState.Mining)

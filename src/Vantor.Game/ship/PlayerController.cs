@@ -54,7 +54,7 @@ public sealed partial class PlayerController : Component
 
     private static GameManager.GameState State => GameManager.instance.gameState;
 
-    private static bool IsDrilling => false;
+    private static bool IsDrilling => WeaponsManager.instance.isDrillActive;
 
     public void UpdateForGamestate()
     {

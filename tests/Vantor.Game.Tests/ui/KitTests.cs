@@ -22,6 +22,8 @@ public sealed class KitTests : IDisposable
         Assert.True(first.Button.IsFocused);
         Assert.Equal(Color.White, first.Border.Color);
 
+        GameInputService.Instance.SelectControlMode(ShipControlMode.Keyboard, savePreference: false);
+        EventSystem.Select(first.Object);
         game.Move(Direction.Down);
         Assert.Equal((Color.White, ButtonFeedback.FocusColor), (first.Border.Color, second.Border.Color));
 

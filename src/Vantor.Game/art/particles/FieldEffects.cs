@@ -8,8 +8,8 @@ public static class FieldEffects
     /// <summary>The distance that the shock front of <see cref="ExplosionBlast"/> reaches.</summary>
     public const float BlastRadius = 4;
 
-    private static readonly Color Electric = Color.Hex("#5CB8FF");
-    private static readonly Color Plasma = Color.Hex("#F04DFF");
+    private static readonly Color Electric = AmmoColors.Electric;
+    private static readonly Color Plasma = AmmoColors.Of(AmmoType.Plasma);
     private static readonly Color Stone = Palette.Of(OreType.Stone);
 
     /// <summary>Fires along its object's forward axis.</summary>
@@ -29,10 +29,10 @@ public static class FieldEffects
         Sparks(Electric, 22, 6, 0.5f),
         Stars(Palette.Cyan, 10, 4, 0.9f));
 
-    /// <summary>Glitter along a bolt, once the emitter is scaled to the bolt's length along z.</summary>
+    /// <summary>White glitter along a bolt, once the emitter is scaled to the bolt's length along z.</summary>
     public static readonly ParticleEffect LightningTrail = new(
-        Stars(Electric, 10, 0.9f, 0.4f) with { Shape = EmitterShape.Box, Radius = 0.5f },
-        Sparks(Electric, 8, 1.2f, 0.25f) with { Shape = EmitterShape.Box, Radius = 0.5f });
+        Stars(Color.White, 6, 0.9f, 0.4f) with { Shape = EmitterShape.Box, Radius = 0.5f },
+        Sparks(Color.White, 6, 1.2f, 0.25f) with { Shape = EmitterShape.Box, Radius = 0.5f });
 
     /// <summary>The first stage of an explosion: light rushing inward.</summary>
     public static readonly ParticleEffect ExplosionCharge = new(

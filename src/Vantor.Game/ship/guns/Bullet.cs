@@ -78,6 +78,12 @@ public sealed class Bullet : Component
         }
 
         target.OnInteract(ammoType == AmmoType.Chaingun ? DamageType.Chaingun : DamageType.Bullet);
+        if (ammoType == AmmoType.Explosive)
+        {
+            ExplosionManager.instance.Explode(Transform.Position, DamageType.ExplosionBullet);
+            AudioManager.instance.PlayClip(AudioManager.instance.explosiveAmmoExplosion, AudioChannel.SFX);
+        }
+
         Deactivate();
     }
 

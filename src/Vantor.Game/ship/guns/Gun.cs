@@ -107,12 +107,14 @@ public sealed partial class Gun : Component
         fireTimer -= Time.Delta;
         if (fireTimer > 0 || !GameManager.instance.IsMiningGameplayActive || isWarping)
             return;
+        if (WeaponsManager.instance.isPlayingUpgradeFeedbackPause)
+            return;
 
         MuzzleFlashEffect();
         DrainFuelFromPlayer();
         mmfPlayer.Play();
         ShootBullet();
-        fireTimer = IsChaingun ? Stats.chaingunFireTimer : Stats.gunFireInterval;
+        fireTimer = IsChaingun ? Stats.chaingunFireTimer : Stats.gunFireInterval - ArtifactManager.instance.BonusAttackSpeed();
     }
 
     private void MuzzleFlashEffect()
@@ -151,6 +153,16 @@ public sealed partial class Gun : Component
                 break;
             case AmmoType.Chaingun:
                 Shoot(AmmoType.Chaingun, audio.chaingunShot);
+                break;
+            case AmmoType.Lazer:
+                LazerPool.instance.FireLazer(IsHeard);
+                break;
+            case AmmoType.Plasma:
+                PlaySound(audio.plasmaShot);
+                ChainLightningManager.instance.StartChainFromPosition(Position, isPlasma: true);
+                break;
+            case AmmoType.Missile:
+                MissilePool.instance.FireMissile(this, IsHeard);
                 break;
         }
     }

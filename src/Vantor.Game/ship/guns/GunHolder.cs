@@ -21,6 +21,12 @@ public sealed class GunHolder : Component
         }
     }
 
+    public void HideGuns()
+    {
+        foreach (var gun in guns)
+            gun.Object.SetActive(false);
+    }
+
     public void SetAmmoTypeToUse(AmmoType type)
     {
         AmmoTypeToUse = type;

@@ -18,7 +18,7 @@ public static class ShipScene
         var bank = whole.CreateChild("Bank");
         var lean = bank.CreateChild("Lean");
         lean.Add(new TiltWithInput { tiltAngle = 8 });
-        var hull = lean.AddModel("Hull", ShipMeshes.Ship, Palette.Cyan);
+        var hull = lean.AddPaintedMesh("Hull", ShipMeshes.Ship, Palette.Cyan);
         var solid = ship.Add(new SphereCollider { Radius = HullRadius });
         var collector = AddCollector(ship);
         var player = new PlayerController
@@ -122,7 +122,7 @@ public static class ShipScene
 
     private static ShipDebris AddDebris(SceneObject wreck, Mesh mesh, Vector3 position)
     {
-        var model = wreck.AddModel("Debris", mesh, Palette.Amber);
+        var model = wreck.AddPaintedMesh("Debris", mesh, Palette.Amber);
         model.Transform.LocalPosition = position;
         return model.Object.Add(new ShipDebris
         {

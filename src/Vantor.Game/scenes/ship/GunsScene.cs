@@ -25,8 +25,8 @@ public static class GunsScene
         turret.Transform.LocalPosition = mount;
         var recoil = turret.CreateChild("Recoil");
         recoil.Transform.LocalScale = new Vector3(1.25f);
-        var cannon = recoil.AddModel("Cannon", WeaponMeshes.Turret, Palette.Space, 2).Object;
-        var barrel = cannon.AddModel("Barrel", WeaponMeshes.Barrel, Palette.Space, 2).Transform;
+        var cannon = recoil.AddPaintedMesh("Cannon", WeaponMeshes.Turret, Palette.Space, 2).Object;
+        var barrel = cannon.AddPaintedMesh("Barrel", WeaponMeshes.Barrel, Palette.Space, 2).Transform;
         barrel.LocalPosition = WeaponMeshes.BarrelMount;
         var muzzle = recoil.CreateChild("Muzzle").Transform;
         muzzle.LocalPosition = WeaponMeshes.Muzzle;
@@ -37,8 +37,8 @@ public static class GunsScene
             gunHolder = holder,
             firePoint = muzzle,
             cannon = cannon,
-            lazer = recoil.AddModel("Laser", WeaponMeshes.LazerTurret, Palette.Space, 2).Object,
-            plasma = recoil.AddModel("Plasma", WeaponMeshes.PlasmaTurret, Palette.Space, 2).Object,
+            lazer = recoil.AddPaintedMesh("Laser", WeaponMeshes.LazerTurret, Palette.Space, 2).Object,
+            plasma = recoil.AddPaintedMesh("Plasma", WeaponMeshes.PlasmaTurret, Palette.Space, 2).Object,
             mmfPlayer = recoil.Add(new FeedbackPlayer
             {
                 Steps =
@@ -61,7 +61,7 @@ public static class GunsScene
 
     private static SceneObject AddShot(SceneObject bullet, Mesh mesh, AmmoType type, Vector3 scale)
     {
-        var model = bullet.AddModel(type.ToString(), mesh);
+        var model = bullet.AddPaintedMesh(type.ToString(), mesh);
         model.Tint = AmmoColors.Of(type);
         model.Transform.LocalScale = scale;
         return model.Object;

@@ -4,7 +4,7 @@ namespace Vantor.Game;
 public static class ModelParts
 {
     /// <summary>Adds a child that shows a painted mesh, rimmed if a colour is given.</summary>
-    public static MeshRenderer AddModel(this SceneObject parent, string name, Mesh mesh, Color? rim = null, float width = 2.5f)
+    public static MeshRenderer AddPaintedMesh(this SceneObject parent, string name, Mesh mesh, Color? rim = null, float width = 2.5f)
     {
         var child = parent.CreateChild(name);
         var renderer = child.Add(new MeshRenderer { Mesh = mesh, Material = ModelMaterials.Painted });

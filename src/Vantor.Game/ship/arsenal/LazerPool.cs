@@ -1,0 +1,35 @@
+namespace Vantor.Game;
+
+/// <summary>The laser beams, and the rolls that call them down.</summary>
+public sealed class LazerPool : ChanceWeaponPool<Lazer>
+{
+    public static LazerPool instance = null!;
+
+    public bool lazerBonusChance;
+    public int lazerBonusAmount = 3;
+    public float feedbackLoopChance;
+
+    public void RollForLazerFired(DamageType damageType)
+    {
+        var qualifies = damageType == DamageType.Bullet
+            || (damageType != DamageType.Lazer && Stats.hasUnlockedBonusAmmoTriggersMissileLazer);
+        if (qualifies)
+            Roll(lazerBonusChance, ref lazerBonusAmount, Stats.lazerSpawnChance, Stats.bonusLazersToFire);
+    }
+
+    public void FireLazer(bool playAudio)
+    {
+        Stats.lazersFired++;
+        GetObject().Fire(playAudio);
+    }
+
+    public void HandleFeedbackLoop()
+    {
+        if (Stats.hasUnlockedFeedbackLoop && IsMining && Rng.Rules.Chance(feedbackLoopChance))
+            FireAfter(Time.Delta);
+    }
+
+    protected override void FireByChance() => FireLazer(playAudio: true);
+
+    protected override void OnCreate() => instance = this;
+}

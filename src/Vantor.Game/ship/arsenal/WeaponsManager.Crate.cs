@@ -1,0 +1,69 @@
+namespace Vantor.Game;
+
+public sealed partial class WeaponsManager
+{
+    /// <summary>Every fifth sector has a boss, which a drill could simply sit in.</summary>
+    private const int DrillFreeSectorInterval = 5;
+
+    public required WeaponCrate weaponsCrate;
+    public required AmmoPickupCollecatable ammoPickupCollectable;
+    public float weaponsCrateSpeedMultiplier;
+
+    /// <summary>Makes the next crate drop a chaingun.</summary>
+    public bool firstOpenChainGun;
+
+    private static IEnumerable<AmmoData> BonusAmmo => Stats.ammoDatas.Where(ammo => ammo.ammoType != AmmoType.Normal);
+
+    public void OnWeaponsCrateDestroyed(Vector3 position)
+    {
+        SpawnAmmoPickupCollectable(position, firstOpenChainGun ? AmmoType.Chaingun : GetRandomUnlockedAmmoType());
+        firstOpenChainGun = false;
+    }
+
+    /// <summary>Draws a type and counts the draw. The less often one has come up, the likelier it is.</summary>
+    public AmmoType GetRandomUnlockedAmmoType()
+    {
+        var candidates = BonusAmmo.Where(ammo => ammo.isUnlocked).ToList();
+        if (candidates.Count == 0)
+        {
+            Log.Error("no unlocked ammo types");
+            return AmmoType.Normal;
+        }
+
+        var roll = Rng.Rules.Value() * candidates.Sum(WeightOf);
+        var drawn = candidates.Find(ammo => (roll -= WeightOf(ammo)) <= 0) ?? candidates[^1];
+        if (drawn.ammoType == AmmoType.Drill && (Stats.currentSector + 1) % DrillFreeSectorInterval == 0)
+            drawn = candidates.Find(ammo => ammo.ammoType == AmmoType.Chaingun) ?? drawn;
+        drawn.timesSelected++;
+        return drawn.ammoType;
+    }
+
+    public bool HasSelectedAllAmmoTypes() => BonusAmmo.All(ammo => ammo.timesSelected >= 1);
+
+    public void ResetAmmoSelectionCounts()
+    {
+        foreach (var ammo in Stats.ammoDatas)
+            ammo.timesSelected = 0;
+    }
+
+    public void SpawnAmmoPickupCollectable(Vector3 position, AmmoType type)
+    {
+        if (type != AmmoType.Normal)
+            ammoPickupCollectable.SetAmmoPickupType(type);
+        ammoPickupCollectable.PlaceAt(position);
+    }
+
+    public void SpawnWeaponsCrate(Vector3 position, Vector3 target, float health)
+    {
+        weaponsCrate.speed = weaponsCrateSpeedMultiplier * ReferenceManager.instance.baseAsteroidSpeed;
+        weaponsCrate.Launch(position, target, health);
+    }
+
+    public void WeaponsCrateHitKillBox()
+    {
+        weaponsCrate.Transform.Position = AsteroidSpawner.instance.GetRandomSpawnPositionFromBounds();
+        weaponsCrate.SetDirection(AsteroidSpawner.instance.GetRandomPositionFromBounds(1));
+    }
+
+    private static float WeightOf(AmmoData ammo) => 1f / (ammo.timesSelected + 1);
+}
