@@ -5,15 +5,12 @@ internal sealed class StatsShot : Shot
 {
     public override void Stage(TestGame game)
     {
-        game.StartNewGame();
+        game.PlayToHomeWithAllTabs();
         var stats = GameStats.instance;
-        stats.hasBeginProccessingButtonBeenPressed = true;
-        stats.hasLootBoxbeenUnlocked = stats.hasUnlockedArtifacts = stats.hasUnlockedStats = true;
         stats.AddCredits(2_481_930);
         stats.AddToTotalKeyCount(57);
         (stats.totalOreProcessed, stats.highestEarningStoneOre) = (18_204, 612);
         (stats.lootBoxesOpened, stats.totalArtifactsCollected, stats.essenceAlltimeCount) = (49, 6, 3);
-        game.ReturnHome();
         game.Click("Stats");
         game.RunSeconds(1);
     }

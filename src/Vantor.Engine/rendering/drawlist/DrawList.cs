@@ -14,6 +14,7 @@ public sealed partial class DrawList
     public const int MaxLights = 6;
 
     private const float OutlineSetBack = 0.4f;
+    private const int OverlayOutlineRings = 3;
 
     private readonly List<PointLight> lights = [];
     private readonly Stack<Rect> clips = [];
@@ -119,7 +120,14 @@ public sealed partial class DrawList
 
         // Set back a little, the line rims the whole model instead of every part that stands proud of it.
         float setBack = OutlineSetBack * mesh.Radius * localToWorld.X.Length();
-        Queue(ref batch, Instance.At(localToWorld, Faded(color), default, new Vector3(setBack, 0, width)), 0);
+
+        // Nothing smooths an overlay's edges afterwards, so there fainter rings fill the pixel beyond the line.
+        int rings = Camera == null ? OverlayOutlineRings : 1;
+        for (int ring = rings - 1; ring >= 0; ring--)
+        {
+            var finish = new Vector3(setBack * (1 + ring), 0, width + ring / (rings * Screen.Height / 1080f));
+            Queue(ref batch, Instance.At(localToWorld, Faded(color.WithAlpha(color.A / (1 + ring))), default, finish), 0);
+        }
     }
 
     /// <summary>Keeps the strongest lamps when there are more than the shaders take.</summary>

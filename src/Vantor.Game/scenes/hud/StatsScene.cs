@@ -40,8 +40,8 @@ public static class StatsScene
         var strip = content.AddBox("Strip").At(0, -8);
         var lamps = content.AddBox("Page lamps").At(0, -416).Row(12);
 
-        var left = AddArrow(tabs, "chevron-left", -868).OnClick(() => StatManager.instance.LeftArrow());
-        var right = AddArrow(tabs, "chevron-right", 868).OnClick(() => StatManager.instance.RightArrow());
+        var left = AddArrow(tabs, "chevron-left", Anchor.Left).OnClick(() => StatManager.instance.LeftArrow());
+        var right = AddArrow(tabs, "chevron-right", Anchor.Right).OnClick(() => StatManager.instance.RightArrow());
         left.Button.Navigation = Navigation.Explicit(up: tabs.Tab(HomeTab.Stats), right: right);
         right.Button.Navigation = Navigation.Explicit(up: tabs.Tab(HomeTab.Stats), left: left);
 
@@ -55,8 +55,8 @@ public static class StatsScene
         });
     }
 
-    private static ButtonParts AddArrow(TabManager tabs, string icon, float x) =>
-        tabs.statsPageSelector.AddIconButton(icon).Sized(88, 144).At(x, -8).With(new CanvasGroup());
+    private static ButtonParts AddArrow(TabManager tabs, string icon, Vector2 side) =>
+        tabs.statsPageSelector.AddIconButton(icon).Sized(88, 144).At(side, 0, -8).PivotAt(Anchor.Center).With(new CanvasGroup());
 
     /// <summary>A page with one tile fewer than it has cells gives its first figure two of them.</summary>
     private static List<StatPanel> AddPage(RectTransform strip, int index)

@@ -25,7 +25,7 @@ public static class TabBarScene
             creditsRect = column,
             beginExUI = beginExpedition,
             beginProcButton = shell.AddBox("Refinery start").At(0, -200).Hidden(),
-            statsPageSelector = pages[(int)HomeTab.Stats].content.AddBox("Page arrows").Stretch().Hidden(),
+            statsPageSelector = pages[(int)HomeTab.Stats].content.AddBox("Page arrows").With(new RectTransformAspectWidthLimiter { aspectRatio = 2 }).Hidden(),
             upgradeTreeNotificationButton = AddNews(buttons[(int)HomeTab.UpgradeTree]),
             lootTabNotification = AddNews(buttons[(int)HomeTab.Lootbox]),
             artifactsNotificationButton = AddNews(buttons[(int)HomeTab.Artifacts]),

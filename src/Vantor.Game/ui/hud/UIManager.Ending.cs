@@ -45,7 +45,6 @@ public sealed partial class UIManager
         var game = GameManager.instance;
         PrestigeManager.instance.OnNewGame();
         UpgradeTreeManager.instance.TogglePrestigeUpgradeTreePanel(false);
-        TabManager.instance.MoveToOnScreenPos();
         game.ChangeGameState(GameManager.GameState.Home);
         BeginExpedition.instance.ActiveState(true);
         game.InitialiseAllRunStats();
@@ -107,6 +106,8 @@ public sealed partial class UIManager
 
     private void CloseEnding()
     {
+        if (runningTIAB)
+            TabManager.instance.MoveToOnScreenPos();
         runningTIAB = false;
         ending.Close();
     }

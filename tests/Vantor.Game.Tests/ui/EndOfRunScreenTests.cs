@@ -1,0 +1,67 @@
+namespace Vantor.Game.Tests;
+
+public sealed class EndOfRunScreenTests
+{
+    private static EndOfRunScreen EndScreen => EndOfRunScreen.instance;
+
+    [Fact]
+    public void The_haul_is_revealed_rarest_first_and_the_time_is_counted_once()
+    {
+        using var game = TestGame.OnExpedition();
+        var stats = GameStats.instance;
+        game.Collect((OreType.Ruby, 2), (OreType.Stone, 5));
+        stats.AddToBothKeyCount(3);
+        stats.AddToEssenceCount(1);
+        ArtifactManager.instance.artifactCollectedThisRun = true;
+        (GameManager.instance.runTimer, stats.totalRunTime, stats.longestRunTime) = (20, 100, 15);
+
+        EndScreen.ShowEndOfRunScreen(EndOfRunReason.BossAsteroidDefeated);
+        EndScreen.ShowEndOfRunScreen(EndOfRunReason.OutOfFuel);
+        game.RunSeconds(3);
+
+        OreCountUIWidget[] expected =
+        [
+            EndScreen.runKeyCountPrefab, EndScreen.runArtifactCountPrefab, EndScreen.runEssenceCountPrefab,
+            EndScreen.runOreCountUIPrefabs[(int)OreType.Stone], EndScreen.runOreCountUIPrefabs[(int)OreType.Ruby],
+        ];
+        Assert.Equal(expected, EndScreen.activeRunUIPrefabs);
+        Assert.Equal(["3", "1", "1", "5", "2"], expected.Where(card => card.Object.IsActive).Select(card => card.countText.Text));
+        Assert.Equal((120, 20), (stats.totalRunTime, stats.longestRunTime));
+        Assert.True(game.Shows("The boss rock is dust"));
+    }
+
+    [Fact]
+    public void Leaving_at_once_puts_the_instruments_back_and_the_next_screen_starts_empty()
+    {
+        using var game = TestGame.OnExpedition();
+        var hud = UIManager.instance.mining;
+        RectTransform[] sliding = [hud.fuelbarUI, hud.sectorRarityUI, hud.quotaUI, hud.bonusCounterUI, hud.endRunButton];
+        var places = Array.ConvertAll(sliding, rect => rect.AnchoredPosition);
+        game.Collect((OreType.Gold, 1));
+
+        game.Click("Abort");
+        GameManager.instance.InitialiseNewRunFromEndOfRunScreen();
+        game.RunUntilFlying();
+
+        Assert.Equal(places, sliding.Select(rect => rect.AnchoredPosition));
+        Assert.Equal(1, hud.instruments.Alpha);
+
+        game.Click("Abort");
+        game.RunSeconds(2);
+        Assert.False(EndScreen.runOreCountUIPrefabs[(int)OreType.Gold].Object.IsActive);
+    }
+
+    [Fact]
+    public void A_pads_cancel_aborts_the_expedition_and_its_confirm_then_recalls()
+    {
+        using var game = TestGame.OnExpedition();
+        game.Press(game.Pad.North);
+
+        game.Press(game.Pad.East);
+        game.RunSeconds(1);
+        Assert.Equal((GameManager.GameState.EndOfRun, EndOfRunReason.RunAborted), (TestGame.State, EndScreen.currentReason));
+
+        game.Press(game.Pad.South);
+        game.RunUntilState(GameManager.GameState.Home);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Vantor.Game.Tests;
+
+public sealed class HomeTabsTests
+{
+    private static TabManager Tabs => TabManager.instance;
+    private static UTControllerButtons Hints => UTControllerButtons.instance;
+
+    [Fact]
+    public void Each_tab_shows_its_own_page_panels_and_camera_alone()
+    {
+        using var game = TestGame.AtHomeWithAllTabs();
+        var cameras = CameraManager.instance;
+        (HomeTab Tab, bool Credits, bool Departure, Camera? Camera)[] cases =
+        [
+            (HomeTab.UpgradeTree, true, true, null),
+            (HomeTab.Lootbox, false, true, cameras.lootboxCamera),
+            (HomeTab.Artifacts, false, true, cameras.artifactCamera),
+            (HomeTab.Stats, false, false, null),
+            (HomeTab.Processing, true, true, cameras.plinkoCamera),
+        ];
+
+        foreach (var (tab, credits, departure, camera) in cases)
+        {
+            game.Click(Tabs.Tab(tab));
+
+            Assert.Same(Tabs.Page(tab), Assert.Single(Tabs.pages, page => page.Object.IsActive));
+            Assert.Equal((credits, departure), (Tabs.creditsRect.Object.IsActive, Tabs.beginExUI.Object.IsActive));
+            Assert.Same(camera, cases.Select(row => row.Camera).SingleOrDefault(each => each is { Enabled: true }));
+        }
+
+        game.SetOff();
+        Assert.DoesNotContain(Tabs.pages, page => page.Object.IsActive);
+        Assert.True(cameras.copyCamera.Enabled);
+    }
+
+    [Theory]
+    [InlineData(HomeTab.Processing, 2)]
+    [InlineData(HomeTab.UpgradeTree, 2)]
+    [InlineData(HomeTab.Lootbox, 1)]
+    [InlineData(HomeTab.Artifacts, 1)]
+    [InlineData(HomeTab.Stats, 1)]
+    public void Only_the_first_two_tabs_switch_again_when_they_are_current(HomeTab tab, int expected)
+    {
+        using var game = TestGame.AtHomeWithAllTabs();
+        var switches = 0;
+        TabManager.ScreenChanged += () => switches++;
+
+        game.Click(Tabs.Tab(tab));
+        game.Click(Tabs.Tab(tab));
+
+        Assert.Equal(expected, switches);
+    }
+
+    [Fact]
+    public void Locked_tabs_are_hidden_and_the_loot_tab_is_news_until_it_is_visited()
+    {
+        using var game = TestGame.AtHome();
+        Assert.Equal([true, true, false, false, false], Tabs.tabs.Select(tab => tab.Object.IsActive));
+
+        game.SetOff();
+        GameStats.instance.hasLootBoxbeenUnlocked = true;
+        game.ReturnHome();
+        Assert.True(Tabs.lootTabNotification.IsActive);
+
+        game.Click("Loot");
+        Assert.False(Tabs.lootTabNotification.IsActive);
+    }
+
+    [Fact]
+    public void Pad_hints_belong_to_the_current_tab_and_never_show_for_the_mouse()
+    {
+        using var game = TestGame.AtHomeWithAllTabs();
+        game.Click("Loot");
+        Assert.False(Hints.xOpenLootbox.IsActive);
+
+        game.Press(game.Pad.East);
+        game.Press(game.Pad.RightShoulder);
+        Assert.Equal((false, true), (Hints.xOpenLootbox.IsActive, Hints.xArtifact.IsActive));
+
+        game.Press(game.Pad.LeftShoulder);
+        Assert.Equal((true, false), (Hints.xOpenLootbox.IsActive, Hints.xArtifact.IsActive));
+    }
+
+    [Fact]
+    public void The_ending_plays_through_once_and_leads_back_to_a_working_Home()
+    {
+        using var game = TestGame.AtHome();
+        var hud = UIManager.instance;
+        var tabBarPlace = Tabs.rect.AnchoredPosition;
+
+        hud.PlayTIABAnimation();
+        game.RunUntil(() => hud.ending.TIABRect.Object.IsActive, seconds: 30);
+        Assert.True(game.Shows("There is always one more rock."));
+        Assert.False(hud.continuePrestigeButtonObject.Object.IsActive);
+
+        game.Click("Fly on");
+        hud.ReturnFromTIAB();
+        game.RunUntilState(GameManager.GameState.Home);
+
+        Assert.False(hud.runningTIAB);
+        Assert.Equal((HomeTab.UpgradeTree, tabBarPlace), (Tabs.currentTab, Tabs.rect.AnchoredPosition));
+        game.Click(ButtonSelectorManager.instance.NewExpeditionButton!);
+        game.RunUntilFlying();
+    }
+
+    [Fact]
+    public void Leaving_for_the_title_during_the_ending_leaves_nothing_of_it_behind()
+    {
+        using var game = TestGame.AtHome();
+        UIManager.instance.PlayTIABAnimation();
+        game.RunSeconds(3);
+
+        game.ReturnToTitle();
+        game.RunSeconds(2);
+        game.ContinueSavedGame();
+
+        Assert.False(UIManager.instance.ending.Object.IsActive);
+        game.Click("Upgrades");
+        Assert.Equal(HomeTab.UpgradeTree, Tabs.currentTab);
+    }
+}
