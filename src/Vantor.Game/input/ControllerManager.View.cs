@@ -10,7 +10,8 @@ public sealed partial class ControllerManager
         var view = new ControlView(
             GameManager.instance.gameState,
             TabManager.instance.currentTab,
-            IsFree: !MainMenu.instance.isPauseMenuActive && !SelectionScopeManager.HasActiveScope,
+            IsFree: !MainMenu.instance.isPauseMenuActive && !SelectionScopeManager.HasActiveScope
+                && !UIManager.instance.runningTIAB,
             UpgradeTreeManager.instance.controllerNavigation,
             IsInspectingLoot: false,
             IsInspectingArtifacts: false,

@@ -87,6 +87,9 @@ public sealed class HomeTabsTests
         using var game = TestGame.AtHome();
         var hud = UIManager.instance;
         var tabBarPlace = Tabs.rect.AnchoredPosition;
+        game.Collect((OreType.Stone, 80));
+        PlinkoManager.instance.OnReturnToHome();
+        game.RunSeconds(2);
 
         hud.PlayTIABAnimation();
         game.RunUntil(() => hud.ending.TIABRect.Object.IsActive, seconds: 30);
@@ -99,6 +102,7 @@ public sealed class HomeTabsTests
 
         Assert.False(hud.runningTIAB);
         Assert.Equal((HomeTab.UpgradeTree, tabBarPlace), (Tabs.currentTab, Tabs.rect.AnchoredPosition));
+        game.RunUntil(() => GameStats.instance.totalOreProcessed >= 80, seconds: 120);
         game.Click(ButtonSelectorManager.instance.NewExpeditionButton!);
         game.RunUntilFlying();
     }

@@ -67,19 +67,11 @@ public sealed partial class TabManager
 
         creditsRect.Object.SetActive(tab is HomeTab.Processing or HomeTab.UpgradeTree);
         beginExUI.Object.SetActive(tab != HomeTab.Stats && !ShowIsProcButton);
-        statsPageSelector.Object.SetActive(tab == HomeTab.Stats && !UTControllerButtons.IsUsingController);
         CameraManager.instance.UpdateForTab(tab);
     }
 
     private void FinishSwitch()
     {
-        var prompts = UTControllerButtons.instance;
-        prompts.HideAll();
-        prompts.ToggleXLootbox(currentTab == HomeTab.Lootbox);
-        if (currentTab == HomeTab.Artifacts)
-            prompts.ToggleXArtifact(true);
-        prompts.ToggleXStats(currentTab == HomeTab.Stats);
-
         UIManager.instance.OnTabChange((TabState)currentTab);
         ScreenChanged?.Invoke();
     }

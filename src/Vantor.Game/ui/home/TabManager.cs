@@ -92,7 +92,6 @@ public sealed partial class TabManager : Component
     {
         sparkleSound.Stop();
         ResetTooltips();
-        UTControllerButtons.instance.HideAll();
     }
 
     protected override void OnCreate()

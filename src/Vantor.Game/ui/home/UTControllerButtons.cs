@@ -26,7 +26,7 @@ public sealed class UTControllerButtons : Component
     public required SceneObject x1Stats;
     public required SceneObject x2Stats;
 
-    public static bool IsUsingController => ControllerManager.instance.isUsingController;
+    private static bool IsUsingController => ControllerManager.instance.isUsingController;
 
     public void HideAll()
     {

@@ -7,7 +7,7 @@ public sealed class EndRunButtonController : Component
 
     protected override void OnUpdate()
     {
-        if (UTControllerButtons.IsUsingController
+        if (ControllerManager.instance.isUsingController
             && GameInputService.Instance.CancelPressedThisFrame
             && GameManager.instance.IsMiningGameplayActive)
         {

@@ -26,6 +26,7 @@ public sealed partial class UIManager
     {
         if (runningTIAB && returnRoutine is not { IsRunning: true })
             returnRoutine = StartRoutine(ReturnFromTIABRoutine());
+        AchievementsCatalog.EndAchievement.Report();
     }
 
     private static void LeaveHomeForEnding()
@@ -49,6 +50,7 @@ public sealed partial class UIManager
         BeginExpedition.instance.ActiveState(true);
         game.InitialiseAllRunStats();
         SectorManager.instance.GenerateHomeSector();
+        PlinkoManager.instance.OnReturnToHome();
         TabManager.instance.OnUpgradeTreeClick(reposition: false);
         ButtonSelectorManager.instance.SetHomeFB();
     }

@@ -23,7 +23,6 @@ public sealed partial class UIManager
 
         ShowGroupsOf(state);
         StatManager.instance.isViewingStats = false;
-        UTControllerButtons.instance.HideAll();
         if (state == GameManager.GameState.Home)
             EnterHome();
         else if (state == GameManager.GameState.Prestige && !runningTIAB)
@@ -38,10 +37,6 @@ public sealed partial class UIManager
         if (!Enum.IsDefined(tab))
             Log.Error("Can't get tab state when changing tabs");
 
-        var showsTree = tab == TabState.SkillTree;
-        Show(resetView, showsTree && !UTControllerButtons.IsUsingController);
-        if (showsTree && UTControllerButtons.IsUsingController)
-            UTControllerButtons.instance.X1.SetActive(true);
         if (tab == TabState.Lootbox)
             UpdateKeyAmountText();
         if (tab != TabState.Stats)
@@ -66,8 +61,6 @@ public sealed partial class UIManager
         Show(beginExUI, isHomeOpen);
         Show(home.essenceAmountObject, isPrestige);
         Show(continuePrestigeButtonObject, isPrestige);
-        Show(resetView, false);
-        Show(TabManager.instance.statsPageSelector, false);
     }
 
     private void EnterHome()
@@ -85,13 +78,9 @@ public sealed partial class UIManager
     private void EnterPrestige()
     {
         UpdateEssenceUI();
-        if (!UTControllerButtons.IsUsingController)
-        {
-            Show(resetView, true);
+        if (!ControllerManager.instance.isUsingController)
             return;
-        }
 
-        UTControllerButtons.instance.ToggleControllerNavigation(true);
         ButtonSelectorManager.instance.SetNullFB();
         UpgradeTreeManager.instance.controllerNavigation = true;
     }

@@ -75,8 +75,6 @@ public sealed class StatManager : Component
             ButtonSelectorManager.instance.SetNullFB();
         else
             ButtonSelectorManager.instance.SetHomeFB();
-        TabManager.instance.statsPageSelector.Object.SetActive(isViewing);
-        UTControllerButtons.instance.SetButtonsForStatsViewActive(isViewing);
     }
 
     private void Turn(int step)

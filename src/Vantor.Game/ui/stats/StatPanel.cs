@@ -60,7 +60,7 @@ public sealed class StatPanel : Component
         StatType.LazerDamage => Stats.playerLazerDamage + Stats.bonusLazerDamagePerTick,
         StatType.PlasmaDamage => PlasmaDamage,
         StatType.ElectricDamage => Stats.electricAsteroidChance > 0 ? Stats.electricAsteroidDamage : 0,
-        StatType.MinerDrillDamage => Stats.minerBonusDamage,
+        StatType.MinerDrillDamage => Stats.minerBonusDamage + WeaponsManager.instance.minerBaseDamage,
         _ => null,
     };
 }
