@@ -14,7 +14,7 @@ public sealed class ReferenceManager : Component
 
     // The outlines of the trees' nodes.
     public Color ucPurchase = Palette.Good;
-    public Color ucPrestige = Palette.Essence;
+    public Color ucPrestige = Color.Lerp(Palette.Essence, Color.White, 0.45f);
     public Color ucNoMoney = Palette.Danger;
     public Color ucMaxLevel = Palette.Text;
 

@@ -130,7 +130,7 @@ public sealed class UpgradeNodeUI : UiComponent, IHoverHandler, IClickHandler
         face.Punch();
         upgradeNode.upgradeDefinition.Apply();
         AudioManager.instance.PlayClip(AudioManager.instance.prestigeButton, AudioChannel.SFX);
-        Tree.OnPrestigeButtonClicked();
+        ControllerManager.instance.OnPrestigeButtonClicked();
         return true;
     }
 }

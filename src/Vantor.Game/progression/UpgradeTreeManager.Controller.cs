@@ -14,17 +14,6 @@ public sealed partial class UpgradeTreeManager
     /// <summary>Whether the pause menu or a dialog has the player's attention.</summary>
     public static bool IsCovered => GameManager.instance.BlocksGameplayThisFrame || SelectionScopeManager.HasActiveScope;
 
-    /// <summary>Hands a controller over from the tree to the confirmation that has just opened.</summary>
-    public void OnPrestigeButtonClicked()
-    {
-        if (!ControllerManager.instance.isUsingController)
-            return;
-        LeaveControllerNavigation();
-        UTControllerButtons.instance.ToggleControllerNavigation(false);
-        ButtonSelectorManager.instance.SetPrestigeCheckAsFB();
-        ButtonSelectorManager.instance.ignoreNextPrestigeFB = true;
-    }
-
     private void HandleControllerInput(DragPan pan)
     {
         var input = GameInputService.Instance;

@@ -16,7 +16,7 @@ public static class UpgradeTreeScene
         var prestigeButton = UpgradeNodesScene.AddPrestigeButton(main.content);
         UpgradeOverlayScene.AddTutorialArrow(nodes[0]);
 
-        var prestige = AddPanel(canvas, "Prestige tree", Palette.Space.WithAlpha(0.45f));
+        var prestige = AddPanel(canvas, "Prestige tree", Palette.Space.WithAlpha(0.72f));
         var perks = UpgradeNodesScene.AddTree(prestige.content, UpgradeTreeContent.LoadPrestigeTree(), connections);
 
         var buy = UpgradeOverlayScene.AddPurchaseButton(overlay);

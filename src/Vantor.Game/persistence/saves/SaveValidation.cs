@@ -32,7 +32,7 @@ internal static class SaveValidation
         [
             nameof(GameData.currentSector), nameof(GameData.currentSectorSelected), nameof(GameData.clearedBossSectors),
             nameof(GameData.highestSectorReached), nameof(GameData.highestSectorCheckpoint), nameof(GameData.minOreSpawn),
-            nameof(GameData.maxOreSpawn), nameof(GameData.quotaBonusStaticAmount), nameof(OreChunkCount.plinkoCount),
+            nameof(GameData.maxOreSpawn), nameof(OreChunkCount.plinkoCount),
             nameof(GameData.bonusSectorProgressCounter), nameof(PrestigeInfo.level),
         ]),
         (new(0, 1e12), [nameof(GameData.fuelAmountMax), nameof(GameData.playerBulletDamage), nameof(GameData.asteroidBaseHealth)]),

@@ -7,6 +7,7 @@ public sealed class UD_UnlockWeaponsCrate : UpgradeDefinition
     {
         Stats.hasUnlockedWeaponsCrate = true;
         AsteroidSpawner.instance.asteroidSpawnWeaponCrateCounter = Stats.weaponsCrateSpawnInterval;
+        WeaponsManager.instance.firstOpenChainGun = true;
     }
 }
 
@@ -19,6 +20,7 @@ public sealed class UD_UnlockBonusAmmo : UpgradeDefinition
     {
         foreach (var ammo in Stats.ammoDatas.Where(ammo => ammo.ammoType == ammoType))
             ammo.isUnlocked = true;
+        WeaponsManager.instance.ResetAmmoSelectionCounts();
         ref var counter = ref AsteroidSpawner.instance.asteroidSpawnWeaponCrateCounter;
         counter = Math.Max(counter, Stats.weaponsCrateSpawnInterval - Rng.Rules.Range(0, 20));
     }

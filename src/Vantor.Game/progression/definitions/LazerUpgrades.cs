@@ -8,7 +8,12 @@ public sealed class UD_LazerChance : UpgradeDefinition
 
     public override object Amount => lazerChanceIncrease;
 
-    public override void Apply() => Stats.lazerSpawnChance += lazerChanceIncrease;
+    public override void Apply()
+    {
+        Stats.lazerSpawnChance += lazerChanceIncrease;
+        if (giveBonusLazerChance)
+            LazerPool.instance.lazerBonusChance = true;
+    }
 }
 
 /// <summary>Lasers hit harder.</summary>
@@ -18,7 +23,11 @@ public sealed class UD_LazerDamage : UpgradeDefinition
 
     public override object Amount => LazerDamageIncrease;
 
-    public override void Apply() => Stats.playerLazerDamage += LazerDamageIncrease;
+    public override void Apply()
+    {
+        Stats.playerLazerDamage += LazerDamageIncrease;
+        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+    }
 }
 
 /// <summary>Lasers burn longer.</summary>
@@ -28,7 +37,11 @@ public sealed class UD_LazerDuration : UpgradeDefinition
 
     public override object Amount => lazerDurationPercentIncrease;
 
-    public override void Apply() => Stats.lazerLifetime += Stats.lazerLifetime * lazerDurationPercentIncrease;
+    public override void Apply()
+    {
+        Stats.lazerLifetime += Stats.lazerLifetime * lazerDurationPercentIncrease;
+        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+    }
 }
 
 /// <summary>Lasers wait less between hits.</summary>
@@ -38,7 +51,11 @@ public sealed class UD_LazerSpeed : UpgradeDefinition
 
     public override object Amount => lazerSpeedDecreasePercent;
 
-    public override void Apply() => Stats.lazerDamageInterval -= Stats.lazerDamageInterval * lazerSpeedDecreasePercent;
+    public override void Apply()
+    {
+        Stats.lazerDamageInterval -= Stats.lazerDamageInterval * lazerSpeedDecreasePercent;
+        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+    }
 }
 
 /// <summary>Laser kills refuel.</summary>
@@ -48,7 +65,11 @@ public sealed class UD_FuelOnLazerKill : UpgradeDefinition
 
     public override object Amount => bonusFuelAmount;
 
-    public override void Apply() => Stats.bonusFuelOnLazerKill += bonusFuelAmount;
+    public override void Apply()
+    {
+        Stats.bonusFuelOnLazerKill += bonusFuelAmount;
+        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+    }
 }
 
 /// <summary>One more laser follows each that a hit fires.</summary>

@@ -8,7 +8,12 @@ public sealed class UD_MissileChance : UpgradeDefinition
 
     public override object Amount => missileChance;
 
-    public override void Apply() => Stats.missileSpawnChance += missileChance;
+    public override void Apply()
+    {
+        Stats.missileSpawnChance += missileChance;
+        if (giveBonusMissileChance)
+            MissilePool.instance.missileBonusChance = true;
+    }
 }
 
 /// <summary>Missiles hit harder.</summary>
@@ -18,7 +23,11 @@ public sealed class UD_MissileDamage : UpgradeDefinition
 
     public override object Amount => missileDamageIncreasePerLevel;
 
-    public override void Apply() => Stats.playerMissileDamage += missileDamageIncreasePerLevel;
+    public override void Apply()
+    {
+        Stats.playerMissileDamage += missileDamageIncreasePerLevel;
+        MissilePool.instance.missileBonusAmount = GuaranteedBonusShots;
+    }
 }
 
 /// <summary>Missile kills refuel.</summary>
@@ -28,7 +37,11 @@ public sealed class UD_MissileRefuel : UpgradeDefinition
 
     public override object Amount => bonusFuelAmount;
 
-    public override void Apply() => Stats.bonusFuelOnMissileKill += bonusFuelAmount;
+    public override void Apply()
+    {
+        Stats.bonusFuelOnMissileKill += bonusFuelAmount;
+        MissilePool.instance.missileBonusAmount = GuaranteedBonusShots;
+    }
 }
 
 /// <summary>One more missile follows each that a kill launches.</summary>

@@ -56,7 +56,11 @@ public sealed class PD_LazerDamage : LastingUpgrade
 
     public override object Amount => LazerDamageIncrease;
 
-    public override void Apply() => Stats.playerLazerDamage += LazerDamageIncrease;
+    public override void Apply()
+    {
+        Stats.playerLazerDamage += LazerDamageIncrease;
+        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+    }
 }
 
 /// <summary>Missiles hit harder for good.</summary>
@@ -66,7 +70,11 @@ public sealed class PD_MissileDamage : LastingUpgrade
 
     public override object Amount => missileDamageIncreasePerLevel;
 
-    public override void Apply() => Stats.playerMissileDamage += missileDamageIncreasePerLevel;
+    public override void Apply()
+    {
+        Stats.playerMissileDamage += missileDamageIncreasePerLevel;
+        MissilePool.instance.missileBonusAmount = GuaranteedBonusShots;
+    }
 }
 
 /// <summary>Plasma and lightning hit harder for good.</summary>
