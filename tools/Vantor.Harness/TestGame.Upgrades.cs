@@ -11,7 +11,9 @@ public sealed partial class TestGame
         Click(TabManager.instance.Tab(HomeTab.UpgradeTree));
     }
 
-    /// <summary>Buys the cheapest level on show again and again, and never the ending, until the credits run out.</summary>
+    /// <summary>
+    /// Buys the cheapest level on show again and again, and never the ending, until the credits run out.
+    /// </summary>
     public void SpendCreditsOnUpgrades()
     {
         while (Cheapest() is { } node && node.TryPurchaseUpgrade())

@@ -29,7 +29,8 @@ public sealed class DragPan : UiComponent, IPressHandler, IDragHandler
     public bool BlocksPointerInteractions => pinchGesture.BlocksPointerInteractions;
     public bool IsStickPanning { get; private set; }
 
-    private static bool MayPinch => UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow() && !UpgradeTreeManager.IsCovered;
+    private static bool MayPinch =>
+        UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow() && !UpgradeTreeManager.IsCovered;
 
     public void ResetPosition() => LookAt(originalPosition);
 
@@ -95,7 +96,8 @@ public sealed class DragPan : UiComponent, IPressHandler, IDragHandler
         }
 
         var count = Fingers(out var first, out var second);
-        var canStart = RectTransform.ContainsScreenPoint(first.Position) && RectTransform.ContainsScreenPoint(second.Position);
+        var canStart = RectTransform.ContainsScreenPoint(first.Position)
+            && RectTransform.ContainsScreenPoint(second.Position);
         var step = pinchGesture.Update(count, first.Id, first.Position, second.Id, second.Position, canStart);
         if (!step.HasDelta)
             return;
@@ -144,7 +146,8 @@ public sealed class DragPan : UiComponent, IPressHandler, IDragHandler
         scaleRect.LocalScale = new Vector3(zoom);
     }
 
-    private Vector2 InView(Vector2 screenPoint) => scaleRect.InverseTransformPoint(Canvas.ScreenToWorld(screenPoint)).XY;
+    private Vector2 InView(Vector2 screenPoint) =>
+        scaleRect.InverseTransformPoint(Canvas.ScreenToWorld(screenPoint)).XY;
 
     private void LookAt(Vector2 position)
     {

@@ -12,8 +12,9 @@ public sealed class SkillTreeTutorialController : Component
 
     protected override void OnEnable()
     {
-        arrow.Object.SetActive(!GameStats.instance.hasDismissedSkillTreeTutorial && targetUpgrade.upgradeNode.level <= 0);
-        if (!arrow.Object.ActiveSelf)
+        var isNeeded = !GameStats.instance.hasDismissedSkillTreeTutorial && targetUpgrade.upgradeNode.level <= 0;
+        arrow.Object.SetActive(isNeeded);
+        if (!isNeeded)
             return;
         arrow.AnchoredPosition = Vector2.Zero;
         arrow.TweenAnchoredPosition(new Vector2(0, -BobDepth), 0.5f).WithEase(Ease.InOutSine)

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The faint survey grid behind a tree, which shows the view moving even where there are no nodes yet.</summary>
+/// <summary>
+/// The faint survey grid behind a tree, which shows the view moving even where there are no nodes yet.
+/// </summary>
 public sealed class TreeGrid : Graphic
 {
     private const int Reach = 16;

@@ -44,10 +44,14 @@ public abstract class UpgradeDefinition
         return cost;
     }
 
-    /// <summary>Runs once for each bought level, and never at a load: the saved stats already hold the result.</summary>
+    /// <summary>
+    /// Runs once for each bought level, and never at a load: the saved stats already hold the result.
+    /// </summary>
     public abstract void Apply();
 
-    /// <summary>Gives back what one bought level did, after a prestige has wiped the stats but kept the level.</summary>
+    /// <summary>
+    /// Gives back what one bought level did, after a prestige has wiped the stats but kept the level.
+    /// </summary>
     public virtual void ApplyAfterReset()
     {
     }

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The picture of a node: dark when too dear, lit when affordable, flooded with colour when complete.</summary>
+/// <summary>
+/// The picture of a node: dark when too dear, lit when affordable, flooded with colour when complete.
+/// </summary>
 public sealed class UpgradeNodeFace
 {
     public required Image Plate { get; init; }

@@ -19,7 +19,8 @@ public sealed class UpgradeNodeUI : UiComponent, IHoverHandler, IClickHandler
     public bool isHovering => Tree.highlight.Target == this;
 
     /// <summary>What the player has of the currency that this node is bought with.</summary>
-    public long Funds => isPrestigeUpgrade ? GameStats.instance.totalEssenceCount : GameStats.instance.playerCreditsAmount;
+    public long Funds =>
+        isPrestigeUpgrade ? GameStats.instance.totalEssenceCount : GameStats.instance.playerCreditsAmount;
 
     /// <summary>Whether there is a level left, and the player can pay for it.</summary>
     public bool IsAffordable => upgradeNode.CanUpgrade() && Funds >= upgradeNode.CurrentCost
@@ -52,7 +53,8 @@ public sealed class UpgradeNodeUI : UiComponent, IHoverHandler, IClickHandler
 
     public void OnUpgradeClicked()
     {
-        if (Tree.IsDebugUpgradeSequenceActive || !Tree.CanPurchaseNode(this) || Tree.IsMobilePinchBlockingUpgradeInteraction())
+        if (Tree.IsDebugUpgradeSequenceActive || !Tree.CanPurchaseNode(this)
+            || Tree.IsMobilePinchBlockingUpgradeInteraction())
             return;
 
         if (UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow())

@@ -10,7 +10,8 @@ public static class UpgradeTexts
     private static readonly IReadOnlyList<(string Marker, PrestigeType Perk)> Doublers =
         [("{DD}", PrestigeType.DoubleDamage), ("{DF}", PrestigeType.DoubleFuel), ("{IF}", PrestigeType.Inflation)];
 
-    public static string Name(UpgradePlan plan) => Localisation.Selected.ToUpper(Localisation.Get(plan.Table, plan.NameKey));
+    public static string Name(UpgradePlan plan) =>
+        Localisation.Selected.ToUpper(Localisation.Get(plan.Table, plan.NameKey));
 
     public static string Description(UpgradePlan plan)
     {

@@ -55,7 +55,9 @@ public sealed class UpgradeTooltip : UiComponent
 
     public void Bump() => costFeedbackPlayer.Play();
 
-    /// <summary>Stands above a point on the canvas, or below it where there is no room, and stays on the screen.</summary>
+    /// <summary>
+    /// Stands above a point on the canvas, or below it where there is no room, and stays on the screen.
+    /// </summary>
     public void PlaceBeside(Vector2 center, float clearance)
     {
         var rect = RectTransform;

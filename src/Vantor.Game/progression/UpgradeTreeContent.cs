@@ -10,7 +10,8 @@ public sealed record UpgradeBranch(string Title, Color Color, UpgradeNodeContent
 /// <param name="Cell">Its place on the grid, from the middle with y up.</param>
 /// <param name="Type">The name of its <see cref="UpgradeDefinition"/> class.</param>
 /// <param name="Values">The fields of that class.</param>
-public sealed record UpgradeNodeContent(int Id, Vector2 Cell, string Icon, string Badge, string Type, JsonElement Values)
+public sealed record UpgradeNodeContent(
+    int Id, Vector2 Cell, string Icon, string Badge, string Type, JsonElement Values)
 {
     /// <summary>The nodes that its first level reveals, in this order.</summary>
     public int[] Children { get; init; } = [];
@@ -25,7 +26,8 @@ public sealed record UpgradeNodeContent(int Id, Vector2 Cell, string Icon, strin
 }
 
 /// <summary>A node of the content with its branch and its finished definition.</summary>
-public sealed record UpgradePlan(UpgradeNodeContent Node, UpgradeBranch Branch, UpgradeDefinition Definition, string Table)
+public sealed record UpgradePlan(
+    UpgradeNodeContent Node, UpgradeBranch Branch, UpgradeDefinition Definition, string Table)
 {
     public string NameKey => $"{KeyPrefix}.{Node.Id}.Name";
     public string DescriptionKey => $"{KeyPrefix}.{Node.DescribedAs ?? Node.Id}.Desc";
@@ -47,7 +49,8 @@ public static class UpgradeTreeContent
 
     private static List<UpgradePlan> LoadTree(string folder, string table)
     {
-        var plans = Content.List(folder).SelectMany(file => LoadBranch(file, table)).OrderBy(plan => plan.Node.Id).ToList();
+        var plans = Content.List(folder).SelectMany(file => LoadBranch(file, table)).OrderBy(plan => plan.Node.Id)
+            .ToList();
         var english = StringTables.Read(Locale.English, table)!;
         foreach (var (index, plan) in plans.Index())
         {

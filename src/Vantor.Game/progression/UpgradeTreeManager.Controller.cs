@@ -12,7 +12,8 @@ public sealed partial class UpgradeTreeManager
     private UpgradeNodeUI? centerHovered;
 
     /// <summary>Whether the pause menu or a dialog has the player's attention.</summary>
-    public static bool IsCovered => GameManager.instance.BlocksGameplayThisFrame || SelectionScopeManager.HasActiveScope;
+    public static bool IsCovered =>
+        GameManager.instance.BlocksGameplayThisFrame || SelectionScopeManager.HasActiveScope;
 
     private void HandleControllerInput(DragPan pan)
     {

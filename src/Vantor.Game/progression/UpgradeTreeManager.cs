@@ -36,7 +36,8 @@ public sealed partial class UpgradeTreeManager : Component
     /// <summary>The pan and zoom of the tree that is on the screen, if one is.</summary>
     public DragPan? ShownPan => isPrestigeUpgradeTreeActive ? prestigeDragPan : isUpgradeTreeActive ? dragPan : null;
 
-    public bool CanPurchaseNode(UpgradeNodeUI? nodeUI) => nodeUI is not null && !GameManager.instance.BlocksGameplayThisFrame;
+    public bool CanPurchaseNode(UpgradeNodeUI? nodeUI) =>
+        nodeUI is not null && !GameManager.instance.BlocksGameplayThisFrame;
 
     public bool CanUpgrade(UpgradeNodeUI nodeUI) => CanPurchaseNode(nodeUI) && nodeUI.IsAffordable;
 

@@ -74,7 +74,8 @@ public static class UpgradeNodesScene
         plate.Gradient = new ImageGradient(Color.White, Color.White.Shade(0.55f));
         var outline = plate.Add(new Image());
         var glyph = plate.AddIcon(plan.Node.Icon, size * (pipCount > 0 ? 0.62f : 0.68f)).At(0, pipCount > 0 ? 5 : 0);
-        var badge = plate.AddImage("Badge", Color.White, new ImageShape(9, Corners.All)).Sized(34).At(Anchor.TopRight, 11, 11);
+        var badge = plate.AddImage("Badge", Color.White, new ImageShape(9, Corners.All)).Sized(34)
+            .At(Anchor.TopRight, 11, 11);
         return new UpgradeNodeFace
         {
             Plate = plate,
@@ -91,7 +92,8 @@ public static class UpgradeNodesScene
     private static Image AddPip(Image plate, int index, int count, float size)
     {
         var step = MathF.Min(16, (size - 26) / count);
-        return plate.AddImage("Pip", Color.White).Sized(step - 3, 6).At(Anchor.Bottom, (index - (count - 1) / 2f) * step, 11);
+        return plate.AddImage("Pip", Color.White).Sized(step - 3, 6)
+            .At(Anchor.Bottom, (index - (count - 1) / 2f) * step, 11);
     }
 
     private static Image AddLine(RectTransform holder, Vector2 fromCell, Vector2 toCell)

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>What floats over the trees: the tooltip, the crosshairs, the tutorial's arrow and the touch controls.</summary>
+/// <summary>
+/// What floats over the trees: the tooltip, the crosshairs, the tutorial's arrow and the touch controls.
+/// </summary>
 public static class UpgradeOverlayScene
 {
     private const string Table = UpgradeTreeContent.MainTable;
@@ -28,13 +30,15 @@ public static class UpgradeOverlayScene
         var arrow = holder.AddBox("Arrow");
         arrow.AddGlow(Palette.Amber.WithAlpha(0.3f), 180, 180);
         arrow.AddIcon("arrow-down", 80, Palette.Amber);
-        arrow.AddHeading((Table, "Upgrade.FirstHint"), Metrics.BodyText, Palette.Amber).Outlined().Sized(720, 40).At(0, 72);
+        arrow.AddHeading((Table, "Upgrade.FirstHint"), Metrics.BodyText, Palette.Amber).Outlined().Sized(720, 40)
+            .At(0, 72);
         holder.Add(new SkillTreeTutorialController { targetUpgrade = node, arrow = arrow });
     }
 
     public static Button AddPurchaseButton(Canvas overlay)
     {
-        var holder = overlay.AddBox("Purchase").Sized(400, 104).At(Anchor.Bottom, 0, 104).PivotAt(Anchor.Center).Hidden();
+        var holder = overlay.AddBox("Purchase").Sized(400, 104).At(Anchor.Bottom, 0, 104).PivotAt(Anchor.Center)
+            .Hidden();
         holder.Add(new FeedbackPlayer { PlayOnEnable = true, RealTime = true, Steps = [ScaleFeedback.PopIn(0.2f)] });
         var style = ControlStyle.Outlined(Palette.Good, Palette.Good.Shade(0.5f), Color.White) with { RestingGlow = 12 };
         var button = holder.AddButton((Table, "Upgrade.Buy"), style, "check").Stretch();
@@ -61,7 +65,8 @@ public static class UpgradeOverlayScene
         card.Edge.Shape = card.Edge.Shape with { Glow = 14 };
 
         var header = card.AddImage("Header", Color.White, new ImageShape(Metrics.PanelCut, Corners.TopLeft));
-        header.Sized(TooltipWidth, 96).Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0.1f), Horizontal: true);
+        header.Sized(TooltipWidth, 96);
+        header.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0.1f), Horizontal: true);
         var body = card.AddBox("Body").Column(12, new Insets(24, 0), stretch: true).FitHeight();
         var description = body.AddParagraph("").Aligned(TextAlignment.Left);
         body.AddDivider();
@@ -74,8 +79,10 @@ public static class UpgradeOverlayScene
             edge = card.Edge,
             header = header,
             icon = header.AddSprite("Icon", null, 60).At(Anchor.Left, 24),
-            branchText = header.AddHeading("", Metrics.SmallText).Aligned(TextAlignment.Left).Stretch(new Insets(100, 10, 16, 54)),
-            upgradeNameText = header.AddHeading("", 32).Aligned(TextAlignment.Left).Stretch(new Insets(100, 40, 16, 10)),
+            branchText = header.AddHeading("", Metrics.SmallText).Aligned(TextAlignment.Left)
+                .Stretch(new Insets(100, 10, 16, 54)),
+            upgradeNameText = header.AddHeading("", 32).Aligned(TextAlignment.Left)
+                .Stretch(new Insets(100, 40, 16, 10)),
             descriptionText = description,
             levelText = level.Span(Anchor.BottomLeft, new Vector2(0.4f, 1)),
             costText = cost.Span(new Vector2(0.4f, 0), Anchor.TopRight, new Insets(0, 0, 8, 0)),

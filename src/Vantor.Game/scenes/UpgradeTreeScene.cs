@@ -48,7 +48,8 @@ public static class UpgradeTreeScene
         panel.AddImage("Backdrop", backdrop).Stretch();
         var scaleRect = panel.AddBox("Zoom");
         var content = scaleRect.AddBox("Content");
-        content.AddBox("Grid").Sized(4400).Add(new TreeGrid { Pitch = UpgradeNodesScene.Pitch, Color = Palette.PanelEdge });
+        content.AddBox("Grid").Sized(4400)
+            .Add(new TreeGrid { Pitch = UpgradeNodesScene.Pitch, Color = Palette.PanelEdge });
         return panel.Add(Content.Tune(new DragPan { scaleRect = scaleRect, content = content }, Tuning, "pan"));
     }
 

@@ -91,7 +91,8 @@ public sealed class UpgradeContentTests
     }
 
     private static List<UpgradeNodeContent> Nodes(bool isPrestige) =>
-        (isPrestige ? UpgradeTreeContent.LoadPrestigeTree() : UpgradeTreeContent.LoadMainTree()).ConvertAll(plan => plan.Node);
+        (isPrestige ? UpgradeTreeContent.LoadPrestigeTree() : UpgradeTreeContent.LoadMainTree())
+            .ConvertAll(plan => plan.Node);
 
     private static List<int> RevealedWithoutBuying(List<UpgradeNodeContent> tree, int skipped)
     {

@@ -73,9 +73,14 @@ public sealed class UpgradeTreeTests : IDisposable
     {
         Tree.disusedUpgradeIDArray = [5];
 
-        Tree.Load(new() { upgradeNodeSaveDatas = [new() { upgradeID = 5, isUnlocked = true }, new() { upgradeID = 54, isUnlocked = true }] });
+        Tree.Load(new()
+        {
+            upgradeNodeSaveDatas = [new() { upgradeID = 5, isUnlocked = true }, new() { upgradeID = 54, isUnlocked = true }],
+        });
 
-        Assert.Equal([1, 54, 62], Tree.nodeUIs.Where(node => node.upgradeNode.isUnlocked).Select(node => node.upgradeID));
+        Assert.Equal(
+            [1, 54, 62],
+            Tree.nodeUIs.Where(node => node.upgradeNode.isUnlocked).Select(node => node.upgradeID));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class UD_UnlockWeaponsCrate : UpgradeDefinition
     }
 }
 
-/// <summary>Puts another kind of ammunition into the crates, and hurries the next crate.</summary>
+/// <summary>Puts another kind of ammunition into the crates, and hurries the next one.</summary>
 public sealed class UD_UnlockBonusAmmo : UpgradeDefinition
 {
     public AmmoType ammoType;
