@@ -26,6 +26,7 @@ public sealed partial class GameManager
         SendShipIn(isParked: followsTutorial);
         Fuel.instance.BeginDrainingFuel();
         MusicManager.instance.TweenFilters(false, MusicFilterSeconds);
+        SaveSystem.Save();
         runTimer = 0;
         HastenWeaponsCrate();
     }

@@ -11,6 +11,7 @@ public sealed partial class GameManager
         TabManager.instance.OnProcessingClick();
         PlinkoManager.instance.OnReturnToHome();
         ButtonSelectorManager.instance.SetHomeFB();
+        SaveSystem.Save();
     }
 
     public void GoToHomeFromMainMenu()

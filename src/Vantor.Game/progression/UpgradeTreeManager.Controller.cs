@@ -38,7 +38,7 @@ public sealed partial class UpgradeTreeManager
             centerHovered?.OnUpgradeClicked();
     }
 
-    private void SetControllerNavigation(bool isOn)
+    public void SetControllerNavigation(bool isOn)
     {
         controllerNavigation = isOn;
         UTControllerButtons.instance.ToggleControllerNavigation(isOn);

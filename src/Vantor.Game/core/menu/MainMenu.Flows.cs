@@ -15,9 +15,12 @@ public sealed partial class MainMenu
 
     public void NewGame(bool newGameConfirmed)
     {
-        if (!AcceptsInput)
+        if (!AcceptsInput || UIManager.instance.runningTIAB)
             return;
-        StartNewGameCoroutine(isPrestigeNewGame: false);
+        if (newGameConfirmed || !SaveSystem.SaveFileExists())
+            StartNewGameCoroutine(isPrestigeNewGame: false);
+        else
+            confirmNewGamePanel.Open();
     }
 
     public void StartNewGameCoroutine(bool isPrestigeNewGame)
@@ -32,7 +35,7 @@ public sealed partial class MainMenu
             return;
         if (isPauseMenuActive)
             StepBack();
-        else if (IsOnTitle)
+        else if (IsOnTitle && IsSaveSettled)
             StartFlow(ContinueFlow());
     }
 
@@ -40,10 +43,32 @@ public sealed partial class MainMenu
     {
         if (!AcceptsInput || !isPauseMenuActive || Array.Exists(Panels, panel => panel.IsShown))
             return;
-        StartFlow(ReturnFlow());
+        if (IsWorthSaving && !SaveSystem.TrySave())
+            ShowFailure("Menu.SaveFailed");
+        else
+            StartFlow(ReturnFlow());
     }
 
     private static Wait Cover(string transitionKey) => TransitionManager.instance.Cover(transitionKey, useUnscaledTime: true);
+
+    /// <summary>Nothing is saved meanwhile: a blank game on disk would cost a prestige all its perks.</summary>
+    private static void ResetGame(bool isPrestige)
+    {
+        using var suspension = SaveSystem.SuspendSaving();
+
+        // Begun from the pause menu, the old game may be in the middle of a warp or a boss fight.
+        GameManager.instance.PrepareForMainMenu();
+        var before = SaveSystem.HandleSaveData();
+        SaveSystem.LoadInitialGameValues();
+        PlinkoManager.instance.OnNewGame();
+        if (isPrestige)
+            PrestigeManager.instance.HandlePresetigeNewGame(before);
+
+        GunHolder.instance.UpdateGunUnlocks();
+        PrestigeManager.instance.OnNewGame();
+        UpgradeTreeManager.instance.dragPan.ResetPosition();
+        TabManager.instance.upgradeTreeNotificationButton.SetActive(false);
+    }
 
     private void StartFlow(IEnumerator<Wait> steps)
     {
@@ -57,10 +82,7 @@ public sealed partial class MainMenu
         yield return Cover("Trans.NewExped");
         var game = GameManager.instance;
         ClosePauseMenu(playAudio: false);
-
-        // Begun from the pause menu, the old game may be in the middle of a warp or a boss fight.
-        game.PrepareForMainMenu();
-        PlinkoManager.instance.OnNewGame();
+        ResetGame(isPrestigeNewGame);
         if (!isPrestigeNewGame && !GameStats.instance.hasCompletedFirstTimeTutorial)
         {
             game.PrepareForFirstTimeTutorial();
@@ -68,17 +90,23 @@ public sealed partial class MainMenu
         }
 
         game.InitialiseNewRun();
-        GunHolder.instance.UpdateGunUnlocks();
-        PrestigeManager.instance.OnNewGame();
-        TabManager.instance.upgradeTreeNotificationButton.SetActive(false);
     }
 
     private IEnumerator<Wait> ContinueFlow()
     {
         MusicManager.instance.TweenFilters(true, MusicFilterSeconds);
         yield return Cover("Trans.Continue");
+        if (!SaveSystem.Load())
+        {
+            ShowTitle(delay: 0);
+            ShowFailure("Menu.LoadFailed");
+            yield break;
+        }
+
         GameManager.instance.GoToHomeFromMainMenu();
+        GameStats.instance.EnsureAllOreCountsAreAtLeast0();
         PlinkoManager.instance.StartCheckTeleportAreaRoutine();
+        AchievementBackfillService.CheckForMissedAchievements();
     }
 
     private IEnumerator<Wait> ReturnFlow()

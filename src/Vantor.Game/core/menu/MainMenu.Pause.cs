@@ -33,6 +33,7 @@ public sealed partial class MainMenu
         if (isPauseMenuActive || IsOnTitle)
             return;
 
+        ControllerInspection.Leave();
         SetPauseMenuActive(true);
         AudioManager.instance.PlayClip(AudioManager.instance.pause, AudioChannel.UI);
         pauseMenuBacking.SetActive(true);

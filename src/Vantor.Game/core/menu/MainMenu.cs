@@ -38,6 +38,9 @@ public sealed partial class MainMenu : Component
     /// <summary>The title has no game to save, and a prestige that is not carried through leaves no trace.</summary>
     private static bool IsWorthSaving => State is not (GameManager.GameState.MainMenu or GameManager.GameState.Prestige);
 
+    private static bool IsSaveSettled =>
+        !SaveSyncManager.IsBusy && SaveSyncManager.State != SaveSyncManager.SyncState.ConflictPending;
+
     public void BeginInitialPresentation()
     {
         ShowTitle(menuRevealDelay);
@@ -69,11 +72,15 @@ public sealed partial class MainMenu : Component
     protected override void OnEnable()
     {
         GameManager.instance.StateChanged += OnStateChanged;
+        SaveSyncManager.StateChanged += OnSyncStateChanged;
+        Application.Quitting += SaveBeforeQuitting;
     }
 
     protected override void OnDisable()
     {
         GameManager.instance.StateChanged -= OnStateChanged;
+        SaveSyncManager.StateChanged -= OnSyncStateChanged;
+        Application.Quitting -= SaveBeforeQuitting;
     }
 
     protected override void OnUpdate()
@@ -101,6 +108,14 @@ public sealed partial class MainMenu : Component
         }
     }
 
+    private static void SaveBeforeQuitting()
+    {
+        if (IsWorthSaving)
+            SaveSystem.Save();
+    }
+
+    private void OnSyncStateChanged(SaveSyncManager.SyncState state) => RefreshContinueButton();
+
     private void OnStateChanged(GameManager.GameState state)
     {
         titleScenery.SetActive(IsOnTitle);
@@ -117,7 +132,7 @@ public sealed partial class MainMenu : Component
 
     private void RefreshContinueButton()
     {
-        var isOffered = isPauseMenuActive;
+        var isOffered = isPauseMenuActive || (IsSaveSettled && SaveSystem.SaveFileExists());
         continueButton.SetActive(isOffered);
         newGameLook.Restyle(isOffered ? ControlStyle.Normal : ControlStyle.Primary);
     }

@@ -17,7 +17,7 @@ public sealed partial class ButtonSelectorManager
     public void SetHomeFB()
     {
         if (!ScopeTakesFocus())
-            Select(HasBegunProcessing ? CurrentTabButton : beginProcFB);
+            Select(ControllerInspection.IsActive ? null : HasBegunProcessing ? CurrentTabButton : beginProcFB);
     }
 
     public void SetProcTabToRedOnEnable()

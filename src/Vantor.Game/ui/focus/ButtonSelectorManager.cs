@@ -16,9 +16,6 @@ public sealed partial class ButtonSelectorManager : Component
     public Button? prestigeContinueCheckFB;
     public Button? tiabFB;
 
-    /// <summary>Leaves the focus alone the next time that the prestige screen would take it.</summary>
-    public bool ignoreNextPrestigeFB;
-
     private bool verticalPressedLastFrame;
 
     private static GameManager.GameState State => GameManager.instance.gameState;
@@ -63,15 +60,13 @@ public sealed partial class ButtonSelectorManager : Component
     {
         if (ScopeTakesFocus())
             return;
-        if (ignoreNextPrestigeFB)
-            ignoreNextPrestigeFB = false;
+        if (UIManager.instance.runningTIAB)
+            Select(Available(tiabFB));
         else
-            Select(prestigeContinueFB);
+            Select(ControllerInspection.IsActive ? null : prestigeContinueFB);
     }
 
     public void SetNullFB() => Select(null);
-
-    public void SelectPrestigeContinueDefault() => Select(prestigeContinueFB);
 
     public void SetTIABButton()
     {

@@ -68,7 +68,7 @@ public sealed class StatManager : Component
         lastStickDirection = direction;
     }
 
-    private void SetViewing(bool isViewing)
+    public void SetViewing(bool isViewing)
     {
         isViewingStats = isViewing;
         if (isViewing)

@@ -1,0 +1,17 @@
+namespace Vantor.Game;
+
+/// <summary>The views in which the stick moves a sight or turns pages, and so no control has the focus.</summary>
+public static class ControllerInspection
+{
+    public static bool IsActive =>
+        UpgradeTreeManager.instance.controllerNavigation
+        || StatManager.instance.isViewingStats;
+
+    public static void Leave()
+    {
+        if (UpgradeTreeManager.instance.controllerNavigation)
+            UpgradeTreeManager.instance.SetControllerNavigation(false);
+        if (StatManager.instance.isViewingStats)
+            StatManager.instance.SetViewing(false);
+    }
+}

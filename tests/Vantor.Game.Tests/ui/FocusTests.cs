@@ -1,0 +1,75 @@
+namespace Vantor.Game.Tests;
+
+public sealed class FocusTests
+{
+    [Fact]
+    public void The_newest_panel_that_is_still_shown_keeps_the_focus()
+    {
+        using var game = TestGame.OnExpedition();
+        var canvas = MainMenu.instance.Object.AddCanvas("Panels", SortOrders.Debug);
+        Button lower = canvas.AddButton("Lower"), upper = canvas.AddButton("Upper");
+        SelectionScopeManager.Register(lower.Object, lower.Select);
+        SelectionScopeManager.Register(upper.Object, upper.Select);
+
+        ButtonSelectorManager.instance.SetFBForGamestate();
+        Assert.True(upper.IsFocused);
+
+        upper.Object.SetActive(false);
+        game.Move(Direction.Down);
+        Assert.True(lower.IsFocused);
+
+        lower.Object.SetActive(false);
+        Assert.False(SelectionScopeManager.HasActiveScope);
+    }
+
+    [Fact]
+    public void The_pause_menu_wraps_and_gets_the_focus_back_from_a_confirmation()
+    {
+        using var game = TestGame.AtHome();
+        game.Press(game.Pad.Start);
+        var resume = game.FindControl("Continue");
+        Assert.Equal(resume, EventSystem.Selected);
+
+        game.Move(Direction.Up, Navigator.Pad);
+        Assert.Equal(game.FindControl("Main Menu"), EventSystem.Selected);
+
+        game.Choose("New Game", Navigator.Pad);
+        Assert.Equal(game.FindControl("Go Back"), EventSystem.Selected);
+
+        game.Cancel(Navigator.Pad);
+        Assert.Equal(resume, EventSystem.Selected);
+        Assert.True(MainMenu.instance.isPauseMenuActive);
+    }
+
+    [Fact]
+    public void The_shoulder_buttons_step_through_the_visible_tabs_and_stop_at_the_ends()
+    {
+        using var game = new TestGame();
+        game.StartNewGame();
+        GameStats.instance.hasBeginProccessingButtonBeenPressed = true;
+        GameStats.instance.hasDismissedSkillTreeTutorial = true;
+        GameStats.instance.hasUnlockedStats = true;
+        game.ReturnHome();
+
+        var visited = "<>>><".Select(step =>
+        {
+            game.Press(step == '>' ? game.Pad.RightShoulder : game.Pad.LeftShoulder);
+            return TabManager.instance.currentTab;
+        });
+
+        Assert.Equal(
+            [HomeTab.Processing, HomeTab.UpgradeTree, HomeTab.Stats, HomeTab.Stats, HomeTab.UpgradeTree], visited.ToList());
+    }
+
+    [Fact]
+    public void On_a_phone_a_pad_takes_the_title_over_without_becoming_the_stored_mode()
+    {
+        using var game = new TestGame(new TestOptions { Device = new Device(DeviceKind.Phone) });
+        var newGame = game.FindControl("New Game");
+
+        game.Press(game.Pad.North);
+
+        Assert.Equal(newGame, EventSystem.Selected);
+        Assert.NotEqual((int)ShipControlMode.Controller, Preferences.GetInt(GameInputService.ControlModePreference, -1));
+    }
+}
