@@ -93,8 +93,9 @@ public sealed class BeginExpedition : Component
 
     protected override void OnUpdate()
     {
+        // The tab bar appears once the refinery's first start has played out.
         if (isActive && GameInputService.Instance.StartExpeditionPressedThisFrame
-            && GameStats.instance.hasBeginProccessingButtonBeenPressed && !SelectionScopeManager.HasActiveScope)
+            && TabManager.instance.rect.Object.IsActive && !SelectionScopeManager.HasActiveScope)
             BeginExpeditionMethod();
     }
 

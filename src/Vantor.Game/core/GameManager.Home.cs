@@ -4,13 +4,18 @@ public sealed partial class GameManager
 {
     public void OnReturnToHome()
     {
-        ChangeGameState(GameState.Home);
-        BeginExpedition.instance.ActiveState(true);
-        InitialiseAllRunStats();
-        SectorManager.instance.GenerateHomeSector();
-        TabManager.instance.OnProcessingClick();
-        PlinkoManager.instance.OnReturnToHome();
-        ButtonSelectorManager.instance.SetHomeFB();
+        // Each change of tab on the way would write a save of its own.
+        using (SaveSystem.SuspendSaving())
+        {
+            ChangeGameState(GameState.Home);
+            BeginExpedition.instance.ActiveState(true);
+            InitialiseAllRunStats();
+            SectorManager.instance.GenerateHomeSector();
+            TabManager.instance.OnProcessingClick();
+            PlinkoManager.instance.OnReturnToHome();
+            ButtonSelectorManager.instance.SetHomeFB();
+        }
+
         SaveSystem.Save();
     }
 
@@ -39,7 +44,7 @@ public sealed partial class GameManager
         NextSector.instance.PrepareForMainMenu();
         BeginExpedition.instance.PrepareForMainMenu();
         PlayerController.instance.PrepareForMainMenu();
-        BulletPool.instance.ForEachActive(static bullet => bullet.Deactivate());
+        WeaponsManager.instance.OnNewSector();
         SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
         LootBox.instance.ResetForNewGame();
         PlinkoManager.instance.PrepareForMainMenu();

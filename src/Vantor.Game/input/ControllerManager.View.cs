@@ -36,7 +36,6 @@ public sealed partial class ControllerManager
             return;
         ButtonSelectorManager.instance.SetPrestigeCheckAsFB();
         UpgradeTreeManager.instance.controllerNavigation = false;
-        ButtonSelectorManager.instance.ignoreNextPrestigeFB = true;
     }
 
     protected override void OnLateUpdate() => RefreshControlView();

@@ -31,6 +31,10 @@ public sealed partial class PrestigeManager : Component
 
     public void TweenInPrestigeCheckPanel()
     {
+        // An expedition may be about to start behind the cover.
+        if (TransitionManager.instance.IsPlaying)
+            return;
+
         prestigeParticleSystem.Stop(clear: true);
         prestigeWarningText.Text = Warning("PrestigeWarning");
         prestigeCheckPanel.Open();
