@@ -29,15 +29,6 @@ public sealed partial class ControllerManager
         ButtonSelectorManager.instance.SetHomeNavigationForSectorSelectorUnlockState();
     }
 
-    /// <summary>Hands a controller from the tree over to the question whether to prestige.</summary>
-    public void OnPrestigeButtonClicked()
-    {
-        if (!isUsingController)
-            return;
-        ButtonSelectorManager.instance.SetPrestigeCheckAsFB();
-        UpgradeTreeManager.instance.controllerNavigation = false;
-    }
-
     protected override void OnLateUpdate() => RefreshControlView();
 
     private static void ShowHints(ControlView view, UTControllerButtons hints)
@@ -61,12 +52,6 @@ public sealed partial class ControllerManager
             hints.ToggleXStats(true);
             hints.SetButtonsForStatsViewActive(view.IsViewingStats);
         }
-    }
-
-    private static void EndControllerInspections()
-    {
-        UpgradeTreeManager.instance.controllerNavigation = false;
-        StatManager.instance.isViewingStats = false;
     }
 
     private static void ResetFocus()

@@ -28,7 +28,7 @@ public sealed partial class ControllerManager : Component
             return;
         appliedMode = mode;
         if (isUsingController)
-            EndControllerInspections();
+            ControllerInspection.Leave();
         isUsingController = mode == ShipControlMode.Controller;
         if (mode != ShipControlMode.Mouse)
             SetControllerCursorToPlayerTransformPosition();

@@ -38,7 +38,7 @@ public sealed partial class UpgradeTreeManager
             centerHovered?.OnUpgradeClicked();
     }
 
-    public void SetControllerNavigation(bool isOn)
+    private void SetControllerNavigation(bool isOn)
     {
         controllerNavigation = isOn;
         UTControllerButtons.instance.ToggleControllerNavigation(isOn);

@@ -9,9 +9,7 @@ public static class ControllerInspection
 
     public static void Leave()
     {
-        if (UpgradeTreeManager.instance.controllerNavigation)
-            UpgradeTreeManager.instance.SetControllerNavigation(false);
-        if (StatManager.instance.isViewingStats)
-            StatManager.instance.SetViewing(false);
+        UpgradeTreeManager.instance.controllerNavigation = false;
+        StatManager.instance.isViewingStats = false;
     }
 }

@@ -68,7 +68,7 @@ public sealed class StatManager : Component
         lastStickDirection = direction;
     }
 
-    public void SetViewing(bool isViewing)
+    private void SetViewing(bool isViewing)
     {
         isViewingStats = isViewing;
         if (isViewing)
