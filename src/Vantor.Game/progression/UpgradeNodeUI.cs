@@ -132,7 +132,7 @@ public sealed class UpgradeNodeUI : UiComponent, IHoverHandler, IClickHandler
         face.Punch();
         upgradeNode.upgradeDefinition.Apply();
         AudioManager.instance.PlayClip(AudioManager.instance.prestigeButton, AudioChannel.SFX);
-        ControllerManager.instance.OnPrestigeButtonClicked();
+        ControllerInspection.Leave();
         return true;
     }
 }
