@@ -58,7 +58,7 @@ internal sealed class TreeFullShot : Shot
         GameStats.instance.AddToEssenceCount(5);
         game.OpenUpgradeTree(GameStats.instance.playerCreditsAmount);
         TestGame.Tree.dragPan.ResetPosition();
-        game.MoveMouse(Screen.Size / 2 + new Vector2(420, -90) * Canvas.ScaleFactor);
+        game.MoveMouse(Screen.Size / 2 + new Vector2(360, -90) * Canvas.ScaleFactor);
         game.Scroll(-5);
         game.Hover(TabManager.instance.Tab(HomeTab.UpgradeTree));
         game.RunSeconds(3);
