@@ -12,6 +12,24 @@ public static class SkyTextures
 
     public static Texture RayedStar => field ??= Texture.Paint(64, 64, RayedStarAt);
 
+    /// <summary>The night side of a planet, with the sun about to clear its rim.</summary>
+    public static Texture Dawn => field ??= Texture.Paint(1024, 384, DawnAt);
+
+    private static Color DawnAt(Vector2 uv)
+    {
+        const float Summit = 0.47f;
+        var x = uv.X * 2 - 1;
+        var altitude = uv.Y - Summit + 0.36f * x * x;
+        var sun = Falloff(new Vector2(x * 1.1f, (uv.Y - Summit) * 1.9f).Length(), 3);
+        var air = Color.Lerp(Color.Lerp(Palette.Essence, Palette.Amber, Falloff(MathF.Abs(x), 0.7f)), Color.White, sun * sun);
+        var haze = Falloff(MathF.Abs(altitude) * 22, 2) * 0.8f + Falloff(MathF.Abs(altitude) * 3, 3) * 0.35f + sun;
+
+        var clouds = 0.75f + Noise.Clouds(new Vector2(uv.X, altitude * 1.5f + 1), 9, 3, seed: 6);
+        var twilight = Falloff(-altitude * 2.6f, 4) * (0.2f + sun * 0.6f) * clouds + Falloff(-altitude * 60, 2) * 0.6f;
+        var ground = Color.Lerp(Palette.Space, air, Maths.Clamp01(twilight));
+        return Color.Lerp(ground, air.WithAlpha(Maths.Clamp01(haze)), Maths.InverseLerp(-0.004f, 0.004f, altitude));
+    }
+
     private static Color CloudsAt(Vector2 uv)
     {
         var swirl = new Vector2(Noise.Clouds(uv, 4, 3, seed: 1), Noise.Clouds(uv, 4, 3, seed: 2));

@@ -76,7 +76,7 @@ public sealed class RarityTextRoller : Component
             if (roll == totalRolls)
                 stop();
             else
-                Show(LocalizationManager.LocaleRarityConverter(Rng.Looks.Pick(rarities)), Color.White, AudioManager.instance.counterRoll);
+                ShowAnyRarity();
 
             var progress = (roll - 1f) / Math.Max(1, totalRolls - 1);
             var seconds = Maths.Lerp(initialTime, maxTime, 1 - MathF.Pow(1 - progress, 3));
@@ -88,6 +88,9 @@ public sealed class RarityTextRoller : Component
             SectorBonusCounterParent.instance.PlayBonusTransitionSequence();
         SectorBonusCounterParent.instance.PlayFeedbackOnTransitionUI();
     }
+
+    private void ShowAnyRarity() => Show(
+        LocalizationManager.LocaleRarityConverter(Rng.Looks.Pick(rarities)), Color.White, AudioManager.instance.counterRoll);
 
     private void StopOnSector()
     {

@@ -5,7 +5,7 @@ public static class ControllerHintsScene
 {
     public static void Add(RectTransform shell, SceneObject managers)
     {
-        var stack = shell.AddBox("Gamepad hints").Sized(440, 400).At(Anchor.BottomRight, -Metrics.Margin, 272);
+        var stack = shell.AddBox("Gamepad hints").Sized(440, 400).At(Anchor.BottomRight, -Metrics.Margin, 320);
         stack.Column(8, align: Anchor.BottomRight);
         managers.Add(new UTControllerButtons
         {

@@ -16,7 +16,9 @@ public static class EndOfRunScene
         var reason = panel.AddLabel("", 40).Bolded().Sized(1400, 56).At(0, 284);
 
         var band = panel.AddImage("Haul", Palette.Panel.WithAlpha(0.72f)).Across(Anchor.Center, 464, -12);
-        var rules = new[] { Anchor.Top, Anchor.Bottom }.Select(edge => band.AddDivider(Color.White).Across(edge, 3)).ToArray();
+        band.AddDivider(Color.White).Across(Anchor.Top, 3);
+        band.AddDivider(Color.White).Across(Anchor.Bottom, 3);
+        var rules = band.Object.GetAllInChildren<Image>().Where(image => image != band).ToArray();
         var cards = band.AddBox("Cards").At(0, 16);
         AddButtons(root, panel);
 
@@ -29,12 +31,12 @@ public static class EndOfRunScene
             expEndedTypewriter = headline.Add(new Typewriter { Label = headline }),
             reasonTypewriter = reason.Add(new Typewriter { Label = reason }),
             xpGainText = AddXpPlate(band),
-            accents = [halo, reason, .. rules.SelectMany(rule => rule.Object.GetAllInChildren<Image>())],
+            accents = [halo, reason, .. rules],
             hudSlide = new HudSlide([hud.fuelbarUI, hud.sectorRarityUI], [hud.quotaUI, hud.bonusCounterUI, hud.endRunButton]),
             emptyHoldNote = band.AddLabel((Table, "EORS.EmptyHold"), 32, Palette.DimText).Sized(1400, 48).Object,
-            runKeyCountPrefab = AddCard(cards, (Table, "EORS.Keys"), Palette.Amber, stand => stand.AddKeyModel(128), isRare: true),
-            runArtifactCountPrefab = AddCard(cards, (Table, "EORS.Artifact"), Palette.Amber, AddArtifact, isRare: true),
-            runEssenceCountPrefab = AddCard(cards, ("Hud", "Hud.Essence"), Palette.Essence, stand => stand.AddEssenceModel(120), isRare: true),
+            runKeyCountPrefab = AddCard(cards, (Table, "EORS.Keys"), Palette.Amber, AddKey),
+            runArtifactCountPrefab = AddCard(cards, (Table, "EORS.Artifact"), Palette.Amber, AddArtifact),
+            runEssenceCountPrefab = AddCard(cards, ("Hud", "Hud.Essence"), Palette.Essence, AddEssence),
             runOreCountUIPrefabs = Array.ConvertAll(Enum.GetValues<OreType>(), ore => AddOreCard(cards, ore)),
         };
         canvas.Add(Content.Tune(screen, "interface.json", "endOfRun"));
@@ -69,6 +71,10 @@ public static class EndOfRunScene
         root.GetInChildren<ButtonSelectorManager>()!.eorsFB = recall;
     }
 
+    private static MeshRenderer AddKey(RectTransform stand) => stand.AddKeyModel(120);
+
+    private static MeshRenderer AddEssence(RectTransform stand) => stand.AddEssenceModel(120);
+
     private static MeshRenderer AddArtifact(RectTransform stand) => stand.AddModel(
         ArtifactMeshes.Of(ArtifactType.AICore), ModelMaterials.Polished, 124, Palette.Amber, tilt: Vector3.Zero);
 
@@ -76,7 +82,7 @@ public static class EndOfRunScene
         AddCard(cards, ("Hud", $"Ore.{ore}"), Palette.Of(ore), stand => stand.AddOreModel(ore, 108, spin: 70), isRare: false);
 
     private static OreCountUIWidget AddCard(
-        RectTransform cards, Caption name, Color color, Func<RectTransform, MeshRenderer> addModel, bool isRare)
+        RectTransform cards, Caption name, Color color, Func<RectTransform, MeshRenderer> addModel, bool isRare = true)
     {
         var slot = cards.AddBox(name.KeyOrText).Sized(208, 248).Hidden();
         var card = slot.AddPanel("Card", color, cut: 20).Sized(208, 248);
@@ -88,7 +94,8 @@ public static class EndOfRunScene
 
         var sparks = stand.Object.CreateChild("Sparks");
         sparks.Transform.LocalScale = new Vector3(isRare ? 44 : 34);
-        sparks.Add(new ParticleSystem { Effect = isRare ? RewardEffects.Sparkle(color) : RewardEffects.Pop(color), PlayOnEnable = true });
+        var effect = isRare ? RewardEffects.Sparkle(color) : RewardEffects.Pop(color);
+        sparks.Add(new ParticleSystem { Effect = effect, PlayOnEnable = true });
 
         var chime = Sounds.Get(isRare ? "orePickupKey" : "counterRoll");
         return slot.Add(new OreCountUIWidget

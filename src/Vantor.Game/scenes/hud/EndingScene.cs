@@ -1,11 +1,12 @@
 namespace Vantor.Game;
 
-/// <summary>The end of the game: the last words over the ship, alone under a new sky.</summary>
+/// <summary>The end of the game: the last words over the ship, alone above a planet at dawn.</summary>
 public static class EndingScene
 {
     public static void Build(SceneObject root)
     {
         var screen = root.AddCanvas("Ending", SortOrders.EndOfRun).Hidden();
+        var horizon = screen.AddBox("Horizon").Across(Anchor.Bottom, 600).Add(new RawImage());
         var curtain = screen.AddImage("Black screen", Color.Black).Stretch();
         curtain.RaycastTarget = true;
 
@@ -18,6 +19,7 @@ public static class EndingScene
         {
             blackScreen = curtain,
             TIABRect = holder,
+            horizon = horizon,
             lines =
             [
                 AddLine(screen, 400, 44, Palette.Text),

@@ -16,20 +16,22 @@ public static class HomeScene
         var pages = Array.ConvertAll(Enum.GetValues<HomeTab>(), tab => AddPage(views, tab));
         var shell = root.AddCanvas("Home", SortOrders.Home).AddSafeArea();
 
-        var column = shell.AddBox("Credits and cargo").Sized(ColumnWidth, 720).At(Anchor.TopLeft, Margin, -TabBarHeight - Metrics.Gap).Hidden();
+        var column = shell.AddBox("Credits and cargo").Sized(ColumnWidth, 720).Hidden();
+        column.At(Anchor.TopLeft, Margin, -TabBarHeight - Metrics.Gap);
         var credits = AddPurse(column, "Credits", ("Hud", "Hud.Credits"), Palette.Amber).At(Anchor.Top);
         credits.Token.AddIcon("credits", 56, Palette.Amber);
         var oreLines = AddCargo(column);
 
         var keys = AddPurse(pages[(int)HomeTab.Lootbox].content, "Keys", ("Hud", "Hud.Keys"), Palette.Amber);
         keys.At(Anchor.TopLeft, Margin, -Metrics.Gap).Token.AddKeyModel(72);
-        var essence = AddPurse(shell, "Essence", ("Hud", "Hud.Essence"), Palette.Essence).At(Anchor.TopLeft, Margin, -Margin).Hidden();
-        essence.Token.AddEssenceModel(64);
+        var essence = AddPurse(shell, "Essence", ("Hud", "Hud.Essence"), Palette.Essence).Hidden();
+        essence.At(Anchor.TopLeft, Margin, -Margin).Token.AddEssenceModel(64);
 
-        var beginExpedition = shell.AddBox("Expedition start").Sized(440, 220).At(Anchor.BottomRight, -Margin, Margin).Hidden();
+        var beginExpedition = AddCorner(shell, "Expedition start", 220);
         var tabs = TabBarScene.Add(shell, pages, column, beginExpedition, managers);
         ControllerHintsScene.Add(shell, managers);
 
+        var resetView = shell.AddBox("Reset view").Sized(ColumnWidth, Metrics.ControlHeight).Hidden();
         var bump = new ScaleFeedback { Amount = new Vector3(0.12f), Duration = 0.25f };
         var hud = new HomeHud
         {
@@ -38,13 +40,13 @@ public static class HomeScene
             creditsText = credits.Amount,
             creditsFeedbackPlayer = credits.Amount.Add(new FeedbackPlayer { Steps = [bump] }),
             beginExUI = beginExpedition,
-            resetView = shell.AddBox("Reset view").Sized(ColumnWidth, Metrics.ControlHeight).At(Anchor.BottomLeft, Margin, Margin).Hidden(),
-            plinkoRawImageObject = AddBehindContent(pages[(int)HomeTab.Processing], "Refinery view"),
+            resetView = resetView.At(Anchor.BottomLeft, Margin, Margin),
+            plinkoRawImageObject = pages[(int)HomeTab.Processing].AddBox("Refinery view").Stretch(),
             keyUIModelObject = keys.Token,
             keyAmountTextLootboxTab = keys.Amount,
             essenceAmountObject = essence.RectTransform,
             essenceAmountText = essence.Amount,
-            continuePrestigeButtonObject = shell.AddBox("Leave prestige").Sized(440, 96).At(Anchor.BottomRight, -Margin, Margin).Hidden(),
+            continuePrestigeButtonObject = AddCorner(shell, "Leave prestige", 112),
         };
         return (hud, oreLines);
     }
@@ -56,7 +58,8 @@ public static class HomeScene
         return page.Add(new HomePage { content = front.AddBox("Content").Stretch(new Insets(0, TabBarHeight, 0, 0)) });
     }
 
-    private static RectTransform AddBehindContent(HomePage page, string name) => page.AddBox(name).Stretch();
+    private static RectTransform AddCorner(RectTransform shell, string name, float height) =>
+        shell.AddBox(name).Sized(440, height).At(Anchor.BottomRight, -Margin, Margin).Hidden();
 
     /// <summary>Adds a plate with a currency's token, name and amount.</summary>
     private static Purse AddPurse(IHasRect parent, string name, Caption title, Color accent)
@@ -65,9 +68,10 @@ public static class HomeScene
         plate.AddGlow(accent.WithAlpha(0.22f), 130, 130).At(Anchor.Left, -13);
         var token = plate.AddBox("Token").Sized(72).At(Anchor.Left, 16).PivotAt(Anchor.Center);
         var heading = plate.AddHeading(title, Metrics.SmallText, Palette.DimText).Aligned(TextAlignment.Right);
-        heading.Sized(208, 32).At(Anchor.TopRight, -24, -10);
-        var window = plate.AddBox("Amount").Sized(228, 56).At(Anchor.BottomRight, -8, 8).PivotAt(Anchor.Center);
-        var amount = window.AddLabel("0", 44, accent).Bolded().Aligned(TextAlignment.Right).Sized(228, 56).At(-17.5f, 0);
+        heading.Sized(208, 32).At(Anchor.TopRight, -26, -10);
+        var window = plate.AddBox("Amount").Sized(228, 56).At(Anchor.BottomRight, -10, 8).PivotAt(Anchor.Right);
+        var amount = window.AddLabel("0", 44, accent).Bolded().Aligned(TextAlignment.Right);
+        amount.Sized(228, 56).At(Anchor.Right, -17.5f);
         return new Purse(plate.RectTransform, token, amount);
     }
 

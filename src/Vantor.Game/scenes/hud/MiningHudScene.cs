@@ -22,7 +22,7 @@ public static class MiningHudScene
             hull = AddHull(instruments),
             fuelbarUI = AddFuelBar(root, managers),
             quotaUI = root.AddBox("Quota").Sized(640, 56).At(Anchor.Bottom, 0, 80),
-            bonusCounterUI = display.AddBox("Bonus counter").Sized(280, 36).At(Anchor.Bottom, 0, Margin).Hidden(),
+            bonusCounterUI = root.AddBox("Bonus counter").Sized(280, 36).At(Anchor.Bottom, 0, Margin),
             sectorInfoUI = instruments.AddBox("Sector").Sized(SectorWidth, 64).At(Anchor.TopRight, -PauseButtonRoom, -24),
             sectorRarityUI = root.AddBox("Rarity").Sized(SectorWidth, 40).At(Anchor.TopRight, -PauseButtonRoom, -96),
             nextSectorUI = instruments.AddBox("Warp drive").Stretch(),
@@ -34,21 +34,27 @@ public static class MiningHudScene
 
     private static RectTransform AddFuelBar(RectTransform root, SceneObject managers)
     {
-        var bounds = root.AddBox("Fuel").Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Margin, Margin, SectorWidth + PauseButtonRoom + Margin, -80));
+        var bounds = root.AddBox("Fuel");
+        bounds.Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Margin, Margin, SectorWidth + PauseButtonRoom + Margin, -80));
         bounds.AddIcon("fuel", 44, Palette.Amber).At(Anchor.Left);
         var frame = bounds.AddImage("Gauge", Palette.Space.WithAlpha(0.8f)).Sized(420, 36).At(Anchor.Left, 62);
         var fill = frame.AddImage("Fill", Palette.Amber).Stretch();
         fill.Gradient = new ImageGradient(Color.White, new Color(0.9f, 0.7f, 0.5f));
         for (var tenth = 1; tenth < 10; tenth++)
-            frame.AddImage("Mark", Palette.Space.WithAlpha(0.55f)).Span(new(tenth / 10f, 0), new(tenth / 10f, 0.25f), new Insets(-1, 0));
+        {
+            var mark = frame.AddImage("Mark", Palette.Space.WithAlpha(0.55f));
+            mark.Span(new Vector2(tenth / 10f, 0), new Vector2(tenth / 10f, 0.25f), new Insets(-1, 0));
+        }
 
+        var border = new UIImageBorder { borderThickness = 2, borderGap = 4, borderColor = Palette.Amber.Shade(0.75f) };
+        var text = frame.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Right).Stretch(new Insets(12, 0));
         var gauge = new FuelBar
         {
             fuelBarUIRect = frame.RectTransform,
             fuelBarLayoutBounds = bounds,
             fuelFillImage = fill,
-            uiImageBorder = frame.Add(new UIImageBorder { borderThickness = 2, borderGap = 4, borderColor = Palette.Amber.Shade(0.75f) }),
-            fuelRemainingText = frame.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Right).Stretch(new Insets(12, 0)),
+            uiImageBorder = frame.Add(border),
+            fuelRemainingText = text,
             warningIcon = frame.AddIcon("warning", 30, Palette.Danger.WithAlpha(0)),
         };
         managers.Add(Content.Tune(gauge, "interface.json", "fuelBar"));
@@ -66,11 +72,11 @@ public static class MiningHudScene
 
     private static void AddXpStrip(RectTransform parent, SceneObject managers)
     {
-        var strip = parent.AddImage("Experience", Palette.PanelEdge.WithAlpha(0.6f)).Across(Anchor.Bottom, 8);
+        var strip = parent.AddImage("Experience", Palette.PanelEdge).Across(Anchor.Bottom, 10);
         var fill = strip.AddImage("Fill", Palette.Cyan).Stretch();
         fill.Gradient = new ImageGradient(Color.White.Shade(0.45f), Color.White, Horizontal: true);
         strip.AddIcon("xp", 32, Palette.Cyan).At(Anchor.BottomLeft, Margin + 6, 24);
-        var text = strip.AddLabel("", Metrics.SmallText, Palette.DimText).Bolded().Outlined().Aligned(TextAlignment.Left);
+        var text = strip.AddLabel("", Metrics.SmallText).Bolded().Outlined().Aligned(TextAlignment.Left);
         text.Sized(360, 32).At(Anchor.BottomLeft, Margin + 56, 24);
         managers.Add(new XPBar { xpText = text, xpFillImage = fill });
     }
@@ -81,6 +87,9 @@ public static class MiningHudScene
         var abort = holder.AddButton(("Hud", "Hud.Abort"), ControlStyle.Danger, "close").Stretch();
         abort.OnClick(() => GameManager.instance.AbortRun());
         abort.Button.Navigation = Navigation.None;
+        var glyph = abort.AddIcon("gamepad", 44).At(Anchor.Left, -56);
+        glyph.With(new ControllerSpriteSwapper { prompt = ControllerPrompt.Cancel });
+        abort.Add(new ControllerButton { glyphs = [glyph] });
         abort.Add(new EndRunButtonController { button = abort });
         return holder;
     }

@@ -23,8 +23,9 @@ public static class StatsScene
         ]),
         ("Stats.Wreckage", Palette.Danger,
         [
-            StatType.TotalDamageDealt, StatType.AsteroidsDestroyed, StatType.ElectricAsteroidsDestroyed, StatType.BossAsteroidsDestroyed,
-            StatType.BulletsFired, StatType.DezarMinesDestroyed, StatType.LootBoxesDestroyed, StatType.WeaponsCratesDestroyed,
+            StatType.TotalDamageDealt, StatType.AsteroidsDestroyed, StatType.ElectricAsteroidsDestroyed,
+            StatType.BossAsteroidsDestroyed, StatType.BulletsFired, StatType.DezarMinesDestroyed,
+            StatType.LootBoxesDestroyed, StatType.WeaponsCratesDestroyed,
         ]),
         ("Stats.Arsenal", Palette.Good,
         [

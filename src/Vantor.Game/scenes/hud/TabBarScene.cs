@@ -9,11 +9,12 @@ public static class TabBarScene
         RectTransform shell, HomePage[] pages, RectTransform column, RectTransform beginExpedition, SceneObject managers)
     {
         var bar = shell.AddBox("Tabs").Across(Anchor.Top, HomeScene.TabBarHeight).Hidden();
-        var shade = bar.AddImage("Shade", Palette.Space.WithAlpha(0.9f)).Stretch(new Insets(-200, -40, -200, 0));
-        shade.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0.55f));
+        var shade = bar.AddImage("Shade", Palette.Space.WithAlpha(0.96f)).Stretch(new Insets(-200, -40, -200, 0));
+        shade.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0.85f));
         bar.AddDivider(Palette.Cyan.WithAlpha(0.45f)).Across(Anchor.Bottom, Metrics.EdgeWidth);
         var row = bar.AddBox("Row").Stretch().Row();
         var buttons = Array.ConvertAll(Enum.GetValues<HomeTab>(), tab => AddTab(row, tab));
+        var arrows = pages[(int)HomeTab.Stats].content.AddBox("Page arrows").Hidden();
 
         var manager = new TabManager
         {
@@ -25,7 +26,7 @@ public static class TabBarScene
             creditsRect = column,
             beginExUI = beginExpedition,
             beginProcButton = shell.AddBox("Refinery start").At(0, -200).Hidden(),
-            statsPageSelector = pages[(int)HomeTab.Stats].content.AddBox("Page arrows").With(new RectTransformAspectWidthLimiter { aspectRatio = 2 }).Hidden(),
+            statsPageSelector = arrows.With(new RectTransformAspectWidthLimiter { aspectRatio = 2 }),
             upgradeTreeNotificationButton = AddNews(buttons[(int)HomeTab.UpgradeTree]),
             lootTabNotification = AddNews(buttons[(int)HomeTab.Lootbox]),
             artifactsNotificationButton = AddNews(buttons[(int)HomeTab.Artifacts]),

@@ -10,15 +10,24 @@ public sealed class EndingView : Component
     public required Image blackScreen;
     public required RectTransform TIABRect;
     public required Typewriter[] lines;
+    public required RawImage horizon;
 
     public void Open()
     {
         foreach (var line in lines)
             line.Object.SetActive(false);
         TIABRect.Object.SetActive(false);
+        horizon.Enabled = false;
         blackScreen.Alpha = 0;
         blackScreen.Object.SetActive(true);
         Object.SetActive(true);
+    }
+
+    public void ShowHorizon()
+    {
+        // Painted only now, behind the black screen, since few games ever get this far.
+        horizon.Texture = SkyTextures.Dawn;
+        horizon.Enabled = true;
     }
 
     public void Type(int line)

@@ -64,6 +64,7 @@ public sealed partial class UIManager
         yield return Wait.Seconds(FadeSeconds);
 
         LeaveHomeForEnding();
+        ending.ShowHorizon();
         yield return Wait.Seconds(0.4f);
         ending.blackScreen.TweenAlpha(0, FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);

@@ -2,6 +2,9 @@ namespace Vantor.Game;
 
 public sealed partial class UIManager
 {
+    private const float AboveBeginButton = 128;
+    private const float AboveSectorSelector = 232;
+
     public RectTransform quotaUI => mining.quotaUI;
     public RectTransform bonusCounterUI => mining.bonusCounterUI;
     public RectTransform sectorInfoUI => mining.sectorInfoUI;
@@ -28,7 +31,7 @@ public sealed partial class UIManager
         else if (state == GameManager.GameState.Prestige && !runningTIAB)
             EnterPrestige();
         else if (state == GameManager.GameState.Mining)
-            UpdateHealthUI();
+            EnterMining();
     }
 
     /// <summary>Every change of tab ends here, and so saves the game.</summary>
@@ -55,12 +58,27 @@ public sealed partial class UIManager
         var isHomeOpen = isHome && GameStats.instance.hasBeginProccessingButtonBeenPressed;
 
         Show(mining.root, isMining);
-        Show(bonusCounterUI, isMining || isHome);
         Show(home.creditsUI, isHome);
         Show(home.tabManagerUI, isHomeOpen);
         Show(beginExUI, isHomeOpen);
         Show(home.essenceAmountObject, isPrestige);
         Show(continuePrestigeButtonObject, isPrestige);
+    }
+
+    private void EnterMining()
+    {
+        UpdateHealthUI();
+        MoveBonusCounter(mining.root, Metrics.Margin);
+    }
+
+    /// <summary>The refinery's bins need the bottom centre, so the pips stand on the begin-expedition panel.</summary>
+    private void MoveBonusCounterUIToHome() =>
+        MoveBonusCounter(beginExUI, BeginExpedition.instance.MaxSelectableSector > 0 ? AboveSectorSelector : AboveBeginButton);
+
+    private void MoveBonusCounter(RectTransform parent, float y)
+    {
+        bonusCounterUI.Object.SetParent(parent.Object, keepWorldPlacement: false);
+        bonusCounterUI.AnchoredPosition = new Vector2(0, y);
     }
 
     private void EnterHome()
@@ -70,6 +88,7 @@ public sealed partial class UIManager
         tabs.SetArtifactTab();
         tabs.SetStatsTab();
         UpdateCreditsUI();
+        MoveBonusCounterUIToHome();
         OnTabChange(TabState.Processing);
         ButtonSelectorManager.instance.SetHomeFB();
         ButtonSelectorManager.instance.SetHomeNavigationForSectorSelectorUnlockState();

@@ -53,10 +53,10 @@ public sealed class SafeAreaRect : UiComponent
     {
         var parent = RectTransform.ParentRect!;
         anchor = default;
-        if (parent.Width <= float.Epsilon || parent.Height <= float.Epsilon || !parent.TryScreenToLocal(screenPoint, out var local))
+        if (MathF.Min(parent.Width, parent.Height) <= float.Epsilon || !parent.TryScreenToLocal(screenPoint, out var local))
             return false;
 
-        anchor = Vector2.Clamp((local - new Vector2(parent.Rect.X, parent.Rect.Y)) / parent.Size, Vector2.Zero, Vector2.One);
+        anchor = Vector2.Clamp((local - parent.Rect.Min) / parent.Size, Vector2.Zero, Vector2.One);
         return true;
     }
 }
