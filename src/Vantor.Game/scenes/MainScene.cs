@@ -33,6 +33,7 @@ public static class MainScene
         LootScene.Build,
         TutorialScene.Build,
         MenuScene.Build,
+        AccountScene.Build,
         BootScene.AddReadySignal,
         CoreScene.Build,
         CursorScene.Build,

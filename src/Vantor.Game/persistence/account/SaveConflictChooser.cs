@@ -1,0 +1,54 @@
+namespace Vantor.Game;
+
+/// <summary>Puts the local and the cloud save side by side, and keeps the focus until the player has chosen one.</summary>
+public sealed class SaveConflictChooser : Component
+{
+    private const string Table = "Menu";
+
+    public required PopupPanel popup;
+    public required Side local;
+    public required Side cloud;
+
+    /// <summary>Says that the last choice could not be carried out.</summary>
+    public required SceneObject failureText;
+
+    public void Choose(bool useCloud) => ChooseAsync(useCloud).Forget();
+
+    public void RefreshFromState(SaveSyncManager.SyncState state)
+    {
+        var isPending = state == SaveSyncManager.SyncState.ConflictPending;
+        local.Button.Interactable = isPending;
+        cloud.Button.Interactable = isPending;
+        if (!isPending)
+        {
+            popup.Close();
+            return;
+        }
+
+        Describe(local, SaveSyncManager.LocalCandidate, SaveSyncManager.CloudCandidate);
+        Describe(cloud, SaveSyncManager.CloudCandidate, SaveSyncManager.LocalCandidate);
+        popup.Open();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (popup.IsOpen)
+            SelectionScopeManager.TryRestoreActiveScopeSelection();
+    }
+
+    private static void Describe(Side side, SaveSyncManager.SaveCandidate save, SaveSyncManager.SaveCandidate other)
+    {
+        side.Timestamp.Text = save.TimestampUtc is { } time
+            ? TimeZoneInfo.ConvertTimeFromUtc(time, VantorGame.Options.Calendar.LocalTimeZone).ToString("g", Localisation.Culture)
+            : Localisation.Get(Table, "Save.DateMissing");
+        side.Progress.Text = save.Exists
+            ? Localisation.Get(Table, "Save.Progress", save.PlayerLevel, save.PlayerXP)
+            : Localisation.Get(Table, "Save.Unavailable");
+        side.NewerMark.SetActive(save.TimestampUtc > other.TimestampUtc);
+    }
+
+    private async Task ChooseAsync(bool useCloud) => failureText.SetActive(!await SaveSyncManager.ResolveConflictAsync(useCloud));
+
+    /// <summary>The card of one of the two saves.</summary>
+    public sealed record Side(Button Button, Label Timestamp, Label Progress, SceneObject NewerMark);
+}

@@ -1,0 +1,47 @@
+namespace Vantor.Game;
+
+/// <summary>The dialog in which the player chooses between this device's save and the cloud's.</summary>
+public static class SaveConflictScene
+{
+    private const string Table = "Menu";
+    private const float CardWidth = 520;
+
+    public static SaveConflictChooser Add(Canvas canvas)
+    {
+        DialogParts dialog = null!;
+        var popup = canvas.AddPopup(layer => dialog = layer.AddDialog((Table, "Save.Conflict.Title"), 1184, Palette.Amber));
+        dialog.Body.AddParagraph((Table, "Save.Conflict.Text"), 30);
+        var failure = dialog.Body.AddParagraph((Table, "Save.Conflict.Failed"), Metrics.BodyText, Palette.Danger).Bolded().Hidden();
+
+        var local = AddCard(dialog.Buttons, "Save.Local", "device", Palette.Amber);
+        var cloud = AddCard(dialog.Buttons, "Save.Cloud", "cloud", Palette.Cyan);
+        local.Button.Navigation = Navigation.Explicit(left: cloud.Button, right: cloud.Button);
+        cloud.Button.Navigation = Navigation.Explicit(left: local.Button, right: local.Button);
+        popup.selectDefault = local.Button.Select;
+
+        var chooser = canvas.Add(new SaveConflictChooser { popup = popup, local = local, cloud = cloud, failureText = failure.Object });
+        local.Button.Clicked += () => chooser.Choose(useCloud: false);
+        cloud.Button.Clicked += () => chooser.Choose(useCloud: true);
+        return chooser;
+    }
+
+    private static SaveConflictChooser.Side AddCard(IHasRect row, string key, string icon, Color accent)
+    {
+        const float Inner = CardWidth - 64;
+        var card = row.AddPanel(key, accent.Shade(0.7f)).Sized(CardWidth, 480);
+        card.Fill.Color = Palette.Space;
+        card.AddGlow(accent.WithAlpha(0.28f), 400, 260).At(0, 128);
+        card.AddIcon(icon, 136, accent).At(0, 136);
+        card.AddHeading((Table, $"{key}.Title"), 32, accent).Sized(Inner, 48).At(0, 36);
+        card.AddDivider().Sized(Inner, Metrics.EdgeWidth).At(0, 0);
+        var progress = card.AddLabel("", 36).Bolded().Sized(Inner, 52).At(0, -40);
+        var timestamp = card.AddLabel("", Metrics.BodyText, Palette.DimText).Sized(Inner, 40).At(0, -88);
+
+        var newer = card.AddImage("Newer", Palette.Good, new ImageShape(10)).Sized(152, 40).At(Anchor.TopRight, -16, -16);
+        newer.AddHeading((Table, "Save.Newer"), Metrics.SmallText, Palette.Space).Stretch(new Insets(8, 2));
+
+        var button = card.AddButton((Table, $"{key}.Choose"), ControlStyle.Outlined(accent, Palette.Panel, Palette.Text));
+        button.Sized(Inner, Metrics.ButtonHeight).At(0, -172);
+        return new SaveConflictChooser.Side(button, timestamp, progress, newer.Object);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vantor.Playtest;
+
+/// <summary>The title of a signed-in player who has a game to continue.</summary>
+internal class AccountShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.PlayToHome();
+        var stats = GameStats.instance;
+        stats.AddXP(2600);
+        stats.AddCredits(1_200_000);
+        stats.AddToOreChunksCount(OreType.Stone, 1000);
+        stats.AddToAsteroidDestroyedCount(400);
+        (stats.totalSectorsTraversed, stats.shipsCrashed, stats.lootBoxesOpened) = (12, 1, 3);
+        game.ReturnToTitle();
+        game.SignIn();
+        game.RunSeconds(1);
+    }
+}
+
+internal sealed class AchievementsShot : AccountShot
+{
+    public override void Stage(TestGame game)
+    {
+        base.Stage(game);
+        game.ContinueSavedGame();
+        game.ReturnToTitle();
+        game.Click("Achievements");
+        game.RunSeconds(1.5f);
+    }
+}
+
+internal sealed class SaveConflictShot : AccountShot
+{
+    public override void Stage(TestGame game)
+    {
+        base.Stage(game);
+
+        // What another device left in the cloud the day before.
+        var record = SaveSystem.HandleSaveData();
+        var text = SaveSyncManager.LocalCandidate.Content
+            .Replace($"\"playerLevel\": {record.gameData.playerLevel},", "\"playerLevel\": 4,")
+            .Replace($"{SaveSyncManager.LocalCandidate.TimestampUtc!.Value.Ticks}", $"{DateTime.UtcNow.AddHours(-27).Ticks}");
+        var cloud = PlatformBase.CloudSaveProvider!;
+        var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, System.Text.Encoding.UTF8.GetBytes(text), null);
+        game.RunUntil(() => upload.IsCompleted);
+
+        SaveSyncManager.SyncWithCloudAsync(cloud, SaveProfileManager.ActiveIdentity).Forget();
+        game.RunSeconds(1);
+    }
+}
