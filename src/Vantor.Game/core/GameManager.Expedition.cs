@@ -60,6 +60,7 @@ public sealed partial class GameManager
 
     public void OutOfHealth()
     {
+        AchievementsCatalog.OopsAchievement.Report();
         GameStats.instance.shipsCrashed++;
         Fuel.instance.StopDrainingFuel();
         ShipExploder.instance.ExplodeShip(PlayerController.instance.currentVelocity);

@@ -16,6 +16,10 @@ public sealed partial class GameStats
         if (amount > 0)
             alltimeCreditsAmount = long.CreateSaturating((Int128)alltimeCreditsAmount + amount);
         OnCreditsAmountChanged?.Invoke(playerCreditsAmount);
+        if (HasEarnedMillionaireAchievement)
+            AchievementsCatalog.MillionaireAchievement.ReportOnce();
+        if (HasEarnedBajillionaireAchievement)
+            AchievementsCatalog.BajillionaireAchievement.ReportOnce();
     }
 
     /// <summary>Essence collected on an expedition also marks the sector's boss as beaten.</summary>

@@ -26,6 +26,8 @@ public sealed partial class GameStats
                 ore.runCount = AddFloored(ore.runCount, amount);
         }
 
+        if (oreType == OreType.Stone && HasEarnedStoneOreAchievement)
+            AchievementsCatalog.StoneOreAchievement.ReportOnce();
         (isAtHome ? OnTotalOreChunksChanged : OnRunOreChunksChanged)?.Invoke(oreType, amount);
     }
 

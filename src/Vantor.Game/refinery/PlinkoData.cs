@@ -5,11 +5,6 @@ public struct PlinkoData
 {
     public List<PlinkoPegSaveData>? plinkoPegSaveDatas;
     public List<PlinkoScoreZoneSaveData>? plinkoScoreZonesSaveDatas;
-
-    /// <summary>Whether every rarity and multiplier is one that the machine can have.</summary>
-    public readonly bool IsUsable() =>
-        (plinkoPegSaveDatas ?? []).TrueForAll(peg => Enum.IsDefined(peg.rarity))
-        && (plinkoScoreZonesSaveDatas ?? []).TrueForAll(zone => zone.scoreZoneMultiplier >= 0);
 }
 
 /// <summary>One peg as it is saved. The two lists pair each modifier's name with its JSON.</summary>

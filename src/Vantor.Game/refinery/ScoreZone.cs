@@ -62,6 +62,10 @@ public sealed class ScoreZone : Component, ITriggerEnter2D
         stats.AddCredits(amount);
         stats.AddToOreChunksPlinkoCount(chunk.oreType, -1);
         stats.totalOreProcessed++;
+        if (multiplier > 1)
+            AchievementsCatalog.X2Achievement.Report();
+        if (multiplier > 9)
+            AchievementsCatalog.X10Achievement.Report();
         StatManager.instance.UpdateOreProcessedText();
         if (PlinkoManager.IsWatched)
             Celebrate(amount);

@@ -22,7 +22,11 @@ public sealed partial class SectorManager : Component
     public void GenerateNewSector(bool firstSector)
     {
         if (!firstSector)
+        {
             Stats.IncrementCurrentSector(1);
+            AchievementsCatalog.WarpAchievement.Report();
+        }
+
         if (Stats.TryUnlockSectorCheckpoint() && Stats.highestSectorCheckpoint == Stats.decileDefinition)
             BeginExpedition.instance.notification.SetActive(true);
 

@@ -30,6 +30,7 @@ public sealed class OreEssence : Component, ITriggerEnter
 
         if (!GameStats.instance.hasPrestiged)
             TabManager.instance.upgradeTreeNotificationButton.SetActive(true);
+        AchievementsCatalog.EssenceAchievement.Report();
         GameStats.instance.AddToEssenceCount(GameStats.instance.currentSector + 1);
         AsteroidSpawner.instance.bossAsteroid.DisableSelf();
         if (GameManager.instance.gameState == GameManager.GameState.PostBossAsteroidPause)

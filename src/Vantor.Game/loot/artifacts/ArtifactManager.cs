@@ -47,6 +47,7 @@ public sealed partial class ArtifactManager : Component
 
     public void ArtifactCollected(ArtifactType type)
     {
+        AchievementsCatalog.ArtifactAchievement.Report();
         artifactCollectedThisRun = true;
         artifactTypeCollectedThisRun = type;
         Stats.totalArtifactsCollected++;

@@ -22,7 +22,7 @@ public static class AchievementBackfillService
         ReportIf(stats.totalArtifactsCollected > 0, ArtifactAchievement);
         ReportIf(stats.hasPlayedAllArtifactsObtainedAnimation, Museumchievement);
         ReportIf(stats.totalSectorsTraversed > 0, WarpAchievement);
-        ReportIf(stats.HasEarnedGunAchievement, GunAchievement);
+        ReportIf(WeaponsManager.instance.HasSelectedAllAmmoTypes(), GunAchievement);
         ReportIf(UpgradeTreeManager.instance.nodeUIs[EndingNodeIndex].upgradeNode.isUnlocked, EndAchievement);
     }
 

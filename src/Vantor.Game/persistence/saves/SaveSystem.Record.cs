@@ -18,6 +18,7 @@ public static partial class SaveSystem
         public SaveMetadata metadata;
         public GameData gameData;
         public UpgradeData upgradeData;
+        public PlinkoData plinkoData;
         public OreUnlockSaveData oreUnlockSaveData;
         public SectorRarityWeightsData sectorRarityWeightsData;
 
@@ -34,6 +35,7 @@ public static partial class SaveSystem
         var record = new SaveData { pendingLootOrders = orders is [] ? null : orders };
         GameStats.instance.Save(out record.gameData);
         UpgradeTreeManager.instance.Save(ref record.upgradeData);
+        PlinkoManager.instance.Save(ref record.plinkoData);
         GameManager.instance.Save(ref record.oreUnlockSaveData);
         SectorManager.instance.Save(ref record.sectorRarityWeightsData);
         return record;
@@ -43,6 +45,7 @@ public static partial class SaveSystem
     {
         GameStats.instance.Load(record.gameData);
         UpgradeTreeManager.instance.Load(record.upgradeData);
+        PlinkoManager.instance.Load(record.plinkoData.plinkoPegSaveDatas, record.plinkoData.plinkoScoreZonesSaveDatas);
         GameManager.instance.Load(record.oreUnlockSaveData.oreUnlockSaveDatas);
         SectorManager.instance.Load(record.sectorRarityWeightsData);
         LootBox.instance.LoadOrders(record.pendingLootOrders);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.Json;
 
 namespace Vantor.Game;
 
@@ -55,6 +56,10 @@ internal static class SaveValidation
     {
         switch (value)
         {
+            case string json when name is nameof(PlinkoPegSaveData.pegModifierJsonData)
+                or nameof(PlinkoScoreZoneSaveData.scorezoneModifierJsonData):
+                CheckModifier(json, name);
+                break;
             case null or bool or string:
                 break;
             case Enum:
@@ -76,6 +81,14 @@ internal static class SaveValidation
     {
         var limits = LimitsOf.GetValueOrDefault(name, usual);
         Require(number >= limits.Least && number <= limits.Most, name, "is out of range");
+    }
+
+    private static void CheckModifier(string json, string name)
+    {
+        using var modifier = JsonDocument.Parse(json);
+        Require(modifier.RootElement.ValueKind == JsonValueKind.Object, name, "holds no modifier");
+        foreach (var member in modifier.RootElement.EnumerateObject().Where(member => member.Value.ValueKind == JsonValueKind.Number))
+            CheckNumber(member.Value.GetDouble(), name, AnyQuantity);
     }
 
     private static void CheckEntries(IList entries, string name)

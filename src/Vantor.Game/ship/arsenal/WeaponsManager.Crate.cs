@@ -18,6 +18,8 @@ public sealed partial class WeaponsManager
     {
         SpawnAmmoPickupCollectable(position, firstOpenChainGun ? AmmoType.Chaingun : GetRandomUnlockedAmmoType());
         firstOpenChainGun = false;
+        if (HasSelectedAllAmmoTypes())
+            AchievementsCatalog.GunAchievement.Report();
     }
 
     /// <summary>Draws a type and counts the draw. The less often one has come up, the likelier it is.</summary>

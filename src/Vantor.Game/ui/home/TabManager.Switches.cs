@@ -8,6 +8,7 @@ public sealed partial class TabManager
         UIManager.instance.UpdateCreditsUI();
         PlinkoManager.instance.RunUpgradesIfThereAreAny();
         FinishSwitch();
+        GooglePlayReviewManager.instance.RequestReview();
     }
 
     public void OnUpgradeTreeClick(bool reposition)

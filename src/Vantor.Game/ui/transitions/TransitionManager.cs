@@ -104,6 +104,8 @@ public sealed class TransitionManager : Component
         yield return For(expeditionTransitionPauseDuration);
         RarityTextRoller.instance.HideText();
         RarityTextRoller.instance.HideBlackBar();
+        if (SectorManager.instance.currentSectorRarity == SectorRarity.Legendary)
+            AchievementsCatalog.LegendaryAchievement.Report();
     }
 
     private IEnumerator<Wait> HoldForEnding()
