@@ -34,6 +34,7 @@ public static class MainScene
         TutorialScene.Build,
         MenuScene.Build,
         AccountScene.Build,
+        LinksScene.Build,
         BootScene.AddReadySignal,
         CoreScene.Build,
         CursorScene.Build,

@@ -52,6 +52,19 @@ public sealed class HomeTabsTests
     }
 
     [Fact]
+    public void A_change_of_tab_saves_the_game()
+    {
+        using var game = TestGame.AtHome();
+        GameStats.instance.playerTotalKeyCount = 7;
+        game.Click("Upgrades");
+
+        GameStats.instance.playerTotalKeyCount = 0;
+        Assert.True(SaveSystem.Load());
+
+        Assert.Equal(7, GameStats.instance.playerTotalKeyCount);
+    }
+
+    [Fact]
     public void Locked_tabs_are_hidden_and_the_loot_tab_is_news_until_it_is_visited()
     {
         using var game = TestGame.AtHome();

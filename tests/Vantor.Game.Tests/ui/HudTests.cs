@@ -100,6 +100,18 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_link_on_the_title_opens_its_address()
+    {
+        using var game = new TestGame();
+        LinksScene.Add(MainMenu.instance.titleLogo.RectTransform, [new() { icon = "star", url = "https://example.org" }]);
+        game.RunSeconds(2);
+
+        game.Click("star");
+
+        Assert.Equal(["https://example.org"], game.OpenedLinks);
+    }
+
+    [Fact]
     public void The_reel_stops_on_the_sectors_rarity_before_the_cover_leaves()
     {
         using var game = TestGame.OnExpedition();

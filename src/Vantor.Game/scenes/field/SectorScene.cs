@@ -36,9 +36,10 @@ public static class SectorScene
 
     private static QuotaView BuildQuota(RectTransform slot)
     {
-        var fillColor = Palette.Cyan.Shade(0.72f);
+        var fillColor = Palette.Cyan;
         var root = slot.AddBox("Quota").Stretch().Hidden();
         var bar = root.AddBar("Bar", fillColor, height: 52).Stretch(new Insets(0, 2));
+        bar.Fill.Gradient = new ImageGradient(Color.White.Shade(0.72f), Color.White.Shade(0.42f));
         var flash = bar.AddImage("Flash", Color.White.WithAlpha(0), new ImageShape(16, Glow: 28)).Stretch();
 
         var count = bar.AddLabel("", 32).Named("Count").Bolded().Outlined().Stretch();
@@ -55,7 +56,7 @@ public static class SectorScene
             quotaProgressBar = bar.Progress,
             quotaText = count,
             holdDezarTypewriter = prompt.Add(new Typewriter { Label = prompt }),
-            promptPulse = prompt.Add(new TextAlphaPulse { pulseLabel = prompt, minAlpha = 0.75f }),
+            promptPulse = prompt.Add(new TextAlphaPulse { pulseLabel = prompt, minAlpha = 0.85f }),
             completeFeedback = bar.Add(new FeedbackPlayer
             {
                 Steps = [Punch(0.16f, 0.5f), new AlphaFeedback(flash) { From = 0.9f, To = 0, Duration = 0.5f }],

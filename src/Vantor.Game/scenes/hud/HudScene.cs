@@ -23,12 +23,20 @@ public static class HudScene
     }
 
     /// <summary>Adds a line for each ore to a column; they show once their ore is unlocked.</summary>
-    public static OreLine[] AddOreLines(RectTransform column) =>
-        Array.ConvertAll(Enum.GetValues<OreType>(), ore => AddOreLine(column, ore));
+    public static OreLine[] AddOreLines(RectTransform column, bool overField = false) =>
+        Array.ConvertAll(Enum.GetValues<OreType>(), ore => AddOreLine(column, ore, overField));
 
-    private static OreLine AddOreLine(RectTransform column, OreType ore)
+    private static OreLine AddOreLine(RectTransform column, OreType ore, bool overField)
     {
         var line = column.AddBox($"{ore} count").Sized(288, 44).Hidden();
+        if (overField)
+        {
+            // The plate tells the line's model from the ore that drifts past behind it.
+            var plate = line.AddImage("Plate", Palette.Space.WithAlpha(0.9f), new ImageShape(10, Corners.TopLeft));
+            plate.Stretch(new Insets(-4, 0, -24, 0));
+            plate.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0), Horizontal: true);
+        }
+
         var holder = line.AddBox("Ore").Sized(44).At(Anchor.Left).PivotAt(Anchor.Center);
         holder.AddOreModel(ore, 34, spin: 30);
         var label = line.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left).Stretch(new Insets(56, 0, 0, 0));

@@ -29,7 +29,7 @@ public static class MiningHudScene
             ammoSystem = instruments.AddBox("Ammo").Sized(400, 96).At(Anchor.BottomLeft, Margin, 72),
             endRunButton = AddAbortButton(root),
         };
-        return (hud, HudScene.AddOreLines(ores));
+        return (hud, HudScene.AddOreLines(ores, overField: true));
     }
 
     private static RectTransform AddFuelBar(RectTransform root, SceneObject managers)

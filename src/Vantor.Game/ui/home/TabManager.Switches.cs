@@ -21,7 +21,6 @@ public sealed partial class TabManager
         if (upgradeTreeNotificationButton.ActiveSelf)
             tree.dragPan.CenterOnPrestige();
         upgradeTreeNotificationButton.SetActive(false);
-        tree.controllerNavigation = false;
         FinishSwitch();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class UIManager
             return;
 
         ShowGroupsOf(state);
-        StatManager.instance.isViewingStats = false;
+        ControllerInspection.Leave();
         if (state == GameManager.GameState.Home)
             EnterHome();
         else if (state == GameManager.GameState.Prestige && !runningTIAB)
@@ -42,8 +42,7 @@ public sealed partial class UIManager
 
         if (tab == TabState.Lootbox)
             UpdateKeyAmountText();
-        if (tab != TabState.Stats)
-            StatManager.instance.isViewingStats = false;
+        ControllerInspection.Leave();
         AchievementBackfillService.CheckForMissedAchievements();
         SaveSystem.Save();
     }

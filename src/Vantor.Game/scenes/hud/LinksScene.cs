@@ -1,0 +1,21 @@
+namespace Vantor.Game;
+
+/// <summary>A button in the title's bottom left corner for each web address that the content gives.</summary>
+public static class LinksScene
+{
+    public static void Build(SceneObject root) =>
+        Add(root.GetInChildren<MainMenu>()!.titleLogo.RectTransform, Content.Load<Link[]>("links.json"));
+
+    public static void Add(RectTransform title, Link[] links)
+    {
+        var row = title.AddBox("Links").At(Anchor.BottomLeft, Metrics.Margin, Metrics.Margin).Row(align: Anchor.BottomLeft);
+        foreach (var link in links)
+            row.AddIconButton(link.icon).With(new SocialMediaButton { url = link.url });
+    }
+
+    public sealed class Link
+    {
+        public required string icon;
+        public required string url;
+    }
+}
