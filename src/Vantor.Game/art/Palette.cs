@@ -35,5 +35,7 @@ public static class Palette
 
     public static Color Of(SectorRarity rarity) => Rarities[(int)rarity];
 
+    public static Color Of(LootRarity rarity) => Rarities[Math.Max(0, rarity - LootRarity.Common)];
+
     private static Color[] Parse(params string[] colors) => Array.ConvertAll(colors, Color.Hex);
 }

@@ -5,7 +5,6 @@ public sealed class LootTypeInfo
 {
     public int lootID;
     public LootType lootType;
-    public string lootIcon = "";
     public LootRarity minRarity = LootRarity.Common;
     public LootRarity maxRarity = LootRarity.Legendary;
     public bool isUnlocked;

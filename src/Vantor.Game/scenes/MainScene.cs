@@ -31,6 +31,7 @@ public static class MainScene
         RefineryScene.Build,
         PrestigeScene.Build,
         LootScene.Build,
+        ArtifactHallScene.Build,
         TutorialScene.Build,
         MenuScene.Build,
         AccountScene.Build,

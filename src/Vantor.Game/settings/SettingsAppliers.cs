@@ -47,6 +47,7 @@ public sealed class SettingsGameplayApplier() : SettingsApplier(SettingsChange.G
     {
         GameStats.instance.showFloatingDamageText = state.Booleans[(int)SettingsBoolean.FloatingDamageText];
         CopyCameraShaker.instance.isScreenshakeEnabled = state.Booleans[(int)SettingsBoolean.Screenshake];
+        LootBox.instance.multibox.vault.IsShakeEnabled = state.Booleans[(int)SettingsBoolean.Screenshake];
         Cursor.IsLocked = false;
     }
 }

@@ -20,6 +20,17 @@ public static class RewardEffects
         Smoke(Dust, 8, 4, 0.8f) with { Heading = -82, Arc = 16, Size = (0.4f, 0.8f), Gravity = -2 },
         Sparks(Palette.Amber, 12, 3.6f, 0.5f) with { Arc = 170, Gravity = 14 });
 
+    /// <summary>Light drawn into a chest that is about to burst; white, to be tinted.</summary>
+    public static readonly ParticleEffect ChestStrain = new(
+        Shockwave(Color.White, 1.4f, 0.3f),
+        Vortex(Color.White, 130, 4.2f, 0.28f))
+    { Duration = 0.42f };
+
+    /// <summary>Dust that glitters in the light of a hall.</summary>
+    public static readonly ParticleEffect Motes = new(
+        Twinkles(Gold.WithAlpha(0.7f), 9, 8) with { Size = (0.12f, 0.4f), Speed = 0.2f, Gravity = -0.15f, Lifetime = (2, 4) })
+    { IsLooping = true };
+
     /// <summary>The fountain from an opening chest.</summary>
     public static readonly ParticleEffect ChestOpen = new(
         Flash(Gold, 4.5f, 0.5f),

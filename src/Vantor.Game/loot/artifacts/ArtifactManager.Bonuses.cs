@@ -6,6 +6,14 @@ public sealed partial class ArtifactManager
 
     private static int Power => Stats.IsPrestigeUnlocked(PrestigeType.ArtifactPower) ? 2 : 1;
 
+    /// <summary>The strength of an artifact as its description gives it.</summary>
+    public static int BonusPercent(ArtifactType type) => type switch
+    {
+        ArtifactType.Amplifier => 100 * Power,
+        ArtifactType.Egg => Maths.RoundToInt(100 * BonusShare),
+        _ => Maths.RoundToInt(100 * BonusShare * Power),
+    };
+
     public float BonusFuel() => Share(ArtifactType.AICore) * Stats.fuelAmountMax;
 
     public bool ShouldDiscountUpgrades() => IsArtifactTypeCollected(ArtifactType.Coin);

@@ -63,8 +63,12 @@ public sealed partial class ArtifactManager : Component
     {
         if (GameManager.instance.gameState is GameManager.GameState.MainMenu or GameManager.GameState.Home)
             ClearField();
-        if (GameManager.instance.gameState == GameManager.GameState.MainMenu)
-            awaitingIntro.Clear();
+    }
+
+    public void PrepareForMainMenu()
+    {
+        awaitingIntro.Clear();
+        ArtifactHall.instance.PrepareForMainMenu();
     }
 
     public void OnNewSector()

@@ -12,9 +12,6 @@ public sealed partial class LootBox : Component
     public LootRarityInfo[] rarityInfos = [];
     public float delayBetweenOrderFufilling;
 
-    /// <summary>The boxes of the current or the last opening.</summary>
-    public int amountOfLootboxesToOpen;
-
     /// <summary>The boxes whose cards are drawn and whose keys are not spent yet.</summary>
     private int unpaidBoxes;
 
@@ -53,7 +50,10 @@ public sealed partial class LootBox : Component
 
     public void ResetForNewGame()
     {
-        amountOfLootboxesToOpen = unpaidBoxes = 0;
+        StopAllRoutines();
+        multibox.ResetForNewGame();
+        phase = Phase.Waiting;
+        unpaidBoxes = 0;
         LoadOrders(null);
     }
 

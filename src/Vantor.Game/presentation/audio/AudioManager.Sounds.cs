@@ -93,6 +93,7 @@ public sealed partial class AudioManager
     public SoundClip lootboxKeyFeedback = Recipe();
     public SoundClip multiboxLands = Recipe();
     public SoundClip multiboxOpen = Recipe();
+    public SoundClip lootboxRattle = Recipe();
     public SoundClip multiboxLootLands = Recipe();
     public SoundClip newLootNotification = Recipe();
 

@@ -3,8 +3,102 @@ namespace Vantor.Game;
 /// <summary>The loot tab: the vault with its chests and cards, and the controls over it.</summary>
 public static class LootScene
 {
-    private const string Tuning = "loot.json";
+    public const string Tuning = "loot.json";
 
-    public static void Build(SceneObject root) =>
-        root.CreateChild("Loot").Add(Content.Tune(new LootBox(), Tuning, "chests"));
+    private const float Pitch = 24;
+
+    public static void Build(SceneObject root)
+    {
+        var page = HallParts.PageOf(root, HomeTab.Lootbox);
+        var managers = root.CreateChild("Loot");
+        var set = root.CreateChild("Vault", active: false);
+        set.Layer = Layers.Lootbox;
+
+        var multibox = new MultiboxManager
+        {
+            vault = managers.Add(Content.Tune(BuildVault(root, page, set), Tuning, "vault")),
+            chests = [.. Enumerable.Range(0, LootBox.MostBoxesShown).Select(_ => BuildChest(set))],
+            cardHolder = page.AddBox("Cards").At(0, 8),
+            cardTemplate = new("Card", LootCardScene.Build, () => new RectTransform()),
+            keys = [.. Enumerable.Range(0, LootBox.MostBoxesShown).Select(_ => BuildKey(page))],
+            keyUIModelObject = root.GetInChildren<UIManager>()!.home.keyUIModelObject,
+            inspector = HallParts.AddInspector(
+                page,
+                "lootToolTip",
+                static input => input.NorthPressedThisFrame,
+                static shown => UTControllerButtons.instance.SetButtonsForLootCursorActive(shown)),
+        };
+        managers.Add(Content.Tune(multibox, Tuning, "staging"));
+
+        var style = ControlStyle.Outlined(Palette.Amber, Palette.Panel, Palette.Amber);
+        var open = page.content.AddButton(("Loot", "Loot.Open"), style, "key").Sized(480, 88).At(Anchor.Bottom, 0, 72);
+        var hint = page.content.AddLabel("", Metrics.SmallText).Outlined().Wrapped().Sized(900, 64);
+        var lootBox = new LootBox
+        {
+            multibox = multibox,
+            openLootBoxButton = open,
+            openLabel = open.Label,
+            hintLabel = hint.At(Anchor.Bottom, 0, 164),
+        };
+        managers.Add(Content.Tune(lootBox, Tuning, "chests"));
+        open.OnClick(lootBox.HandleOpenLootbox);
+        page.Add(new TabScenery { set = set, onShown = lootBox.HandleLootboxIntro });
+    }
+
+    private static Vault BuildVault(SceneObject root, HomePage page, SceneObject set)
+    {
+        var camera = HallParts.AddHallCamera(root, page, Layers.Lootbox, new Vector3(0, 1.5f, 0), Pitch);
+        root.GetInChildren<CameraManager>()!.lootboxCamera = camera;
+
+        var room = set.AddProp("Room", -Vector3.Up * HallMeshes.DaisHeight);
+        room.AddMesh(HallMeshes.Vault);
+        set.AddProp("Spotlight", new Vector3(0, 3.5f, -3)).Add(new Light { Color = Palette.Amber, Intensity = 3, Range = 11 });
+        set.AddProp("Motes", new Vector3(0, 2, 0)).AddEffect(RewardEffects.Motes);
+        return new Vault
+        {
+            lootboxCamera = camera,
+            set = set.Transform,
+            trim = room.AddProp("Trim").AddMesh(HallMeshes.VaultTrim),
+            rays = BuildRays(set.AddProp("Rays", new Vector3(0, 1.2f, 3.2f))),
+            lootboxPlayer = set.Add(new FeedbackPlayer { Steps = [new ShakeFeedback { Duration = 0.35f }] }),
+        };
+    }
+
+    private static MeshRenderer BuildRays(SceneObject holder)
+    {
+        var wheel = holder.AddProp("Wheel", scale: 20);
+        wheel.Add(new RotateAndBob { rotationSpeed = new Vector3(0, 0, -9), bobAmplitude = 0 });
+        var light = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = LightRays.Texture };
+        return wheel.AddMesh(Mesh.Quad, light);
+    }
+
+    private static Chest BuildChest(SceneObject set)
+    {
+        var top = set.AddProp("Chest");
+        top.SetActive(false);
+        top.Transform.LocalEulerAngles = new Vector3(0, 14, 0);
+        var body = top.AddProp("Body");
+        var lid = body.AddProp("Lid", ChestMeshes.Hinge);
+        body.Add(new Outline { Color = Palette.Space });
+        lid.Add(new Outline { Color = Palette.Space });
+        var mouth = top.AddProp("Mouth", Vector3.Up * 1.5f);
+        var chest = new Chest
+        {
+            body = body.AddMesh(ChestMeshes.Body),
+            lid = lid.AddMesh(ChestMeshes.Lid),
+            lamp = top.AddProp("Lamp", new Vector3(0, 1.6f, 1.6f)).Add(new Light { Range = 9, HaloSize = 9 }),
+            impactParticleSystem = top.AddProp("Impact", Vector3.Up * 0.2f).AddEffect(RewardEffects.ChestImpact),
+            strainParticleSystem = top.AddProp("Strain", Vector3.Up).AddEffect(RewardEffects.ChestStrain),
+            openParticleSystem = mouth.AddProp("Burst").AddEffect(RewardEffects.ChestOpen),
+            openChestLateParticleSystem = mouth.AddProp("Afterglow").AddEffect(RewardEffects.ChestAfterglow),
+        };
+        return top.Add(Content.Tune(chest, Tuning, "chest"));
+    }
+
+    private static Transform BuildKey(HomePage page)
+    {
+        var key = page.content.AddBox("Thrown key").Hidden();
+        key.AddKeyModel(80);
+        return key;
+    }
 }

@@ -1,0 +1,25 @@
+namespace Vantor.Game;
+
+/// <summary>How a number of chests stand on the dais, and how their cards are laid out.</summary>
+public sealed record ChestLayout(int chestsPerRow, float chestScale, int cardsPerRow, float cardScale)
+{
+    private static readonly Vector2 ChestPitch = new(3.7f, 5.6f);
+    private static readonly Vector2 CardPitch = LootCard.Size + new Vector2(24);
+
+    public Vector3 ChestPlace(int index, int count)
+    {
+        var place = InGrid(index, count, chestsPerRow) * ChestPitch * chestScale;
+        return new Vector3(place.X, 0, place.Y);
+    }
+
+    public Vector2 CardPlace(int index, int count) => InGrid(index, count, cardsPerRow) * CardPitch * cardScale;
+
+    /// <summary>Columns to the right of the middle and rows above it; a short last row is centred.</summary>
+    private static Vector2 InGrid(int index, int count, int perRow)
+    {
+        var (row, column) = Math.DivRem(index, perRow);
+        var rows = (count + perRow - 1) / perRow;
+        var inRow = Math.Min(perRow, count - row * perRow);
+        return new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Vantor.Game;
+
+/// <summary>The artifacts tab: thirteen podiums in two arcs, the count of finds and the banner for the last one.</summary>
+public static class ArtifactHallScene
+{
+    private const int BackRow = 7;
+    private const float PodiumScale = 0.85f;
+
+    public static void Build(SceneObject root)
+    {
+        var page = HallParts.PageOf(root, HomeTab.Artifacts);
+        var camera = HallParts.AddHallCamera(root, page, Layers.Artifacts, new Vector3(0, 2.1f, 0), pitch: 22);
+        root.GetInChildren<CameraManager>()!.artifactCamera = camera;
+
+        var set = root.CreateChild("Gallery", active: false);
+        set.Layer = Layers.Artifacts;
+        set.AddProp("Room").AddMesh(HallMeshes.Gallery);
+        set.AddProp("Motes", new Vector3(0, 3, -2)).AddEffect(RewardEffects.Motes);
+
+        var banner = BuildBanner(page);
+        var confetti = banner.Object.CreateChild("Confetti");
+        confetti.Transform.LocalScale = new Vector3(140);
+        var hall = new ArtifactHall
+        {
+            artifactHolders = Array.ConvertAll(Enum.GetValues<ArtifactType>(), type => BuildPodium(set, camera, type)),
+            floorLight = set.AddProp("Light", new Vector3(0, 4, -5)).Add(new Light { Color = Palette.Amber, Intensity = 2.5f, Range = 14 }),
+            countText = BuildCount(page),
+            allArtifactsCollectedObject = banner,
+            allArtifactsCollectedParticleSystem = confetti.AddEffect(RewardEffects.Celebration(Palette.Amber)),
+        };
+        root.CreateChild("Artifact hall").Add(Content.Tune(hall, LootScene.Tuning, "hall"));
+        page.Add(new TabScenery { set = set, onShown = hall.OnTabShown });
+
+        var inspector = HallParts.AddInspector(
+            page,
+            "artifactHover",
+            static input => input.NorthPressedThisFrame || input.WestPressedThisFrame,
+            static shown => UTControllerButtons.instance.SetButtonsForArtifactCursorActive(shown));
+        inspector.targets.AddRange(hall.artifactHolders);
+    }
+
+    private static Vector3 PlaceOf(int index)
+    {
+        var isInBack = index < BackRow;
+        var x = 2.55f * (isInBack ? index - 3 : index - BackRow - 2.5f);
+        return isInBack
+            ? new Vector3(x, HallMeshes.TerraceHeight, 1.7f + 0.02f * x * x)
+            : new Vector3(x, 0, -3.6f + 0.045f * x * x);
+    }
+
+    private static ArtifactHolder BuildPodium(SceneObject set, Camera camera, ArtifactType type)
+    {
+        var podium = set.AddProp($"{type} podium", PlaceOf((int)type)).AddProp("Lift", scale: PodiumScale);
+        var top = podium.AddProp("Top", Vector3.Up * ArtifactMeshes.PodiumHeight);
+        top.AddMesh(ArtifactMeshes.Podium);
+
+        var placeholder = top.AddProp("Unknown", Vector3.Up * 1.05f);
+        placeholder.AddMesh(HallMeshes.QuestionMark).Tint = Palette.DimText.Shade(0.75f);
+
+        var exhibit = top.AddProp("Exhibit", Vector3.Up * 1.25f);
+        exhibit.AddProp("Halo", Vector3.Forward * 1.2f).Add(new Light { Color = Palette.Amber, Intensity = 2, Range = 0.1f, HaloSize = 4.6f });
+        exhibit.AddProp("Sparkle").AddEffect(RewardEffects.Sparkle(Palette.Amber));
+        var relic = exhibit.AddProp("Relic");
+        relic.Add(new Outline { Color = Palette.Space });
+        var model = relic.AddMesh(ArtifactMeshes.Of(type), ModelMaterials.Polished);
+        return podium.Add(new ArtifactHolder
+        {
+            artifactType = type,
+            camera = camera,
+            artifactModel = model,
+            exhibit = exhibit,
+            placeholder = placeholder,
+            introPS = top.AddProp("Burst", Vector3.Up * 1.25f, 0.7f).AddEffect(RewardEffects.Celebration(Palette.Amber)),
+            feedbackPlayer = podium.Add(new FeedbackPlayer
+            {
+                Steps =
+                [
+                    ScaleFeedback.PopIn(0.45f, relic.Transform),
+                    new FlashFeedback { Targets = [model], Color = Color.White, Duration = 0.4f },
+                ],
+            }),
+        });
+    }
+
+    private static Label BuildCount(HomePage page)
+    {
+        var plate = page.content.AddPanel("Count", Palette.Amber, cut: 20).Sized(560, 112).At(Anchor.Bottom, 0, 72);
+        plate.AddLabel(("Artifacts", "Artifacts.Hint"), Metrics.SmallText, Palette.DimText).Sized(520, 36).At(0, -26);
+        return plate.AddHeading("", 34, Palette.Amber).Sized(520, 48).At(0, 18);
+    }
+
+    private static RectTransform BuildBanner(HomePage page)
+    {
+        var banner = page.content.AddBox("All found").Across(Anchor.Center, 150, inset: -200).Hidden();
+        banner.AddImage("Bar", Palette.Space.WithAlpha(0.92f)).Stretch();
+        banner.AddDivider(Palette.Amber).Across(Anchor.Top, 4);
+        banner.AddDivider(Palette.Amber).Across(Anchor.Bottom, 4);
+        banner.AddGlow(Palette.Amber.WithAlpha(0.3f), 1500, 220);
+        banner.AddHeading(("Artifacts", "Artifacts.AllFound"), 72, Palette.Amber).Sized(1600, 110);
+        return banner;
+    }
+}
