@@ -27,7 +27,7 @@ public static class HallMeshes
     private static Shape Floor() => Shape.Join(
         from row in Enumerable.Range(-10, 16)
         from column in Enumerable.Range(-9, 19)
-        select Lathe(6, (1.04, -0.06), (0.98, 0)).At((column + (row & 1) * 0.5) * 1.84, 0, row * 1.6)
+        select Lathe(6, (1.04, -0.06), (1, 0)).Turned(0, 30, 0).At((column + (row & 1) * 0.5) * 1.84, 0, row * 1.6)
             .Select(facet => facet with { Paint = Slate.Shade(0.85 + 0.07 * ((column * 7 + row * 3) & 3)) }))
         .Where(facet => facet.Normal.Y > 0.9)
         + Box(40, 0.02, 28).At(0, -0.08, -5).Painted(Soot.Shade(0.4));
@@ -54,7 +54,7 @@ public static class HallMeshes
     private static Shape Dais() => Shape.Join(
         Lathe(12, (6.6, 0), (6.45, 0.18)).Painted(Navy),
         Lathe(12, (5.9, 0.18), (5.7, DaisHeight)).Painted(Gunmetal.Shade(0.62)),
-        Box(0.5, 0.1, 0.9, 0.03).At(0, 0.24, 6).Around(12).Painted(Bronze),
+        Box(0.5, 0.1, 0.6, 0.03).At(0, 0.24, 6).Around(12).Painted(Bronze.Shade(0.6)),
         Prism(12, 4.9, 0.02).At(0, DaisHeight, 0).Painted(Navy.Shade(0.9))).Scaled(1, 1, 0.85);
 
     private static Shape BuildVaultTrim()

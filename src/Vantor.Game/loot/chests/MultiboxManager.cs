@@ -79,6 +79,7 @@ public sealed class MultiboxManager : Component
 
         LootExitsChestAnimation(draw);
         yield return Wait.Seconds(0.75f);
+        vault.Dim();
         Array.ForEach(shown, chest => chest.Sink());
         yield return Wait.Until(() => lootCards.All(card => card.IsAtRest));
     }

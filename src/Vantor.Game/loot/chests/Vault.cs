@@ -13,10 +13,15 @@ public sealed class Vault : Component
     public required MeshRenderer rays;
     public required MeshRenderer trim;
     public required FeedbackPlayer lootboxPlayer;
+
+    /// <summary>Darkens the room behind the cards.</summary>
+    public required Graphic shade;
+
     public float zoom;
 
     private Color lightColor = Palette.Cyan;
     private Tween? change;
+    private Tween? fade;
 
     public bool IsShakeEnabled { get; set; } = true;
 
@@ -41,10 +46,19 @@ public sealed class Vault : Component
             1 - Ease.OutBack.At(Maths.Clamp01(t * 4)), Maths.Lerp(1, 0.3f, Ease.InOutSine.At(t)), tint: 1));
     }
 
+    public void Dim() => Fade(0.5f, 0.6f);
+
     public void Rest()
     {
+        Fade(0, 0.2f);
         change?.Kill();
         Show(0, RestingRays, tint: 0);
+    }
+
+    private void Fade(float darkness, float seconds)
+    {
+        fade?.Kill();
+        fade = shade.TweenAlpha(darkness, seconds);
     }
 
     private void Animate(float seconds, Action<float> show)

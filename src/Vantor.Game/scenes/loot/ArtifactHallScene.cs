@@ -9,7 +9,7 @@ public static class ArtifactHallScene
     public static void Build(SceneObject root)
     {
         var page = HallParts.PageOf(root, HomeTab.Artifacts);
-        var camera = HallParts.AddHallCamera(root, page, Layers.Artifacts, new Vector3(0, 2.1f, 0), pitch: 22);
+        var camera = HallParts.AddHallCamera(root, page, Layers.Artifacts, new Vector3(0, 1.75f, 0), pitch: 22);
         root.GetInChildren<CameraManager>()!.artifactCamera = camera;
 
         var set = root.CreateChild("Gallery", active: false);
@@ -23,7 +23,7 @@ public static class ArtifactHallScene
         var hall = new ArtifactHall
         {
             artifactHolders = Array.ConvertAll(Enum.GetValues<ArtifactType>(), type => BuildPodium(set, camera, type)),
-            floorLight = set.AddProp("Light", new Vector3(0, 4, -5)).Add(new Light { Color = Palette.Amber, Intensity = 2.5f, Range = 14 }),
+            floorLight = set.AddProp("Light", new Vector3(0, 4, -5)).Add(new Light { Color = Palette.Amber, Intensity = 1.5f, Range = 14 }),
             countText = BuildCount(page),
             allArtifactsCollectedObject = banner,
             allArtifactsCollectedParticleSystem = confetti.AddEffect(RewardEffects.Celebration(Palette.Amber)),
@@ -45,7 +45,7 @@ public static class ArtifactHallScene
         var x = 2.55f * (isInBack ? index - 3 : index - BackRow - 2.5f);
         return isInBack
             ? new Vector3(x, HallMeshes.TerraceHeight, 1.7f + 0.02f * x * x)
-            : new Vector3(x, 0, -3.6f + 0.045f * x * x);
+            : new Vector3(x, 0, -4.3f + 0.055f * x * x);
     }
 
     private static ArtifactHolder BuildPodium(SceneObject set, Camera camera, ArtifactType type)
@@ -58,7 +58,7 @@ public static class ArtifactHallScene
         placeholder.AddMesh(HallMeshes.QuestionMark).Tint = Palette.DimText.Shade(0.75f);
 
         var exhibit = top.AddProp("Exhibit", Vector3.Up * 1.25f);
-        exhibit.AddProp("Halo", Vector3.Forward * 1.2f).Add(new Light { Color = Palette.Amber, Intensity = 2, Range = 0.1f, HaloSize = 4.6f });
+        exhibit.AddProp("Halo", Vector3.Forward * 1.2f).Add(new Light { Color = Palette.Amber, Intensity = 1.3f, Range = 0.1f, HaloSize = 4.6f });
         exhibit.AddProp("Sparkle").AddEffect(RewardEffects.Sparkle(Palette.Amber));
         var relic = exhibit.AddProp("Relic");
         relic.Add(new Outline { Color = Palette.Space });

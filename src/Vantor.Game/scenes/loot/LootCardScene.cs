@@ -18,7 +18,7 @@ public static class LootCardScene
         face.AddImage("Ground", Palette.Panel, new ImageShape(Cut)).Stretch();
         var wash = face.AddImage("Wash", Color.White.WithAlpha(0.4f), new ImageShape(Cut)).Stretch();
         wash.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0));
-        var rays = face.AddBox("Rays").Sized(272).At(0, EmblemY).Add(new Image { Sprite = LightRays.Sprite, Additive = true });
+        var rays = face.AddBox("Rays").Sized(272).At(0, EmblemY).Add(new Image { Sprite = HallLights.CardRays, Additive = true });
         var stand = face.AddBox("Emblem").At(0, EmblemY);
         var emblem = stand.AddModel(CardMeshes.Of(LootType.PlinkoPeg), ModelMaterials.Polished, 140, Palette.Space, 0, default(Vector3));
 
@@ -64,8 +64,8 @@ public static class LootCardScene
 
     private static SceneObject BuildBadge(RectTransform face)
     {
-        var badge = face.AddImage("New", Palette.Danger, new ImageShape(10, Glow: 10)).Sized(96, 40).Hidden();
-        badge.At(Anchor.TopRight, 10, -52).PivotAt(Anchor.Center).Transform.LocalEulerAngles = new Vector3(0, 0, -12);
+        var badge = face.AddImage("New", Palette.Danger, new ImageShape(10, Glow: 10)).Sized(88, 36).Hidden();
+        badge.At(Anchor.TopRight, 14, -44).PivotAt(Anchor.Center).Transform.LocalEulerAngles = new Vector3(0, 0, -12);
         badge.AddHeading(("Loot", "Loot.New"), 26).Stretch(new Insets(6, 0));
         badge.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.35f)], PlayOnEnable = true });
         return badge.Object;

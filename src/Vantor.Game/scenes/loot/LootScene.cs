@@ -30,8 +30,9 @@ public static class LootScene
         };
         managers.Add(Content.Tune(multibox, Tuning, "staging"));
 
-        var style = ControlStyle.Outlined(Palette.Amber, Palette.Panel, Palette.Amber);
+        var style = ControlStyle.Outlined(Palette.Amber, Color.Lerp(Palette.Panel, Palette.Amber, 0.14f), Palette.Amber);
         var open = page.content.AddButton(("Loot", "Loot.Open"), style, "key").Sized(480, 88).At(Anchor.Bottom, 0, 72);
+        open.Label.FontSize = 34;
         var hint = page.content.AddLabel("", Metrics.SmallText).Outlined().Wrapped().Sized(900, 64);
         var lootBox = new LootBox
         {
@@ -52,12 +53,13 @@ public static class LootScene
 
         var room = set.AddProp("Room", -Vector3.Up * HallMeshes.DaisHeight);
         room.AddMesh(HallMeshes.Vault);
-        set.AddProp("Spotlight", new Vector3(0, 3.5f, -3)).Add(new Light { Color = Palette.Amber, Intensity = 3, Range = 11 });
+        set.AddProp("Spotlight", new Vector3(0, 3.5f, -3)).Add(new Light { Color = Palette.Amber, Intensity = 1.6f, Range = 11 });
         set.AddProp("Motes", new Vector3(0, 2, 0)).AddEffect(RewardEffects.Motes);
         return new Vault
         {
             lootboxCamera = camera,
             set = set.Transform,
+            shade = page.AddImage("Shade", Palette.Space.WithAlpha(0)).Stretch(),
             trim = room.AddProp("Trim").AddMesh(HallMeshes.VaultTrim),
             rays = BuildRays(set.AddProp("Rays", new Vector3(0, 1.2f, 3.2f))),
             lootboxPlayer = set.Add(new FeedbackPlayer { Steps = [new ShakeFeedback { Duration = 0.35f }] }),
@@ -68,8 +70,7 @@ public static class LootScene
     {
         var wheel = holder.AddProp("Wheel", scale: 20);
         wheel.Add(new RotateAndBob { rotationSpeed = new Vector3(0, 0, -9), bobAmplitude = 0 });
-        var light = new Material { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = LightRays.Texture };
-        return wheel.AddMesh(Mesh.Quad, light);
+        return wheel.AddMesh(Mesh.Quad, HallLights.Rays);
     }
 
     private static Chest BuildChest(SceneObject set)
@@ -77,6 +78,7 @@ public static class LootScene
         var top = set.AddProp("Chest");
         top.SetActive(false);
         top.Transform.LocalEulerAngles = new Vector3(0, 14, 0);
+        BuildShadow(top.AddProp("Shadow", Vector3.Up * 0.03f));
         var body = top.AddProp("Body");
         var lid = body.AddProp("Lid", ChestMeshes.Hinge);
         body.Add(new Outline { Color = Palette.Space });
@@ -93,6 +95,13 @@ public static class LootScene
             openChestLateParticleSystem = mouth.AddProp("Afterglow").AddEffect(RewardEffects.ChestAfterglow),
         };
         return top.Add(Content.Tune(chest, Tuning, "chest"));
+    }
+
+    private static void BuildShadow(SceneObject shadow)
+    {
+        shadow.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        shadow.Transform.LocalScale = new Vector3(4.6f, 3.8f, 1);
+        shadow.AddMesh(Mesh.Quad, HallLights.Shadow);
     }
 
     private static Transform BuildKey(HomePage page)
