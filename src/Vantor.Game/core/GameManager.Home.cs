@@ -47,6 +47,7 @@ public sealed partial class GameManager
         WeaponsManager.instance.OnNewSector();
         SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
         LootBox.instance.ResetForNewGame();
+        ArtifactManager.instance.PrepareForMainMenu();
         PlinkoManager.instance.PrepareForMainMenu();
         UIManager.instance.PrepareForMainMenu();
         EndOfRunScreen.instance.HideEndOfRunScreen();

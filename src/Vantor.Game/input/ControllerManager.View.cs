@@ -13,8 +13,7 @@ public sealed partial class ControllerManager
             IsFree: !MainMenu.instance.isPauseMenuActive && !SelectionScopeManager.HasActiveScope
                 && !UIManager.instance.runningTIAB,
             UpgradeTreeManager.instance.controllerNavigation,
-            IsInspectingLoot: false,
-            IsInspectingArtifacts: false,
+            LootInspector.IsInspectingWithController,
             StatManager.instance.isViewingStats);
         if (view == lastView)
             return;
@@ -40,12 +39,12 @@ public sealed partial class ControllerManager
         else if (view.Shows(HomeTab.Lootbox))
         {
             hints.ToggleXLootbox(true);
-            hints.SetButtonsForLootCursorActive(view.IsInspectingLoot);
+            hints.SetButtonsForLootCursorActive(view.IsInspecting);
         }
         else if (view.Shows(HomeTab.Artifacts))
         {
             hints.ToggleXArtifact(true);
-            hints.SetButtonsForArtifactCursorActive(view.IsInspectingArtifacts);
+            hints.SetButtonsForArtifactCursorActive(view.IsInspecting);
         }
         else if (view.Shows(HomeTab.Stats))
         {
@@ -68,8 +67,7 @@ public sealed partial class ControllerManager
         HomeTab Tab,
         bool IsFree,
         bool IsNavigatingTree,
-        bool IsInspectingLoot,
-        bool IsInspectingArtifacts,
+        bool IsInspecting,
         bool IsViewingStats)
     {
         public bool ShowsTree => Shows(HomeTab.UpgradeTree) || State == GameManager.GameState.Prestige;

@@ -33,15 +33,23 @@ public static class RewardEffects
 
     /// <summary>The fountain from an opening chest.</summary>
     public static readonly ParticleEffect ChestOpen = new(
-        Flash(Gold, 4.5f, 0.5f),
-        Glint(Gold, 4.5f, 0.35f),
-        Shockwave(Gold, 5.5f, 0.55f),
-        Sparks(Gold, 26, 8, 0.8f) with { Arc = 110, Gravity = 10 },
-        Stars(Gold, 18, 6.5f, 1.4f) with { Arc = 130, Gravity = 6 });
+        Flash(Gold, 1.8f, 0.25f),
+        Glint(Gold, 2.6f, 0.16f),
+        Shockwave(Gold, 5.5f, 0.55f) with { Lift = 14 },
+        Sparks(Gold, 22, 5.5f, 0.7f) with { Arc = 160, Gravity = 10, Size = (0.1f, 0.2f) },
+        Stars(Gold, 14, 4.5f, 1.3f) with { Arc = 170, Gravity = 6, Size = (0.3f, 0.6f) },
+        Shards(Gold, 26, 3.6f, 1.4f) with
+        {
+            Material = ParticleLooks.Crystal,
+            Size = (0.3f, 0.55f),
+            Arc = 120,
+            Drag = 1.2f,
+            Gravity = 13,
+        });
 
     /// <summary>The glitter that hangs over an open chest.</summary>
     public static readonly ParticleEffect ChestAfterglow = new(
-        Flash(Gold.WithAlpha(0.5f), 4, 2) with { FadeIn = 0.2f, Color = Gold.WithAlpha(0.5f) },
+        Flash(Gold.WithAlpha(0.2f), 2.4f, 1.2f) with { FadeIn = 0.3f, Color = Gold.WithAlpha(0.25f) },
         Twinkles(Gold, 18, 2.6f));
 
     public static readonly ParticleEffect PrestigeVortex = new(

@@ -68,6 +68,7 @@ public sealed partial class ArtifactManager : Component
     public void PrepareForMainMenu()
     {
         awaitingIntro.Clear();
+        TabManager.instance.artifactsNotificationButton.SetActive(false);
         ArtifactHall.instance.PrepareForMainMenu();
     }
 

@@ -3,6 +3,8 @@ namespace Vantor.Game;
 /// <summary>One chest on the dais, and its moves from the drop to the descent into the floor.</summary>
 public sealed class Chest : Component
 {
+    private const float LampIntensity = 3.5f;
+
     public required MeshRenderer body;
     public required MeshRenderer lid;
     public required Light lamp;
@@ -40,11 +42,12 @@ public sealed class Chest : Component
     }
 
     /// <summary>Crouches, rattles and glows as if about to burst.</summary>
-    public void Strain(float seconds, Color color)
+    public void Strain(float seconds, Color color, float brightness)
     {
         move?.Kill();
-        lamp.Color = color;
-        strainParticleSystem.Tint = color;
+        lamp.Color = color.Shade(brightness);
+        strainParticleSystem.Tint = color.WithAlpha(brightness);
+        openParticleSystem.Tint = openChestLateParticleSystem.Tint = Color.White.WithAlpha(brightness);
         strainParticleSystem.Play();
         move = Tweens.Number(0, 1, seconds, t =>
         {
@@ -52,8 +55,8 @@ public sealed class Chest : Component
             var rattle = MathF.Sin(t * seconds * 75) * t;
             Model.LocalEulerAngles = new Vector3(0, 0, 3.5f * rattle);
             lid.Transform.LocalEulerAngles = new Vector3(9 * MathF.Abs(rattle), 0, 0);
-            Glow(0.45f * t * t * t);
-            lamp.Intensity = 5 * t;
+            Glow(0.22f * t * t * t);
+            lamp.Intensity = LampIntensity * t;
         }).WithEase(Ease.Linear);
     }
 
@@ -69,7 +72,7 @@ public sealed class Chest : Component
             Squash(-Wobble(t));
             var lift = Ease.OutBack.At(Maths.Clamp01(t * Seconds / lidOpenTime));
             lid.Transform.LocalEulerAngles = new Vector3(lidOpenAngle * lift, 0, 0);
-            Glow(0.6f * Maths.Clamp01(1 - 4 * t));
+            Glow(0.25f * Maths.Clamp01(1 - 5 * t));
         }).WithEase(Ease.Linear);
     }
 
@@ -79,7 +82,7 @@ public sealed class Chest : Component
         move = Tweens.Number(0, 1, lootboxDescentTime, t =>
         {
             Model.LocalPosition = Vector3.Up * -4.2f * t;
-            lamp.Intensity = 5 * Maths.Clamp01(1 - t);
+            lamp.Intensity = LampIntensity * (1 - t);
         }).WithEase(Ease.InQuad).OnComplete(() => body.Object.SetActive(false));
     }
 
@@ -98,5 +101,5 @@ public sealed class Chest : Component
 
     private void Squash(float amount) => Model.LocalScale = Vector3.One + (squashScale - Vector3.One) * amount;
 
-    private void Glow(float strength) => body.Flash = lid.Flash = Color.White.WithAlpha(strength);
+    private void Glow(float strength) => body.Flash = lid.Flash = lamp.Color.WithAlpha(strength);
 }

@@ -3,7 +3,7 @@ namespace Vantor.Game;
 /// <summary>How a number of chests stand on the dais, and how their cards are laid out.</summary>
 public sealed record ChestLayout(int chestsPerRow, float chestScale, int cardsPerRow, float cardScale)
 {
-    private static readonly Vector2 ChestPitch = new(3.7f, 5.6f);
+    private static readonly Vector2 ChestPitch = new(4, 5.6f);
     private static readonly Vector2 CardPitch = LootCard.Size + new Vector2(24);
 
     public Vector3 ChestPlace(int index, int count)

@@ -61,6 +61,7 @@ public sealed partial class LootBox
         unpaidBoxes = boxes;
         UpdateLootAvailability();
         DrawRandomLoot(boxes);
+        PlinkoManager.instance.RunShipUpgradesIfThereAreAny();
         yield return Wait.For(multibox.OpenLootBoxAnimation(lootInfoHolders));
         PayForOpenedBoxes();
         Enter(Phase.CardsOnShow);
@@ -75,6 +76,7 @@ public sealed partial class LootBox
     private void SetLootBoxButtonEnabled()
     {
         openLootBoxButton.Interactable = IsReady;
+        ButtonSelectorManager.instance.SetHomeNavigationForSectorSelectorUnlockState();
         var boxes = LootboxesToOpen();
         openLabel.Localise("Loot", boxes > 1 ? "Loot.OpenSeveral" : "Loot.Open", boxes);
 

@@ -69,7 +69,7 @@ public sealed class MultiboxManager : Component
         var promise = Palette.Of(draw.Max(card => card.lootRarity));
         PlaySound(AudioManager.instance.lootboxRattle);
         vault.CloseIn(openDuration, promise);
-        Array.ForEach(shown, chest => chest.Strain(openDuration, promise));
+        Array.ForEach(shown, chest => chest.Strain(openDuration, promise, brightness: 1 / MathF.Sqrt(chestsShown)));
         yield return Wait.Seconds(openDuration);
 
         PlaySound(AudioManager.instance.lootboxOpen);

@@ -11,9 +11,6 @@ public sealed class LootInspector : Component
     /// <summary>Whether the pad's button for inspecting went down in this frame.</summary>
     public required Func<GameInputService, bool> isTogglePressed;
 
-    /// <summary>Swaps the pad's hints between those of the page and those of the cursor.</summary>
-    public required Action<bool> showCursorHints;
-
     private static LootInspector? withCursor;
 
     private IInspectable? hovered;
@@ -73,8 +70,6 @@ public sealed class LootInspector : Component
             return;
 
         ShowCursor(inspects);
-        if (hasPad)
-            showCursorHints(inspects);
         if (inspects)
             ButtonSelectorManager.instance.SetNullFB();
         else if (hasPad && !IsCovered)

@@ -32,10 +32,7 @@ public static class ArtifactHallScene
         page.Add(new TabScenery { set = set, onShown = hall.OnTabShown });
 
         var inspector = HallParts.AddInspector(
-            page,
-            "artifactHover",
-            static input => input.NorthPressedThisFrame || input.WestPressedThisFrame,
-            static shown => UTControllerButtons.instance.SetButtonsForArtifactCursorActive(shown));
+            page, "artifactHover", static input => input.NorthPressedThisFrame || input.WestPressedThisFrame);
         inspector.targets.AddRange(hall.artifactHolders);
     }
 

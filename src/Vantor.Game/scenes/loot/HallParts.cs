@@ -42,8 +42,7 @@ public static class HallParts
     public static ParticleSystem AddEffect(this SceneObject prop, ParticleEffect effect) =>
         prop.Add(new ParticleSystem { Effect = effect, PlayOnEnable = effect.IsLooping });
 
-    public static LootInspector AddInspector(
-        HomePage page, string sound, Func<GameInputService, bool> isTogglePressed, Action<bool> showCursorHints)
+    public static LootInspector AddInspector(HomePage page, string sound, Func<GameInputService, bool> isTogglePressed)
     {
         var layer = page.Object.AddCanvas("Inspection", SortOrders.Tooltips);
         return page.Add(new LootInspector
@@ -51,7 +50,6 @@ public static class HallParts
             tooltip = AddTooltip(layer, Sounds.Get(sound)),
             controllerLootCursor = AddCursor(layer),
             isTogglePressed = isTogglePressed,
-            showCursorHints = showCursorHints,
         });
     }
 

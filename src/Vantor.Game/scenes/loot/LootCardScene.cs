@@ -53,7 +53,7 @@ public static class LootCardScene
     {
         var back = plate.AddBox("Back").Stretch();
         back.AddGlow(Palette.Amber.WithAlpha(0.45f), 560, 680);
-        back.AddImage("Ground", Palette.PanelEdge.Shade(0.8f), new ImageShape(Cut)).Stretch()
+        back.AddImage("Ground", Palette.PanelEdge.Shade(1.5f), new ImageShape(Cut)).Stretch()
             .Gradient = new ImageGradient(Color.White, Color.White.Shade(0.5f));
         back.AddImage("Frame", Palette.Amber, new ImageShape(Cut, Stroke: 6, Glow: 14)).Stretch();
         back.AddImage("Inlay", Palette.Amber.WithAlpha(0.5f), new ImageShape(Cut - 8, Stroke: 2)).Stretch(20);

@@ -22,11 +22,7 @@ public static class LootScene
             cardTemplate = new("Card", LootCardScene.Build, () => new RectTransform()),
             keys = [.. Enumerable.Range(0, LootBox.MostBoxesShown).Select(_ => BuildKey(page))],
             keyUIModelObject = root.GetInChildren<UIManager>()!.home.keyUIModelObject,
-            inspector = HallParts.AddInspector(
-                page,
-                "lootToolTip",
-                static input => input.NorthPressedThisFrame,
-                static shown => UTControllerButtons.instance.SetButtonsForLootCursorActive(shown)),
+            inspector = HallParts.AddInspector(page, "lootToolTip", static input => input.NorthPressedThisFrame),
         };
         managers.Add(Content.Tune(multibox, Tuning, "staging"));
 
@@ -88,7 +84,7 @@ public static class LootScene
         {
             body = body.AddMesh(ChestMeshes.Body),
             lid = lid.AddMesh(ChestMeshes.Lid),
-            lamp = top.AddProp("Lamp", new Vector3(0, 1.6f, 1.6f)).Add(new Light { Range = 9, HaloSize = 9 }),
+            lamp = top.AddProp("Lamp", new Vector3(0, 1.6f, 2.4f)).Add(new Light { Range = 7, HaloSize = 9 }),
             impactParticleSystem = top.AddProp("Impact", Vector3.Up * 0.2f).AddEffect(RewardEffects.ChestImpact),
             strainParticleSystem = top.AddProp("Strain", Vector3.Up).AddEffect(RewardEffects.ChestStrain),
             openParticleSystem = mouth.AddProp("Burst").AddEffect(RewardEffects.ChestOpen),

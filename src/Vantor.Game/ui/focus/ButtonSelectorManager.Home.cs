@@ -48,8 +48,11 @@ public sealed partial class ButtonSelectorManager
     public void SetHomeNavigationForSectorSelectorUnlockState()
     {
         var arrow = GameStats.instance.highestSectorCheckpoint > 0 ? SectorSelectorArrow : null;
+        var departure = arrow ?? NewExpeditionButton;
+        var open = LootBox.instance.openLootBoxButton;
         foreach (var tab in TabManager.instance.tabs)
-            tab.Navigation = tab.Navigation with { Mode = NavigationMode.Explicit, Down = arrow ?? NewExpeditionButton };
+            tab.Navigation = tab.Navigation with { Mode = NavigationMode.Explicit, Down = open.IsUsable ? open : departure };
+        open.Navigation = Navigation.Explicit(CurrentTabButton, departure, null, NewExpeditionButton);
         Link(NewExpeditionButton, up: arrow ?? ProcessingTabButton, down: null);
     }
 

@@ -63,7 +63,6 @@ public sealed partial class TabManager
         SetAllTabsToDefaultColor(Tab(tab));
         ShowCurrentPage();
         sparkleSound.Pause();
-        ResetTooltips();
 
         creditsRect.Object.SetActive(tab is HomeTab.Processing or HomeTab.UpgradeTree);
         beginExUI.Object.SetActive(tab != HomeTab.Stats && !ShowIsProcButton);
@@ -74,9 +73,5 @@ public sealed partial class TabManager
     {
         UIManager.instance.OnTabChange((TabState)currentTab);
         ScreenChanged?.Invoke();
-    }
-
-    private static void ResetTooltips()
-    {
     }
 }

@@ -91,7 +91,6 @@ public sealed partial class TabManager : Component
     public void PrepareForMainMenu()
     {
         sparkleSound.Stop();
-        ResetTooltips();
     }
 
     protected override void OnCreate()
