@@ -2,6 +2,13 @@ namespace Vantor.Harness;
 
 public sealed partial class TestGame
 {
+    /// <summary>Steers the ship after a pickup with the mouse until the pickup is gone.</summary>
+    public void Fetch(HomingPickup pickup) => RunUntil(() =>
+    {
+        MoveMouse(Camera.Main!.WorldToScreenPoint(pickup.Transform.Position).XY);
+        return !pickup.Object.IsActive;
+    });
+
     /// <summary>At Home: hands over keys and turns to the loot tab, where the chests drop into place.</summary>
     public void VisitVault(int keys, int boxesAtOnce = 1)
     {

@@ -103,6 +103,7 @@ public sealed class ArtifactHall : Component
     private IEnumerator<Wait> CelebrateAllArtifacts()
     {
         var banner = allArtifactsCollectedObject;
+        AchievementsCatalog.Museumchievement.Report();
         yield return Wait.Seconds(0.6f);
         banner.LocalScale = new Vector3(1, 0, 1);
         banner.Object.SetActive(true);

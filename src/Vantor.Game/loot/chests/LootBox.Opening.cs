@@ -59,6 +59,7 @@ public sealed partial class LootBox
 
         Enter(Phase.Opening);
         unpaidBoxes = boxes;
+        AchievementsCatalog.LootAchievement.Report();
         UpdateLootAvailability();
         DrawRandomLoot(boxes);
         PlinkoManager.instance.RunShipUpgradesIfThereAreAny();

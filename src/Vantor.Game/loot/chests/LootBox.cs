@@ -52,7 +52,7 @@ public sealed partial class LootBox : Component
     {
         StopAllRoutines();
         multibox.ResetForNewGame();
-        phase = Phase.Waiting;
+        Enter(Phase.Waiting);
         unpaidBoxes = 0;
         LoadOrders(null);
     }

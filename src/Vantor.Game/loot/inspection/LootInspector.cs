@@ -20,12 +20,14 @@ public sealed class LootInspector : Component
 
     private static bool IsCovered => GameManager.instance.IsGameplayPaused || SelectionScopeManager.HasActiveScope;
 
+    public static void StopInspectingWithController() => withCursor?.ShowCursor(false);
+
     protected override void OnUpdate()
     {
         ToggleInspectWithController();
         var usesCursor = withCursor == this;
         var point = usesCursor ? controllerLootCursor.ScreenCenter : GameInputService.Instance.PointerPosition;
-        var isPointing = !IsCovered && (usesCursor || !UTControllerButtons.IsUsingController);
+        var isPointing = !IsCovered && (usesCursor || !ControllerManager.instance.isUsingController);
         Hover(isPointing ? TargetAt(point) : null);
         if (hovered is not null)
             tooltip.Follow(point);
@@ -63,7 +65,7 @@ public sealed class LootInspector : Component
     {
         var input = GameInputService.Instance;
         var wasInspecting = withCursor == this;
-        var hasPad = UTControllerButtons.IsUsingController;
+        var hasPad = ControllerManager.instance.isUsingController;
         var inspects = hasPad && !IsCovered
             && (isTogglePressed(input) ? !wasInspecting : wasInspecting && !input.CancelPressedThisFrame);
         if (inspects == wasInspecting)

@@ -5,10 +5,12 @@ public static class ControllerInspection
 {
     public static bool IsActive =>
         UpgradeTreeManager.instance.controllerNavigation
+        || LootInspector.IsInspectingWithController
         || StatManager.instance.isViewingStats;
 
     public static void Leave()
     {
+        LootInspector.StopInspectingWithController();
         UpgradeTreeManager.instance.controllerNavigation = false;
         StatManager.instance.isViewingStats = false;
     }

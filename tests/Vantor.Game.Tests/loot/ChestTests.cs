@@ -1,0 +1,182 @@
+namespace Vantor.Game.Tests;
+
+public sealed class ChestTests
+{
+    private static GameStats Stats => GameStats.instance;
+    private static LootBox Box => LootBox.instance;
+    private static LootCard[] Cards => [.. Box.multibox.lootCards];
+    private static LootTooltip Tooltip => Box.multibox.inspector.tooltip;
+
+    [Fact]
+    public void A_shot_crate_gives_a_key_that_opens_a_chest_whose_cards_change_the_machine()
+    {
+        using var game = TestGame.OnExpedition();
+        Stats.chanceForBasicLoot = 0;
+        AsteroidSpawner.instance.StopSpawnAsteroidCoroutine();
+        SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
+        var beside = PlayerController.instance.Transform.Position + new Vector3(5, 0, 0);
+        LootCratePool.instance.GetObject().Launch(beside, beside, health: 1);
+
+        game.RunUntil(() => KeyPool.instance.activeKeys.Count == 1);
+        game.Fetch(KeyPool.instance.activeKeys[0]);
+        Stats.hasBeginProccessingButtonBeenPressed = true;
+        game.ReturnHome();
+        var before = MachineLevel();
+        game.Click("Loot");
+        game.OpenChests();
+
+        Assert.Equal((0, 1), (Stats.playerTotalKeyCount, Stats.lootBoxesOpened));
+        Assert.False(Box.openLootBoxButton.Interactable);
+        Assert.Equal(before, MachineLevel());
+
+        game.Click("Refinery");
+        game.RunUntil(() => Box.upgradeOrders.Count == 0, seconds: 30);
+        Assert.Equal(before + Box.lootInfoHolders.Sum(AmountOf), MachineLevel());
+    }
+
+    [Theory]
+    [InlineData(1, 5, 1, 4)]
+    [InlineData(3, 2, 2, 8)]
+    [InlineData(3, 5, 3, 12)]
+    [InlineData(4, 4, 4, 16)]
+    [InlineData(5, 9, 5, 20)]
+    [InlineData(7, 9, 7, 24)]
+    public void One_press_spends_a_key_a_box_once_its_cards_lie_side_by_side(int atOnce, int keys, int spent, int cards)
+    {
+        using var game = TestGame.AtHome();
+        game.VisitVault(keys, atOnce);
+
+        Box.HandleOpenLootbox();
+        game.RunSeconds(0.5f);
+        Box.HandleOpenLootbox();
+        Assert.Equal(keys, Stats.playerTotalKeyCount);
+        game.RunSeconds(10);
+
+        Assert.Equal((keys - spent, spent), (Stats.playerTotalKeyCount, Stats.lootBoxesOpened));
+        Assert.Equal(cards, Cards.Length);
+        Assert.All(Cards, card => Assert.Same(card, Cards.Single(other => other.IsAt(card.RectTransform.ScreenCenter))));
+        Assert.All(Cards, card => Assert.InRange(card.RectTransform.ScreenCenter.X, 0, Screen.Width));
+    }
+
+    [Fact]
+    public void Opening_again_fetches_as_many_boxes_as_keys_are_left_even_behind_another_tab()
+    {
+        using var game = TestGame.AtHome();
+        game.VisitVault(keys: 4, boxesAtOnce: 3);
+        game.OpenChests();
+
+        game.Click(Box.openLootBoxButton);
+        game.Click("Refinery");
+        game.RunSeconds(1.5f);
+        game.Click("Loot");
+        game.RunUntil(() => Box.isDisplayingLoot);
+
+        Assert.Equal(0, Stats.playerTotalKeyCount);
+        Assert.Equal(4, Cards.Count(card => card.face.IsActive));
+    }
+
+    [Fact]
+    public void Leaving_while_the_next_box_is_fetched_does_not_jam_the_chest()
+    {
+        using var game = TestGame.AtHome();
+        game.VisitVault(keys: 2);
+        game.OpenChests();
+        Box.HandleOpenLootbox();
+        Assert.True(Box.waitingToOpenNewLootBox);
+
+        Box.ResetForNewGame();
+        game.OpenChests();
+
+        Assert.Equal(0, Stats.playerTotalKeyCount);
+    }
+
+    [Fact]
+    public void A_game_saved_in_the_middle_of_an_opening_has_paid_its_key_and_keeps_its_orders()
+    {
+        using var data = new TemporaryFolder();
+        List<(LootType, LootRarity)> drawn;
+        using (var game = TestGame.AtHome(new TestOptions { DataDirectory = data.Path }))
+        {
+            Stats.chanceForBasicLoot = 0;
+            game.VisitVault(keys: 2);
+            Box.HandleOpenLootbox();
+            drawn = Box.lootInfoHolders.ConvertAll(card => (card.lootType, card.lootRarity));
+            SaveSystem.Save();
+            game.RunSeconds(5);
+            Assert.Equal(1, Stats.playerTotalKeyCount);
+        }
+
+        using var next = new TestGame(new TestOptions { DataDirectory = data.Path });
+        SaveSystem.Load();
+
+        Assert.Equal((1, 1), (Stats.playerTotalKeyCount, Stats.lootBoxesOpened));
+        Assert.Equal(drawn, Box.upgradeOrders.ConvertAll(order => (order.lootType, order.lootRarity)));
+    }
+
+    [Fact]
+    public void A_card_explains_itself_under_the_pointer_and_under_the_pads_cursor()
+    {
+        using var game = TestGame.AtHome();
+        Stats.lootBoxesOpened = Box.boxOpensBeforeGodDrop + 2;
+        Box.RarityInfo(LootRarity.Rare).pegsToUpgrade = 9;
+        game.VisitVault(keys: 2);
+        game.OpenChests();
+
+        game.MoveMouse(Cards[2].RectTransform.ScreenCenter);
+        Assert.True(Tooltip.Object.IsActive);
+        Assert.Equal("<color=#4DA6FF>+9</color> peg upgrades", Tooltip.descriptionRarity.Text);
+
+        game.Cancel(Navigator.Pad);
+        game.Press(game.Pad.North);
+        game.Push(game.Pad.LeftStick, -Vector2.UnitX);
+        game.RunUntil(() => Cards[0].IsHovered, seconds: 1);
+        Assert.Equal("Duplipeg", Tooltip.nameText.Text);
+        Assert.Null(EventSystem.Selected);
+
+        game.Push(game.Pad.LeftStick, Vector2.Zero);
+        game.Cancel(Navigator.Pad);
+        Assert.False(Tooltip.Object.IsActive);
+        Assert.Same(TabManager.instance.lootboxTabButton, EventSystem.Selected);
+
+        game.Press(game.Pad.West);
+        game.RunUntil(() => Stats.playerTotalKeyCount == 0);
+    }
+
+    [Fact]
+    public void The_keyboard_opens_one_chest_after_another()
+    {
+        using var game = TestGame.AtHome();
+        game.VisitVault(keys: 2);
+
+        game.Choose("Open chest");
+        game.RunUntil(() => Box.isDisplayingLoot);
+        game.Confirm();
+
+        game.RunUntil(() => Stats.playerTotalKeyCount == 0);
+    }
+
+    [Fact]
+    public void Every_card_has_its_texts_and_room_for_them()
+    {
+        using var game = TestGame.AtHome();
+        game.VisitVault(keys: 1);
+        game.OpenChests();
+
+        foreach (var type in Enum.GetValues<LootType>())
+        {
+            foreach (var rarity in Box.rarityInfos)
+            {
+                Cards[0].Show(new LootInfoHolder { lootType = type, lootRarity = rarity.rarity });
+                Cards[0].Describe(Tooltip);
+                Assert.True(rarity.AmountOf(type) > 0);
+                Assert.DoesNotContain("{", Tooltip.descriptionLoot.Text + Tooltip.descriptionRarity.Text);
+                Assert.Empty(TextDiagnostics.OverflowingLabels());
+            }
+        }
+    }
+
+    private static int AmountOf(LootInfoHolder card) => (int)Box.RarityInfo(card.lootRarity).AmountOf(card.lootType);
+
+    private static int MachineLevel() => PlinkoManager.instance.allPegs.Sum(peg => (int)peg.rarity)
+        + PlinkoManager.instance.allScoreZones.Sum(zone => zone.multiplier);
+}
