@@ -43,10 +43,12 @@ public class MeshKitTests
             .SelectMany(value => value is Mesh one ? [one] : value as IEnumerable<Mesh> ?? [])
             .ToList();
 
+        Mesh[] scenery = [RefineryMeshes.Cabinet, HallMeshes.Vault, HallMeshes.VaultTrim, HallMeshes.Gallery];
+
         Assert.Contains(ShipMeshes.Ship, meshes);
         Assert.All(meshes, mesh =>
         {
-            Assert.InRange(mesh.Radius, 0.2f, mesh == RefineryMeshes.Cabinet ? 60 : 6);
+            Assert.InRange(mesh.Radius, 0.2f, scenery.Contains(mesh) ? 60 : 6);
             Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite(vertex.Normal.Length()));
         });
         Assert.All(RockMeshes.Veined, rock => Assert.Equal(2, rock.SubMeshes.Length));
