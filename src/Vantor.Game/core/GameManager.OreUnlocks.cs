@@ -15,6 +15,8 @@ public struct OreUnlockSaveData
 
 public sealed partial class GameManager
 {
+    private OreUnlockSaveData startingUnlocks;
+
     public void UnlockOre(OreType oreType)
     {
         foreach (var row in oreUnlocks.Where(row => row.oreType == oreType))
@@ -27,7 +29,8 @@ public sealed partial class GameManager
 
     public void Load(List<OneOreUnlockSaveData>? saved)
     {
-        foreach (var entry in saved ?? [])
+        // An ore that the save does not name is as in a new game, not as in the game before.
+        foreach (var entry in startingUnlocks.oreUnlockSaveDatas!.Concat(saved ?? []))
             oreUnlocks.Find(row => row.oreType == entry.oreType)?.isOreUnlocked = entry.isUnlocked;
     }
 }

@@ -46,7 +46,11 @@ public sealed partial class GameManager : Component
         StateChanged?.Invoke(newGameState);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        Save(ref startingUnlocks);
+    }
 
     protected override void OnStart()
     {

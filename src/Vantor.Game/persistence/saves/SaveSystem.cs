@@ -105,6 +105,7 @@ public static partial class SaveSystem
             lastSavedUtcTicks = NowTicks,
             ownerId = owner.OwnerId,
         };
+        SaveValidation.FitIntoLimits(record.gameData);
 
         // A record that could not be loaded again must not take the place of one that can.
         SaveValidation.Check(record);

@@ -13,7 +13,7 @@ internal static class SaveValidation
 
     private static readonly Limits AnyCount = new(0, long.MaxValue);
     private static readonly Limits AnyQuantity = new(-1e12, 1e12);
-    private static readonly Dictionary<Type, FieldInfo[]> FieldsOf = [];
+    private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
     private static readonly Dictionary<string, Limits> LimitsOf = ByName(
         (new(0, 4), [nameof(GameData.gunsUnlocked)]),
         (new(1, int.MaxValue), [nameof(GameData.xpToNextLevel)]),
@@ -52,6 +52,23 @@ internal static class SaveValidation
         CheckValue(record, "the record");
     }
 
+    /// <summary>Pulls stats into their limits before a save, since one runaway number must not cost the player the rest.</summary>
+    public static void FitIntoLimits(GameData stats)
+    {
+        foreach (var field in FieldsOf(stats))
+        {
+            if (field.GetValue(stats) is not ((int or long or float) and var value))
+                continue;
+            var (number, limits) = (Convert.ToDouble(value), LimitsFor(field.Name, value));
+            if (limits.Contains(number))
+                continue;
+
+            Log.Warning($"Saving {field.Name} within its limits, and not as {value}.");
+            var fitted = Math.Clamp(double.IsNaN(number) ? 0 : number, limits.Least, limits.Most);
+            field.SetValue(stats, Convert.ChangeType(fitted, field.FieldType));
+        }
+    }
+
     private static void CheckValue(object? value, string name)
     {
         switch (value)
@@ -66,21 +83,16 @@ internal static class SaveValidation
                 Require(Enum.IsDefined(value.GetType(), value), name, "is of no known kind");
                 break;
             case int or long or float:
-                CheckNumber(Convert.ToDouble(value), name, value is float ? AnyQuantity : AnyCount);
+                Require(LimitsFor(name, value).Contains(Convert.ToDouble(value)), name, "is out of range");
                 break;
             case IList entries:
                 CheckEntries(entries, name);
                 break;
             default:
-                CheckFields(value);
+                foreach (var field in FieldsOf(value))
+                    CheckValue(field.GetValue(value), field.Name);
                 break;
         }
-    }
-
-    private static void CheckNumber(double number, string name, Limits usual)
-    {
-        var limits = LimitsOf.GetValueOrDefault(name, usual);
-        Require(number >= limits.Least && number <= limits.Most, name, "is out of range");
     }
 
     private static void CheckModifier(string json, string name)
@@ -88,7 +100,7 @@ internal static class SaveValidation
         using var modifier = JsonDocument.Parse(json);
         Require(modifier.RootElement.ValueKind == JsonValueKind.Object, name, "holds no modifier");
         foreach (var member in modifier.RootElement.EnumerateObject().Where(member => member.Value.ValueKind == JsonValueKind.Number))
-            CheckNumber(member.Value.GetDouble(), name, AnyQuantity);
+            Require(AnyQuantity.Contains(member.Value.GetDouble()), name, "is out of range");
     }
 
     private static void CheckEntries(IList entries, string name)
@@ -101,14 +113,16 @@ internal static class SaveValidation
         }
     }
 
-    private static void CheckFields(object record)
+    private static FieldInfo[] FieldsOf(object record)
     {
         var type = record.GetType();
-        if (!FieldsOf.TryGetValue(type, out var fields))
-            FieldsOf[type] = fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public);
-        foreach (var field in fields)
-            CheckValue(field.GetValue(record), field.Name);
+        if (!FieldsByType.TryGetValue(type, out var fields))
+            FieldsByType[type] = fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public);
+        return fields;
     }
+
+    private static Limits LimitsFor(string name, object number) =>
+        LimitsOf.GetValueOrDefault(name, number is float ? AnyQuantity : AnyCount);
 
     private static void Require(bool holds, string name, string fault)
     {
@@ -119,5 +133,8 @@ internal static class SaveValidation
     private static Dictionary<string, Limits> ByName(params (Limits Limits, string[] Names)[] rows) =>
         rows.SelectMany(row => row.Names, (row, name) => (name, row.Limits)).ToDictionary();
 
-    private readonly record struct Limits(double Least, double Most);
+    private readonly record struct Limits(double Least, double Most)
+    {
+        public bool Contains(double number) => number >= Least && number <= Most;
+    }
 }

@@ -9,6 +9,8 @@ public sealed class TitleCardIntro : Component
 
     public required CanvasGroup[] pieces;
 
+    private Queue<CanvasGroup> waitingPieces = [];
+
     public void StartIntroTweens() => StartRoutine(SlideIn());
 
     protected override void OnCreate()
@@ -20,11 +22,23 @@ public sealed class TitleCardIntro : Component
         }
     }
 
+    // A game begun before the intro has ended must not leave the title without its name.
+    protected override void OnDisable()
+    {
+        while (waitingPieces.TryDequeue(out var piece))
+        {
+            piece.RectTransform.AnchoredPosition += new Vector2(Offset, 0);
+            piece.Alpha = 1;
+        }
+    }
+
     private IEnumerator<Wait> SlideIn()
     {
-        foreach (var piece in pieces)
+        waitingPieces = new Queue<CanvasGroup>(pieces);
+        while (waitingPieces.Count > 0)
         {
             yield return Wait.RealSeconds(TweenInterval);
+            var piece = waitingPieces.Dequeue();
             var place = piece.RectTransform.AnchoredPosition + new Vector2(Offset, 0);
             piece.RectTransform.TweenAnchoredPosition(place, TweenDuration).WithEase(Ease.OutBack).InRealTime();
             piece.TweenAlpha(1, TweenInterval).InRealTime();

@@ -1,0 +1,223 @@
+using static Vantor.Game.SaveSyncManager;
+using static Vantor.Game.Tests.Installation;
+
+namespace Vantor.Game.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly TemporaryFolder cloud = new();
+    private readonly FaultyServices services = new();
+    private readonly Installation home;
+    private readonly Installation away;
+
+    public CloudSaveTests() => (home, away) = (new Installation(cloud), new Installation(cloud));
+
+    public static TheoryData<Request, Fault> ServiceFaults()
+    {
+        var table = new TheoryData<Request, Fault>();
+        foreach (var request in new[] { Request.SignIn, Request.Fetch, Request.Open, Request.Read, Request.Commit })
+        {
+            // A sign-in has only one status for everything that goes wrong.
+            foreach (var fault in Enum.GetValues<Fault>().Where(fault => request != Request.SignIn || fault >= Fault.BadInputError))
+                table.Add(request, fault);
+        }
+
+        return table;
+    }
+
+    public void Dispose()
+    {
+        home.Dispose();
+        away.Dispose();
+        cloud.Dispose();
+    }
+
+    [Theory]
+    [InlineData("Keep This Save", 200)]
+    [InlineData("Use Cloud Save", 300)]
+    public void Two_installations_share_progress_and_the_player_settles_their_differences(string choice, long chosen)
+    {
+        home.PlayFirstGame(credits: 100);
+        using (var game = home.Launch())
+        {
+            Assert.False(AndroidPlatformHelper.IsGooglePlayAuthenticated);
+            game.SignIn();
+            Assert.Equal(100, CreditsIn(home.CloudSave));
+            Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(home.GuestSave)!));
+        }
+
+        using (var game = away.Launch())
+        {
+            game.SignIn();
+            game.Click("Continue");
+            game.RunUntilState(GameManager.GameState.Home);
+            Assert.Equal(100, Credits);
+            Credits = 300;
+        }
+
+        services.Trouble = (Request.SignIn, Fault.InternalError);
+        using (var offline = home.Launch(services.Install))
+        {
+            offline.ContinueSavedGame();
+            Assert.Equal(100, Credits);
+            Credits = 200;
+        }
+
+        using (var game = home.Launch())
+        {
+            game.RunSeconds(2);
+            Assert.Equal(SyncState.ConflictPending, State);
+            Assert.False(game.CanClick("Continue") || game.CanClick("New Game"));
+            game.Choose(choice, Navigator.Pad);
+            game.Choose("Continue", Navigator.Pad);
+            game.RunUntilState(GameManager.GameState.Home);
+            Assert.Equal((chosen, chosen), (Credits, CreditsIn(home.CloudSave)));
+        }
+
+        using var relaunched = home.Launch();
+        Assert.Equal(SyncState.Ready, State);
+    }
+
+    [Theory]
+    [MemberData(nameof(ServiceFaults))]
+    public void A_failing_service_stops_neither_the_boot_nor_the_local_game(Request request, Fault fault)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+
+        // Metadata that needs repair makes the synchronisation go through every step, the commit too.
+        var inCloud = home.CloudSave = Edited(home.CloudSave, record => record["metadata"]!["schemaVersion"] = 1);
+        services.Trouble = (request, fault);
+        using var game = home.Launch(services.Install, expectsErrors: fault is Fault.Exception || (request, fault) is (Request.SignIn, Fault.Silence));
+
+        var expected = request != Request.SignIn ? SyncState.Failed : fault == Fault.Silence ? SyncState.NotStarted : SyncState.Ready;
+        Assert.Equal(expected, State);
+        AssertPlaysOnLocally(game, inCloud);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\u0001 not a save")]
+    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""")]
+    [InlineData("""{ "metadata": { "ownerId": "google-play:stranger" }, "gameData": {} }""")]
+    public void A_cloud_save_that_is_garbage_or_a_strangers_is_neither_used_nor_overwritten(string inCloud)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        home.CloudSave = inCloud;
+
+        using var game = home.Launch(expectsErrors: true);
+
+        Assert.Equal(SyncState.Failed, State);
+        AssertPlaysOnLocally(game, inCloud);
+    }
+
+    [Fact]
+    public void A_cloud_folder_that_goes_missing_costs_no_progress()
+    {
+        using (var game = home.Launch())
+        {
+            game.SignIn();
+            game.PlayToHome();
+            Directory.Delete(cloud.Path, recursive: true);
+            SaveWith(100);
+            game.RunUntil(() => State == SyncState.Failed);
+        }
+
+        using var relaunched = home.Launch();
+        relaunched.ContinueSavedGame();
+        Assert.Equal((100, false), (Credits, AndroidPlatformHelper.IsGooglePlayAuthenticated));
+    }
+
+    [Fact]
+    public void Saves_in_a_row_collapse_into_the_one_in_flight_and_the_newest()
+    {
+        using var game = home.Launch(services.Install);
+        game.SignIn();
+        game.PlayToHome();
+        services.Requests.Clear();
+
+        for (var credits = 1; credits <= 5; credits++)
+            SaveWith(credits);
+        game.RunSeconds(1);
+
+        Assert.Equal(2, services.Requests.Count(request => request == Request.Commit));
+        Assert.Equal(5, CreditsIn(home.CloudSave));
+    }
+
+    [Theory]
+    [InlineData(Request.Fetch)]
+    [InlineData(Request.Commit)]
+    public void Progress_saved_during_the_synchronisation_is_uploaded(Request slowStep)
+    {
+        home.PlayFirstGame(credits: 100);
+        using var game = home.Launch(services.Install);
+        BeginSignInHeldAt(game, slowStep);
+
+        game.StartNewGame();
+        SaveWith(200);
+        services.Recover();
+        game.RunSeconds(1);
+
+        Assert.Equal((SyncState.Ready, true), (State, SaveProfileManager.ActiveIdentity.IsAccount));
+        Assert.Equal((200, 200), (CreditsIn(File.ReadAllText(SaveSystem.SaveFileName())), CreditsIn(home.CloudSave)));
+    }
+
+    [Theory]
+    [InlineData(Request.SignIn, true)]
+    [InlineData(Request.Read, true)]
+    [InlineData(Request.Read, false)]
+    [InlineData(Request.Commit, true)]
+    public void A_game_begun_during_the_synchronisation_is_put_to_the_player(Request slowStep, bool savesMeanwhile)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        home.CloudSave = Edited(home.CloudSave, record => record["metadata"]!["schemaVersion"] = slowStep == Request.Commit ? 1 : 2);
+        using var game = away.Launch(services.Install);
+        BeginSignInHeldAt(game, slowStep);
+
+        game.OpenTutorial();
+        if (savesMeanwhile)
+            SaveWith(200);
+        services.Recover();
+        game.RunSeconds(1);
+        Credits = 200;
+        game.ReturnToTitle();
+        game.RunSeconds(1);
+
+        Assert.True(game.CanClick("Keep This Save"));
+        Assert.Equal((200, 100), (CreditsIn(LocalCandidate.Content), CreditsIn(home.CloudSave)));
+    }
+
+    [Fact]
+    public void A_choice_that_cannot_be_committed_is_asked_again()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        away.PlayFirstGame(credits: 200);
+        using var game = away.Launch(services.Install);
+        game.SignIn();
+        services.Trouble = (Request.Commit, Fault.TimeoutError);
+
+        game.Click("Use Cloud Save");
+        game.RunSeconds(1);
+        Assert.True(game.Shows(Localisation.Get("Menu", "Save.Conflict.Failed")));
+        Assert.Equal(200, CreditsIn(File.ReadAllText(away.GuestSave)));
+
+        services.Recover();
+        game.Click("Keep This Save");
+        game.RunUntil(() => State == SyncState.Ready);
+        Assert.Equal(200, CreditsIn(away.CloudSave));
+    }
+
+    private void BeginSignInHeldAt(TestGame game, Request step)
+    {
+        services.Trouble = (step, Fault.Silence);
+        game.Click("Sign In");
+        game.RunUntil(() => services.IsHoldingBack);
+    }
+
+    private void AssertPlaysOnLocally(TestGame game, string inCloud)
+    {
+        game.Click("Continue");
+        game.RunUntilState(GameManager.GameState.Home);
+        Assert.Equal(100, Credits);
+        Assert.Equal(inCloud, home.CloudSave);
+    }
+}

@@ -1,0 +1,203 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using static Vantor.Game.Tests.Installation;
+
+namespace Vantor.Game.Tests;
+
+public sealed class SaveFaultTests : IDisposable
+{
+    private readonly Installation installation = new();
+
+    private string Main => installation.GuestSave;
+    private string Backup => Main + ".bak";
+
+    public void Dispose() => installation.Dispose();
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Whichever_step_of_a_save_fails_the_next_launch_continues(bool isKilled, bool isMainDamaged)
+    {
+        installation.PlayFirstGame(credits: 1);
+        long[] expected = [1];
+        var step = 0;
+        for (var hasFailed = true; ; step++)
+        {
+            var disk = new FaultyDisk();
+            using var game = installation.Launch(disk.Install, expectsErrors: true);
+            game.ContinueSavedGame();
+            Assert.Contains(Credits, expected);
+            if (!hasFailed)
+                break;
+
+            var old = Credits;
+            if (isMainDamaged)
+            {
+                SaveWith(old);
+                File.WriteAllText(Main, "{ \"gameData\": ");
+            }
+
+            disk.FailAtStep(step, andStayDown: isKilled);
+            Credits++;
+            expected = SaveSystem.TrySave() ? [old + 1] : [old, old + 1];
+            hasFailed = disk.HasFailed;
+            disk.IsDown = true;
+        }
+
+        Assert.True(step > 8, $"Only {step} steps were seen.");
+    }
+
+    [Fact]
+    public void A_damaged_main_file_is_set_aside_and_never_becomes_the_backup()
+    {
+        using var game = installation.Launch();
+        game.PlayToHome();
+        SaveWith(1);
+        SaveWith(2);
+        File.WriteAllText(Main, "{ \"gameData\": tru");
+
+        SaveWith(3);
+
+        Assert.Equal((3, 1), (CreditsIn(File.ReadAllText(Main)), CreditsIn(File.ReadAllText(Backup))));
+        Assert.Equal("{ \"gameData\": tru", File.ReadAllText(Main + ".corrupt"));
+    }
+
+    [Fact]
+    public void A_backup_alone_is_offered_as_Continue()
+    {
+        installation.PlayFirstGame(credits: 7);
+        File.Move(Main, Backup, overwrite: true);
+
+        using var game = installation.Launch(expectsErrors: true);
+        game.Click("Continue");
+        game.RunUntilState(GameManager.GameState.Home);
+
+        Assert.Equal(7, Credits);
+    }
+
+    [Theory]
+    [InlineData("gunsUnlocked", "9")]
+    [InlineData("gunsUnlocked", "\"one\"")]
+    [InlineData("critChance", "1e999")]
+    [InlineData("xpToNextLevel", "0")]
+    [InlineData("oreType", "11")]
+    [InlineData("rarity", "-1")]
+    [InlineData("clearedBossSectors", "[null]")]
+    [InlineData("pegModifierJsonData", """["{\"refineChance\":1e999}"]""")]
+    public void A_record_with_one_bad_member_is_unusable_as_a_whole(string member, string value)
+    {
+        using var game = installation.Launch(expectsErrors: true);
+        game.PlayToHome();
+        SaveWith(1);
+        SaveWith(2);
+        File.WriteAllText(Main, Regex.Replace(File.ReadAllText(Main), $"(?<=\"{member}\": )[^,\n]+", value));
+
+        Assert.True(SaveSystem.Load());
+        Assert.Equal(1, Credits);
+
+        File.Delete(Backup);
+        Credits = 3;
+        Assert.False(SaveSystem.Load());
+        Assert.Equal(3, Credits);
+    }
+
+    [Fact]
+    public void A_stat_that_has_run_wild_does_not_keep_the_rest_from_being_saved()
+    {
+        using var game = installation.Launch();
+        game.PlayToHome();
+        (GameStats.instance.damageDealt, GameStats.instance.critChance) = (float.PositiveInfinity, float.NaN);
+        GameStats.instance.bulletsFired = int.MinValue;
+
+        SaveWith(5);
+
+        Assert.True(SaveSystem.Load());
+        Assert.Equal((5, float.MaxValue), (Credits, GameStats.instance.damageDealt));
+    }
+
+    [Fact]
+    public void A_thousand_damaged_saves_load_soundly_or_fall_back()
+    {
+        using var game = installation.Launch(new FaultyDisk().Install, expectsErrors: true);
+        game.PlayToHome();
+        game.OutfitRefinery();
+        SaveWith(1);
+        var backup = File.ReadAllText(Main);
+        SaveWith(2);
+        var sound = File.ReadAllText(Main);
+        game.ReturnToTitle();
+
+        var chance = new Random(1);
+        var (loaded, fellBack) = (0, 0);
+        for (var i = 0; i < 1000; i++)
+        {
+            var damaged = Damaged(sound, chance);
+            File.WriteAllBytes(Main, damaged);
+            File.WriteAllText(Backup, backup);
+
+            Assert.True(SaveSystem.Load());
+            var usedBackup = Credits == 1;
+            Assert.True(SaveSystem.TrySave());
+            Assert.Equal(damaged, File.ReadAllBytes(usedBackup ? Main + ".corrupt" : Backup));
+            if (usedBackup)
+            {
+                fellBack++;
+                Assert.Equal(backup, File.ReadAllText(Backup));
+            }
+            else if (++loaded % 20 == 0)
+            {
+                PlayWithoutErrors(game);
+            }
+        }
+
+        Assert.True(loaded > 200 && fellBack > 200, $"{loaded} loaded and {fellBack} fell back.");
+    }
+
+    private static void PlayWithoutErrors(TestGame game)
+    {
+        game.Log.Take(LogLevel.Error);
+        game.ContinueSavedGame();
+        game.SetOff();
+        game.RunSeconds(2);
+        game.ReturnToTitle();
+        Assert.Empty(game.Log.Lines(LogLevel.Error));
+    }
+
+    private static byte[] Damaged(string text, Random chance)
+    {
+        string[] oddValues = ["null", "\"x\"", "true", "[]", "{}", "0", "-1", "0.5", "2147483647", "1e11", "-1e11", "3e38", "1e999"];
+        var bytes = Encoding.UTF8.GetBytes(text);
+        switch (chance.Next(6))
+        {
+            case 0:
+                return bytes[..chance.Next(bytes.Length)];
+            case 1:
+                bytes[chance.Next(bytes.Length)] ^= (byte)(1 << chance.Next(7));
+                return bytes;
+            case 2:
+                return EditMember((owner, key) => owner.Remove(key));
+            default:
+                return EditMember((owner, key) => owner[key] = JsonNode.Parse(oddValues[chance.Next(oddValues.Length)]));
+        }
+
+        // Going down by chance from the top reaches whole parts, stats and single rows alike.
+        byte[] EditMember(Action<JsonObject, string> edit) => Encoding.UTF8.GetBytes(Edited(text, record =>
+        {
+            var owner = (chance.Next(2) == 0 ? record["gameData"]! : record).AsObject();
+            while (true)
+            {
+                var (key, value) = owner.GetAt(chance.Next(owner.Count));
+                if ((value is JsonArray { Count: > 0 } rows ? rows[chance.Next(rows.Count)] : value) is JsonObject inner && chance.Next(5) > 0)
+                {
+                    owner = inner;
+                    continue;
+                }
+
+                edit(owner, key);
+                return;
+            }
+        }));
+    }
+}

@@ -1,0 +1,135 @@
+using System.Text.Json.Nodes;
+using static Vantor.Game.Tests.Installation;
+
+namespace Vantor.Game.Tests;
+
+public class SaveRecordTests
+{
+    private static string SavedText => File.ReadAllText(SaveSystem.SaveFileName());
+
+    [Fact]
+    public void A_game_closed_and_continued_is_as_it_was()
+    {
+        using var installation = new Installation();
+        string before;
+        using (var game = installation.Launch())
+        {
+            game.PlayToHome();
+            game.OutfitRefinery();
+            game.OpenUpgradeTree(credits: 100_000);
+            game.SpendCreditsOnUpgrades();
+            GameManager.instance.UnlockOre(OreType.Gold);
+            game.RunSeconds(3);
+            SaveSystem.Save();
+            before = SavedText;
+        }
+
+        using var relaunched = installation.Launch();
+        Assert.False(SaveSystem.HaveEquivalentGameplay(before, File.ReadAllText(SaveProfileManager.GetNewGameSavePath())));
+        Assert.True(SaveSystem.Load());
+        SaveSystem.Save();
+
+        Assert.Equal(Edited(before, record => record["metadata"] = null), Edited(SavedText, record => record["metadata"] = null));
+    }
+
+    [Fact]
+    public void The_file_keeps_its_layout()
+    {
+        using var game = TestGame.AtHome();
+        GameStats.instance.playerLazerDamage = 17;
+        SaveSystem.Save();
+
+        var record = JsonNode.Parse(SavedText)!.AsObject();
+        Assert.Equal(
+            ["metadata", "gameData", "upgradeData", "plinkoData", "oreUnlockSaveData", "sectorRarityWeightsData"],
+            record.Select(member => member.Key));
+        Assert.Equal((2, "guest"), ((int)record["metadata"]!["schemaVersion"]!, (string)record["metadata"]!["ownerId"]!));
+        Assert.Equal(185, record["gameData"]!.AsObject().Count);
+        Assert.Equal(17, (float)record["gameData"]!["playerLazerDamageMultiplier"]!);
+        Assert.Equal((byte)'{', File.ReadAllBytes(SaveSystem.SaveFileName())[0]);
+    }
+
+    [Fact]
+    public void An_old_record_is_brought_up_to_date_whatever_was_played_before_it()
+    {
+        using var game = TestGame.AtHome();
+        var stats = GameStats.instance;
+        var startingFuel = stats.fuelAmountMax;
+        (stats.decileDefinition, stats.fuelAmountMax) = (10, 999);
+        stats.AddToOreChunksCount(OreType.Iron, 4);
+        GameManager.instance.UnlockOre(OreType.Diamond);
+        File.WriteAllText(SaveSystem.SaveFileName(), """
+            { "gameData": { "clearedBossSectors": [9, 19], "currentSectorSelected": 25, "ammoDatas": null,
+                            "oreChunkCounts": [{ "oreType": 2, "totalCount": 7 }] },
+              "upgradeData": { "prestigeUpgradeNodeSaveDatas": [{ "upgradeID": 12, "level": 1 }] } }
+            """);
+
+        Assert.True(SaveSystem.Load());
+
+        Assert.Equal((20, 20), (stats.highestSectorCheckpoint, stats.currentSectorSelected));
+        Assert.True(stats.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII));
+        Assert.Equal(startingFuel, stats.fuelAmountMax);
+        Assert.Equal((0, 7), (stats.GetOreChunkTotalCount(OreType.Iron), stats.GetOreChunkTotalCount(OreType.Copper)));
+        Assert.False(GameManager.instance.oreUnlocks.Single(row => row.oreType == OreType.Diamond).isOreUnlocked);
+    }
+
+    [Fact]
+    public void A_new_game_starts_afresh_even_when_the_disk_took_no_template()
+    {
+        using var installation = new Installation();
+        var disk = new FaultyDisk { IsDown = true };
+        using var game = installation.Launch(disk.Install, expectsErrors: true);
+        Credits = 500;
+
+        disk.IsDown = false;
+        game.RunSeconds(1);
+        Assert.Equal(0, CreditsIn(File.ReadAllText(SaveProfileManager.GetNewGameSavePath())));
+
+        disk.IsDown = true;
+        game.StartNewGame();
+        Assert.Equal(0, Credits);
+    }
+
+    [Fact]
+    public void The_save_of_an_earlier_version_is_copied_to_the_guest_once()
+    {
+        using var installation = new Installation();
+        var legacy = Path.Combine(installation.Folder, "main.save");
+        File.WriteAllText(legacy, " ");
+        File.WriteAllText(legacy + ".bak", """{ "gameData": { "playerCreditsAmount": 42 } }""");
+
+        // The first attempt cannot read the old files, and must not count as the migration.
+        Directory.CreateDirectory(Path.GetDirectoryName(installation.GuestSave)!);
+        installation.Launch(new FaultyDisk { IsDown = true }.Install).Dispose();
+        installation.Launch().Dispose();
+        Assert.Equal(42, CreditsIn(File.ReadAllText(installation.GuestSave)));
+        Assert.True(File.Exists(legacy + ".bak"));
+
+        File.Delete(installation.GuestSave);
+        using var game = installation.Launch();
+        Assert.False(SaveSystem.SaveFileExists());
+    }
+
+    [Theory]
+    [InlineData("guest", "guest")]
+    [InlineData(" Store : Ab:c ", "store:Ab:c")]
+    [InlineData(":abc", "unscoped")]
+    [InlineData("store:", "unscoped")]
+    [InlineData(" :x", "unscoped")]
+    [InlineData("", "unscoped")]
+    public void Owner_ids_are_read_back(string ownerId, string identity)
+    {
+        Assert.Equal(identity != "unscoped", SaveProfileIdentity.TryParseOwnerId(ownerId, out var parsed));
+        Assert.Equal(identity, parsed.ToString());
+    }
+
+    [Fact]
+    public void No_account_name_leads_out_of_the_saves_folder()
+    {
+        using var game = new TestGame();
+
+        var folder = SaveProfileManager.GetProfileDirectory(SaveProfileIdentity.ForAccount("../A", "../../b"));
+
+        Assert.Matches(@"^---a.[0-9a-f]{64}$", Path.GetRelativePath(SaveProfileManager.SavesRootPath, folder));
+    }
+}

@@ -1,0 +1,72 @@
+namespace Vantor.Game.Tests;
+
+/// <summary>The real disk, on which one chosen step fails. A write that fails has written half of its bytes.</summary>
+internal sealed class FaultyDisk : IMountPoint
+{
+    private IMountPoint disk = null!;
+    private int stepsLeft = -1;
+    private bool staysDown;
+
+    /// <summary>While set, nothing reaches the disk, as after the process was killed.</summary>
+    public bool IsDown { get; set; }
+
+    public bool HasFailed { get; private set; }
+    public string BasePath => disk.BasePath;
+
+    public PlatformServices Install(PlatformServices real)
+    {
+        disk = real.Storage;
+        return real with { Storage = this };
+    }
+
+    public void FailAtStep(int step, bool andStayDown) => (stepsLeft, staysDown) = (step, andStayDown);
+
+    public Stream OpenRead(string path) => Step().OpenRead(path);
+
+    public bool FileExists(string path) => disk.FileExists(path);
+
+    public bool DirectoryExists(string path) => disk.DirectoryExists(path);
+
+    public IReadOnlyList<string> GetFiles(string folder) => Step().GetFiles(folder);
+
+    public IReadOnlyList<string> GetDirectories(string folder) => Step().GetDirectories(folder);
+
+    public Stream CreateFile(string path) => new FaultyStream(this, Step().CreateFile(path));
+
+    public Stream OpenWrite(string path) => new FaultyStream(this, Step().OpenWrite(path));
+
+    public void DeleteFile(string path) => Step().DeleteFile(path);
+
+    public void RenameFile(string oldPath, string newPath) => Step().RenameFile(oldPath, newPath);
+
+    public void CreateDirectory(string path) => Step().CreateDirectory(path);
+
+    public void DeleteDirectory(string path, bool recursive) => Step().DeleteDirectory(path, recursive);
+
+    public void RenameDirectory(string oldPath, string newPath) => Step().RenameDirectory(oldPath, newPath);
+
+    public IDisposable BeginWriteBlock() => Step().BeginWriteBlock();
+
+    private IMountPoint Step()
+    {
+        if (!IsDown && stepsLeft-- != 0)
+            return disk;
+        HasFailed = true;
+        IsDown |= staysDown;
+        throw new IOException("The disk has failed.");
+    }
+
+    private sealed class FaultyStream(FaultyDisk disk, Stream file) : MemoryStream
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            file.Write(buffer, offset, count / 2);
+            disk.Step();
+            file.Write(buffer, offset + count / 2, count - count / 2);
+        }
+
+        public override void Flush() => disk.Step();
+
+        protected override void Dispose(bool disposing) => file.Dispose();
+    }
+}
