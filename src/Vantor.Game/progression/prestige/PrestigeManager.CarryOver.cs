@@ -17,6 +17,8 @@ public sealed partial class PrestigeManager
         UpgradeTreeManager.instance.Load(before.upgradeData with { upgradeNodeSaveDatas = null });
         UpgradeTreeManager.instance.ReapplyPrestigeEffects();
 
+        if (IsPrestigeUnlocked(PrestigeType.KeepPlinkoUpgrades))
+            PlinkoManager.instance.Load(before.plinkoData.plinkoPegSaveDatas, before.plinkoData.plinkoScoreZonesSaveDatas);
         if (IsPrestigeUnlocked(PrestigeType.KeepBonusAmmo))
             stats.ammoDatas = old.ammoDatas;
         if (IsPrestigeUnlocked(PrestigeType.KeepArtifacts))

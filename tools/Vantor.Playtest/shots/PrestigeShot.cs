@@ -1,0 +1,15 @@
+namespace Vantor.Playtest;
+
+internal sealed class PrestigeShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.PlayToHome();
+        game.EnterPrestige(essence: 22);
+        game.BuyPerks(PrestigeType.DoubleDamage, PrestigeType.DoubleFuel, PrestigeType.MoneyPrinter);
+        game.BuyPerks(PrestigeType.KeepArtifacts, PrestigeType.HeavyResupply);
+        game.RunSeconds(2);
+        game.Hover(TestGame.Tree.prestigeNodeUIs[3]);
+        game.RunSeconds(1);
+    }
+}
