@@ -113,6 +113,7 @@ public sealed class MenuTests
         game.ReturnToTitle();
         Assert.False(game.Shows("Flight briefing"));
         Assert.False(GameStats.instance.hasCompletedFirstTimeTutorial);
+        Assert.True(game.Shows("Mine the deep dark"));
 
         game.OpenTutorial();
         game.Press(Key.Escape);

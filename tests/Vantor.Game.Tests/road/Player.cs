@@ -6,6 +6,7 @@ public enum Hands { Mouse, Keys, Pad }
 internal sealed class Player(TestGame game, Hands hands)
 {
     private const float KeyThreshold = 0.4f;
+    private const float ReadingSeconds = 0.5f;
 
     private static Vector3 Ship => PlayerController.instance.Transform.Position;
 
@@ -20,6 +21,7 @@ internal sealed class Player(TestGame game, Hands hands)
     {
         game.RunUntilUncovered();
         game.RunUntil(() => game.CanClick(label), awaited: $"'{label}' is offered");
+        game.RunSeconds(ReadingSeconds);
         Choose(game.FindControl(label));
     }
 

@@ -112,7 +112,6 @@ public sealed class PrestigeTests : IDisposable
         game.RunUntilState(GameState.Prestige);
         player.Buy(TestGame.Tree.rootPrestigeUpgrade);
         player.Choose("PrestigeScreen.Continue");
-        game.RunSeconds(0.5f);
         player.Choose("PrestigeContinue.Yes");
         game.RunUntilFlying();
 

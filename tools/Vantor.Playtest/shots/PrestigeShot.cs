@@ -8,8 +8,6 @@ internal sealed class PrestigeShot : Shot
         game.EnterPrestige(essence: 22);
         game.BuyPerks(PrestigeType.DoubleDamage, PrestigeType.DoubleFuel, PrestigeType.MoneyPrinter);
         game.BuyPerks(PrestigeType.KeepArtifacts, PrestigeType.HeavyResupply);
-        game.RunSeconds(2);
-        game.Hover(TestGame.Tree.prestigeNodeUIs[3]);
-        game.RunSeconds(1);
+        game.RunSeconds(4);
     }
 }

@@ -14,6 +14,7 @@ public readonly record struct SectorRarityColorScheme(
 /// <summary>Every sky of the game.</summary>
 public sealed record Skies(
     SectorRarityColorScheme Home,
+    SectorRarityColorScheme Prestige,
     SectorRarityColorScheme Ending,
     IReadOnlyDictionary<SectorRarity, SectorRarityColorScheme> Sectors)
 {

@@ -54,6 +54,7 @@ public sealed partial class PrestigeManager
         GameManager.instance.ChangeGameState(GameManager.GameState.Prestige);
         trees.TogglePrestigeUpgradeTreePanel(true);
         trees.RefreshAllPrestigeUpgradeUIs();
+        SectorManager.instance.ChangeColorScheme(Skies.Load().Prestige);
         prestigeParticleSystem.Play();
         PlinkoManager.instance.StopCheckTeleportAreaRoutine();
         PlinkoManager.instance.EmptyMachine();

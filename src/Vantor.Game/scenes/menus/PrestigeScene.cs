@@ -11,13 +11,15 @@ public static class PrestigeScene
 
     public static void Build(SceneObject root)
     {
+        AddHeading(root.GetInChildren<UpgradeTreeManager>()!.prestigeDragPan.RectTransform);
+
         var dialogs = root.AddCanvas("Prestige dialogs", SortOrders.Prompts);
         var begin = AddQuestion(dialogs, "PrestigeBegin", () => Prestige.GoToPrestigeUpgradeScreen());
         var finish = AddQuestion(dialogs, "PrestigeContinue", () => Prestige.PrestigeNewGameButton());
 
         var focus = root.GetInChildren<ButtonSelectorManager>()!;
         (focus.prestigeCheckFB, focus.prestigeContinueCheckFB) = (begin.No, finish.No);
-        focus.prestigeContinueFB = AddScreen(root.GetInChildren<UIManager>()!.continuePrestigeButtonObject);
+        focus.prestigeContinueFB = AddContinue(root.GetInChildren<UIManager>()!.continuePrestigeButtonObject);
         begin.Popup.selectDefault = focus.SetPrestigeCheckAsFB;
         finish.Popup.selectDefault = focus.SetPrestigeContinueCheckFB;
 
@@ -31,7 +33,17 @@ public static class PrestigeScene
         });
     }
 
-    private static Button AddScreen(RectTransform corner)
+    private static void AddHeading(RectTransform screen)
+    {
+        var band = screen.AddImage("Heading", Palette.Space).Across(Anchor.Top, 240);
+        band.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0));
+        band.AddGlow(Palette.Essence.WithAlpha(0.35f), 900, 220).At(Anchor.Top, 0, 40);
+        band.AddHeading((Table, "PrestigeScreen.Title"), 64).Sized(800, 88).At(Anchor.Top, 0, -20).LetterSpacing = 0.2f;
+        band.AddDivider(Palette.Essence).Sized(1000, 3).At(Anchor.Top, 0, -112);
+        band.AddLabel((Table, "PrestigeScreen.Hint"), 26).Outlined().Sized(1160, 40).At(Anchor.Top, 0, -124);
+    }
+
+    private static Button AddContinue(RectTransform corner)
     {
         var button = corner.AddButton((Table, "PrestigeScreen.Continue"), ControlStyle.Primary, "prestige").Stretch();
         button.Label.FontSize = 32;

@@ -12,7 +12,9 @@ public static class TitleCard
         title.AddSprite("Shade", RoundSprites.Glow, 0, Palette.Space.WithAlpha(0.95f)).Sized(2300, 1700).PreserveAspect = false;
         title.AddGlow(Palette.Cyan.WithAlpha(0.2f), 1900, 620).At(0, WordsY);
         AddFootnotes(title);
-        return title.Add(new TitleCardIntro
+
+        // On the parent, so that the intro plays out even when the player leaves the title before it is over.
+        return title.ParentRect!.Add(new TitleCardIntro
         {
             pieces =
             [

@@ -16,8 +16,13 @@ public sealed partial class ButtonSelectorManager
 
     public void SetHomeFB()
     {
-        if (!ScopeTakesFocus())
-            Select(ControllerInspection.IsActive ? null : HasBegunProcessing ? CurrentTabButton : beginProcFB);
+        UpdateTabNavigation();
+        if (ScopeTakesFocus())
+            return;
+        if (ControllerInspection.IsActive)
+            SetNullFB();
+        else
+            Select(HasBegunProcessing ? CurrentTabButton : beginProcFB);
     }
 
     public void SetProcTabToRedOnEnable()

@@ -25,7 +25,6 @@ public sealed partial class ButtonSelectorManager : Component
         if (ScopeTakesFocus())
             return;
 
-        UpdateTabNavigation();
         switch (State)
         {
             case GameManager.GameState.MainMenu:
