@@ -13,7 +13,7 @@ public sealed class ExpeditionRoadTests
     public void One_device_leads_from_the_title_through_two_expeditions_and_back(Hands hands)
     {
         using var game = new TestGame();
-        var player = new Player(game, hands);
+        var player = new DevicePlayer(game, hands);
         player.Choose("New Game");
         game.RunUntilState(GameState.Mining);
         player.Choose("Launch");
@@ -60,7 +60,7 @@ public sealed class ExpeditionRoadTests
     public void An_aborted_expedition_stops_burning_fuel_and_brings_its_ore_home(Hands hands)
     {
         using var game = TestGame.OnExpedition();
-        var player = new Player(game, hands);
+        var player = new DevicePlayer(game, hands);
         MakeHullLast();
         player.MineUntil(() => Stats.TotalOreChunkCount() > 0);
 
@@ -92,7 +92,7 @@ public sealed class ExpeditionRoadTests
         game.RunUntilFlying();
         Assert.Equal(Stats.playerMaxHealth, Stats.playerHealth);
         MakeHullLast();
-        new Player(game, Hands.Mouse).MineUntil(() => Stats.GetOreChunkRunCount(OreType.Stone) > 0, seconds: 20);
+        new DevicePlayer(game, Hands.Mouse).MineUntil(() => Stats.GetOreChunkRunCount(OreType.Stone) > 0, seconds: 20);
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class ExpeditionRoadTests
         static (Vector3, int, int, int, float, float) Play(int seed)
         {
             using var game = TestGame.OnExpedition(seed);
-            new Player(game, Hands.Mouse).MineUntil(() => TestGame.State == GameState.EndOfRun);
+            new DevicePlayer(game, Hands.Mouse).MineUntil(() => TestGame.State == GameState.EndOfRun);
             var ship = PlayerController.instance.Transform.Position;
             return (ship, Stats.TotalOreChunkCount(), Stats.bulletsFired, Stats.playerXP, Stats.damageDealt, instance.runTimer);
         }
@@ -153,10 +153,10 @@ public sealed class ExpeditionRoadTests
 
     private static void MakeHullLast() => Stats.SetPlayerHealth(Stats.playerMaxHealth = 100);
 
-    private static TestGame ReadyToWarp(Hands hands, out Player player)
+    private static TestGame ReadyToWarp(Hands hands, out DevicePlayer player)
     {
         var game = TestGame.OnExpedition();
-        player = new Player(game, hands);
+        player = new DevicePlayer(game, hands);
         MakeHullLast();
         Stats.isWarpDriveUnlocked = true;
         Stats.fuelAmountMax = 1000;

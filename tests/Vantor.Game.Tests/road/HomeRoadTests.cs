@@ -21,7 +21,7 @@ public sealed class HomeRoadTests : IDisposable
         string progress;
         using (var game = TestGame.OnExpedition(Options))
         {
-            var player = new Player(game, hands);
+            var player = new DevicePlayer(game, hands);
             Stats.SetPlayerHealth(Stats.playerMaxHealth = 100);
             player.MineUntil(() => TestGame.State == GameState.EndOfRun);
             player.Choose("Recall to Home");
@@ -40,14 +40,14 @@ public sealed class HomeRoadTests : IDisposable
         }
 
         using var relaunched = new TestGame(Options);
-        new Player(relaunched, hands).Choose("Continue");
+        new DevicePlayer(relaunched, hands).Choose("Continue");
         relaunched.RunUntil(() => TestGame.State == GameState.Home);
         Assert.Equal(progress, Progress());
 
         var credits = Stats.playerCreditsAmount;
         relaunched.RunUntilRefined();
         Assert.True(Stats.playerCreditsAmount > credits);
-        new Player(relaunched, hands).Choose("Begin expedition");
+        new DevicePlayer(relaunched, hands).Choose("Begin expedition");
         relaunched.RunUntilFlying();
 
         static string Progress() => string.Join(
@@ -69,7 +69,7 @@ public sealed class HomeRoadTests : IDisposable
 
         game.Click("Continue");
         game.RunUntilState(GameState.Home);
-        var player = new Player(game, Hands.Mouse);
+        var player = new DevicePlayer(game, Hands.Mouse);
         player.Choose("Begin processing");
         player.Choose("Begin expedition");
 

@@ -100,7 +100,7 @@ public sealed class PrestigeTests : IDisposable
     {
         using var game = TestGame.AtHome();
         Stats.AddToEssenceCount(Essence);
-        var player = new Player(game, Hands.Pad);
+        var player = new DevicePlayer(game, Hands.Pad);
         player.OpenUpgradeTree();
 
         player.Buy(TestGame.Tree.prestigeButton);

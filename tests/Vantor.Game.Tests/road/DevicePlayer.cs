@@ -3,7 +3,7 @@ namespace Vantor.Game.Tests;
 public enum Hands { Mouse, Keys, Pad }
 
 /// <summary>Someone who plays the game with one device only.</summary>
-internal sealed class Player(TestGame game, Hands hands)
+internal sealed class DevicePlayer(TestGame game, Hands hands)
 {
     private const float KeyThreshold = 0.4f;
     private const float ReadingSeconds = 0.5f;
