@@ -1,0 +1,100 @@
+using GameState = Vantor.Game.GameManager.GameState;
+
+namespace Vantor.Game.Tests;
+
+public class BossTests
+{
+    private static GameStats Stats => GameStats.instance;
+    private static BossAsteroid Boss => AsteroidSpawner.instance.bossAsteroid;
+
+    [Fact]
+    public void A_boss_sector_leads_from_the_quota_through_the_essence_to_the_end_screen()
+    {
+        using var game = InBossSector();
+        Assert.False(NextSector.instance.isActive);
+        (Stats.detectionRange, Stats.playerBulletDamage) = (15, Boss.maxHealth / 3);
+
+        game.RunUntil(() => TestGame.State == GameState.PostBossAsteroidPause, seconds: 30);
+        Stats.detectionRange = 0;
+        var bystander = game.PlaceRock(-28, 15);
+        game.RunUntil(() => Boss.oreEssence.Object.IsActive);
+        Assert.True(bystander.isDestroyed);
+        game.RunUntil(() => TestGame.State == GameState.EndOfRun);
+
+        Assert.Equal(EndOfRunReason.BossAsteroidDefeated, EndOfRunScreen.instance.currentReason);
+        Assert.Equal((5, 1, 2), (Stats.totalEssenceCount, Stats.totalBossAsteroidsDestroyed, Stats.runAsteroidsDestroyed));
+        Assert.False(Boss.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_cleared_boss_sector_arms_the_drive_like_any_other()
+    {
+        using var game = TestGame.InQuietField();
+        Stats.clearedBossSectors.Add(Stats.decileDefinition - 1);
+        game.JumpToSector(Stats.decileDefinition - 1);
+
+        game.MeetQuota();
+
+        Assert.True(NextSector.instance.isActive);
+        Assert.False(Boss.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_boss_that_leaves_the_field_comes_back_as_hurt_as_it_was()
+    {
+        using var game = InBossSector();
+        PlayerController.instance.Object.SetActive(false);
+        Boss.TakeDamage(7);
+        Boss.speed = 12;
+
+        for (var pass = 0; pass < 6; pass++)
+        {
+            game.RunUntil(() => FieldArea.Contains(Boss.Transform.Position));
+            game.RunUntil(() => !FieldArea.Contains(Boss.Transform.Position));
+        }
+
+        Assert.Equal(Boss.maxHealth - 7, Boss.currentHealth);
+    }
+
+    [Fact]
+    public void A_late_shot_cannot_win_an_expedition_that_has_ended()
+    {
+        using var game = InBossSector();
+        GameManager.instance.AbortRun();
+
+        Boss.TakeDamage(Boss.maxHealth);
+        game.RunSeconds(6);
+
+        Assert.Equal(EndOfRunReason.RunAborted, EndOfRunScreen.instance.currentReason);
+        Assert.Equal(0, Stats.totalEssenceCount);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1.5f)]
+    public void Leaving_for_the_title_while_the_boss_dies_ends_nothing_there_or_later(float secondsIntoDeath)
+    {
+        using var game = InBossSector();
+        Boss.TakeDamage(Boss.maxHealth);
+        game.RunSeconds(secondsIntoDeath);
+
+        game.ReturnToTitle();
+        game.RunSeconds(5);
+        Assert.Equal(GameState.MainMenu, TestGame.State);
+        game.StartNewGame();
+        game.RunSeconds(5);
+
+        Assert.Equal((GameState.Mining, 0), (TestGame.State, Stats.totalEssenceCount));
+        Assert.False(Boss.Object.IsActive || Boss.oreEssence.Object.IsActive);
+    }
+
+    private static TestGame InBossSector()
+    {
+        var game = TestGame.InQuietField();
+        Stats.decileDefinition = 5;
+        game.JumpToSector(4);
+        game.QuietField();
+        game.MeetQuota();
+        return game;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vantor.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>An expedition in which nothing appears, fires or burns fuel unless the test asks for it.</summary>
+    public static TestGame InQuietField(int seed = 1) => Staged(new TestOptions { Seed = seed }, game =>
+    {
+        game.StartNewGame();
+        game.QuietField();
+    });
+
+    public void QuietField()
+    {
+        AsteroidSpawner.instance.StopSpawnAsteroidCoroutine();
+        SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
+        GameStats.instance.detectionRange = 0;
+        Fuel.instance.StopDrainingFuel();
+        RunFrames();
+    }
+
+    /// <summary>Places a rock that stands still.</summary>
+    public Asteroid PlaceRock(float x, float z, bool isElectric = false)
+    {
+        var rock = AsteroidSpawner.instance.SpawnOneAsteroid(new Vector3(x, 0, z), isStarterAsteroid: true, isElectric)!;
+        rock.speed = 0;
+        return rock;
+    }
+
+    /// <summary>Builds a sector of this number around the ship, as a warp would.</summary>
+    public void JumpToSector(int sector)
+    {
+        GameStats.instance.currentSector = sector - 1;
+        SectorManager.instance.GenerateNewSector(firstSector: false);
+    }
+
+    public void MeetQuota() =>
+        GameStats.instance.AddToOreChunksCount(OreType.Stone, QuotaManager.instance.quotaMax - QuotaManager.instance.quotaCurrent);
+
+    public void UnlockOresUpTo(OreType last)
+    {
+        foreach (var row in GameManager.instance.oreUnlocks)
+            row.isOreUnlocked |= row.oreType <= last;
+    }
+
+    /// <summary>Puts the mouse over a point of the field.</summary>
+    public void PointAtField(Vector3 point) => MoveMouse(Camera.Main!.WorldToScreenPoint(point).XY);
+}
