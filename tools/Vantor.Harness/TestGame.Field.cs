@@ -5,6 +5,7 @@ public sealed partial class TestGame
     /// <summary>An expedition in which nothing appears, fires or burns fuel unless the test asks for it.</summary>
     public static TestGame InQuietField(int seed = 1) => Staged(new TestOptions { Seed = seed }, game =>
     {
+        game.PointAtField(Vector3.Zero);
         game.StartNewGame();
         game.QuietField();
     });
@@ -15,7 +16,8 @@ public sealed partial class TestGame
         SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
         GameStats.instance.detectionRange = 0;
         Fuel.instance.StopDrainingFuel();
-        RunFrames();
+        ArtifactManager.instance.OnNewSector();
+        PointAtField(PlayerController.instance.Transform.Position);
     }
 
     /// <summary>Places a rock that stands still.</summary>

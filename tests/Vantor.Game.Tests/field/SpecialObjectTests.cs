@@ -120,10 +120,7 @@ public class SpecialObjectTests
                 break;
             default:
                 game.ReturnToTitle();
-                game.OpenTutorial();
-                Stats.detectionRange = 0;
-                FirstTimeTutorialController.instance.tutorialButton.Click();
-                game.RunUntilFlying();
+                game.StartNewGame();
                 break;
         }
     }

@@ -4,6 +4,9 @@ public sealed partial class AsteroidSpawner
 {
     private const int StarterCountSpread = 3;
 
+    // Without it the starter rocks stand in rows.
+    private const float GridJitter = 0.45f;
+
     public int gridWidth = 10;
     public int gridHeight = 10;
     public float spacing = 3;
@@ -67,7 +70,7 @@ public sealed partial class AsteroidSpawner
         {
             for (float z = -gridHeight; z <= gridHeight; z += spacing)
             {
-                var point = new Vector3(x, 0, z);
+                var point = new Vector3(x, 0, z) + FieldArea.RandomOffset(new Vector3(spacing * GridJitter));
                 if (point.Length() >= safeZoneRadius)
                     spawnPositions.Add(point);
             }
