@@ -14,10 +14,16 @@ public sealed partial class TestGame
     {
         AsteroidSpawner.instance.StopSpawnAsteroidCoroutine();
         SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
-        GameStats.instance.detectionRange = 0;
+        HoldFire();
         Fuel.instance.StopDrainingFuel();
         ArtifactManager.instance.OnNewSector();
         PointAtField(PlayerController.instance.Transform.Position);
+    }
+
+    public void HoldFire(bool isHeld = true)
+    {
+        foreach (var gun in ReferenceManager.instance.guns)
+            gun.Enabled = !isHeld;
     }
 
     /// <summary>Places a rock that stands still.</summary>

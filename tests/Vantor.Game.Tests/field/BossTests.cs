@@ -12,10 +12,10 @@ public class BossTests
     {
         using var game = InBossSector();
         Assert.False(NextSector.instance.isActive);
-        (Stats.detectionRange, Stats.playerBulletDamage) = (15, Boss.maxHealth / 3);
+        Stats.playerBulletDamage = Boss.maxHealth / 3;
+        game.HoldFire(false);
 
         game.RunUntil(() => TestGame.State == GameState.PostBossAsteroidPause, seconds: 30);
-        Stats.detectionRange = 0;
         var bystander = game.PlaceRock(-28, 15);
         game.RunUntil(() => Boss.oreEssence.Object.IsActive);
         Assert.True(bystander.isDestroyed);

@@ -11,7 +11,7 @@ public class MiningTests
         using var game = TestGame.InQuietField();
         var rock = game.PlaceRock(9, 0);
         rock.minSpawn = rock.maxSpawn = 4;
-        Stats.detectionRange = 15;
+        game.HoldFire(false);
         Stats.SetCollectorRadius(8);
 
         game.RunUntil(() => Chunks.Count > 0);

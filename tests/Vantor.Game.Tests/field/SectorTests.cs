@@ -94,7 +94,7 @@ public class SectorTests
         var counter = SectorBonusCounterParent.instance;
         game.MeetQuota();
 
-        game.Hold(Key.Space);
+        game.Hold(game.Mouse.LeftButton);
         game.RunUntil(() => counter.bonusTransitionUIArray.Count(pip => pip.Object.IsActive && pip.IsLit) > warpsBefore);
         game.RunUntilUncovered();
         game.RunSeconds(1);

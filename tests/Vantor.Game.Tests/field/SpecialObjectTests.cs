@@ -111,7 +111,7 @@ public class SpecialObjectTests
         switch (wayOut)
         {
             case "warp":
-                game.Hold(Key.Space);
+                game.Hold(game.Mouse.LeftButton);
                 game.RunUntil(() => Stats.currentSector == 1);
                 break;
             case "abort":

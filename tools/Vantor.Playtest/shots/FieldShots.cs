@@ -6,8 +6,9 @@ internal sealed class ExpeditionShot : Shot
     public override void Stage(TestGame game)
     {
         FlyUpgradedShipTo(game, sector: 7);
-        game.PointAtField(new Vector3(7, 0, 3));
-        game.RunSeconds(6);
+        game.RunSeconds(3);
+        for (var frame = 0; frame < 420; frame++)
+            game.PointAtField(NearestOre());
         var destroyed = GameStats.instance.runAsteroidsDestroyed;
         game.RunUntil(() => GameStats.instance.runAsteroidsDestroyed > destroyed);
         game.RunFrames(9);
@@ -15,12 +16,13 @@ internal sealed class ExpeditionShot : Shot
 
     internal static void FlyUpgradedShipTo(TestGame game, int sector)
     {
+        game.PointAtField(Vector3.Zero);
         game.StartNewGame();
         var stats = GameStats.instance;
         stats.IncreaseMaxFuelAmount(170);
         Fuel.instance.AddToFuel(170);
         stats.UnlockNewGun();
-        stats.SetPlayerHealth(stats.playerMaxHealth = 4);
+        stats.SetPlayerHealth(stats.playerMaxHealth = 6);
         (stats.playerBulletDamage, stats.gunFireInterval, stats.critChance) = (24, 0.25f, 0.2f);
         (stats.starterAsteroidMaxCount, stats.asteroidSpawnInterval, stats.minOreSpawn) = (26, 0.4f, 5);
         (stats.electricAsteroidChance, stats.dezarMineSpawnChance) = (0.06f, 0.15f);
@@ -28,6 +30,14 @@ internal sealed class ExpeditionShot : Shot
         game.UnlockOresUpTo(OreType.Gold);
         game.JumpToSector(sector);
     }
+
+    /// <summary>Only ore near the middle counts, so that the ship stays clear of the HUD.</summary>
+    private static Vector3 NearestOre() => OreChunkPool.instance.activeOreChunks
+        .Where(chunk => !chunk.IsBeingCollected)
+        .Select(chunk => chunk.Transform.Position)
+        .Where(position => FieldArea.Contains(position * 2))
+        .DefaultIfEmpty()
+        .MinBy(position => Vector3.Distance(position, PlayerController.instance.Transform.Position));
 }
 
 internal sealed class BossShot : Shot
@@ -35,7 +45,6 @@ internal sealed class BossShot : Shot
     public override void Stage(TestGame game)
     {
         ExpeditionShot.FlyUpgradedShipTo(game, sector: GameStats.instance.decileDefinition * 2 - 1);
-        game.PointAtField(Vector3.Zero);
         game.MeetQuota();
         var boss = AsteroidSpawner.instance.bossAsteroid;
         game.RunUntil(() => boss.Transform.Position.Length() < 11, seconds: 20);

@@ -6,8 +6,10 @@ namespace Vantor.Game;
 public static class MiningEffects
 {
     public static readonly ParticleEffect Shimmer = new(
-        Shockwave(Color.White.WithAlpha(0.7f), 3.2f, 0.32f),
-        Sparks(Color.White, 10, 4.4f, 0.45f),
+        Flash(Color.White, 3, 0.2f),
+        Shockwave(Color.White.WithAlpha(0.7f), 3.2f, 0.3f),
+        Sparks(Color.White, 12, 4.6f, 0.5f),
+        Stars(Color.White, 4, 3, 0.7f),
         Shards(Color.White, 4, 3, 0.6f) with { Material = ParticleLooks.Crystal, Size = (0.3f, 0.6f) });
 
     public static readonly ParticleEffect Chips = new(

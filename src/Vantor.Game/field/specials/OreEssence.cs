@@ -15,19 +15,21 @@ public sealed class OreEssence : Component, ITriggerEnter
     public float maxAngularSpeed = 180;
     public float maxShakeStrength = 0.2f;
 
+    /// <summary>How long the burst is seen before the end screen covers it.</summary>
+    public float afterglowDuration;
+
     public void SpawnEssence(Vector3 position)
     {
         Transform.Position = position;
+        SetShown(true);
         Object.SetActive(true);
         StartRoutine(SpinUp());
     }
 
     public void BeCollected()
     {
-        onDeath.Transform.Position = Transform.Position;
-        onDeath.Play();
+        Burst();
         Object.SetActive(false);
-
         if (!GameStats.instance.hasPrestiged)
             TabManager.instance.upgradeTreeNotificationButton.SetActive(true);
         AchievementsCatalog.EssenceAchievement.Report();
@@ -35,8 +37,6 @@ public sealed class OreEssence : Component, ITriggerEnter
         AsteroidSpawner.instance.bossAsteroid.DisableSelf();
         if (GameManager.instance.gameState == GameManager.GameState.PostBossAsteroidPause)
             EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.BossAsteroidDefeated);
-        CopyCameraShaker.instance.Shake();
-        AudioManager.instance.PlayClip(AudioManager.instance.orePickupEssence, AudioChannel.SFX);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -63,6 +63,25 @@ public sealed class OreEssence : Component, ITriggerEnter
 
         modelMMFPlayer.Play();
         yield return Wait.Seconds(modelMMFPlayer.Step<ScaleFeedback>().Duration);
+        Burst();
+        yield return Wait.Seconds(afterglowDuration);
         BeCollected();
+    }
+
+    private void Burst()
+    {
+        if (!model.Object.ActiveSelf)
+            return;
+        SetShown(false);
+        onDeath.Transform.Position = Transform.Position;
+        onDeath.Play();
+        CopyCameraShaker.instance.Shake();
+        AudioManager.instance.PlayClip(AudioManager.instance.orePickupEssence, AudioChannel.SFX);
+    }
+
+    private void SetShown(bool isShown)
+    {
+        model.Object.SetActive(isShown);
+        lighting.Object.SetActive(isShown);
     }
 }

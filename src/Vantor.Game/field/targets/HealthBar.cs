@@ -6,6 +6,7 @@ public sealed class HealthBar : Renderer
     private const float Lift = 12;
     private const float Gap = 0.55f;
     private const float Rim = 0.09f;
+    private const float SmallestSliver = 0.07f;
     private const float LossLingers = 0.2f;
     private const float CatchUpPerSecond = 2.5f;
 
@@ -52,11 +53,12 @@ public sealed class HealthBar : Renderer
         var above = Owner.Radius * (Owner.IsBoss ? 1.35f : 1) + Gap;
         var corner = Owner.Transform.Position + new Vector3(-size.X / 2, Lift, above);
         var rim = new Vector3(Rim, 0, Rim);
+        var shown = Share > 0 ? MathF.Max(Share, SmallestSliver) : 0;
         list.QuadOrder = DrawList.DefaultQuadOrder;
         Fill(list, corner - rim, size + new Vector2(2 * Rim), Palette.Space.WithAlpha(0.9f));
         Fill(list, corner, size, Palette.PanelEdge);
         Fill(list, corner, size with { X = size.X * Trail }, Palette.Text);
-        Fill(list, corner, size with { X = size.X * Share }, Owner.IsBoss ? Palette.Essence : ColorOf(Share));
+        Fill(list, corner, size with { X = size.X * shown }, Owner.IsBoss ? Palette.Essence : ColorOf(Share));
     }
 
     private static Color ColorOf(float share) => share switch

@@ -8,8 +8,8 @@ public static class BossProp
         var root = parent.CreateChild("Boss rock", active: false);
         var parts = root.AddTargetParts(Tags.Boss, RockMeshes.Boss, Palette.Essence, radius: 3.9f, breakSeconds: 0.8f);
         parts.Outline.Width = 3.5f;
-        parts.HitFeedback.Step<FlashFeedback>().Color = Palette.Essence.WithAlpha(0.3f);
-        parts.BreakFeedback.Step<FlashFeedback>().Color = Palette.Essence.WithAlpha(0.45f);
+        parts.HitFeedback.Step<FlashFeedback>().Color = Palette.Essence.WithAlpha(0.1f);
+        parts.BreakFeedback.Step<FlashFeedback>().Color = Palette.Essence.WithAlpha(0.22f);
         parts.Model.Add(new ParticleSystem { Effect = MiningEffects.BossAura, PlayOnEnable = true });
 
         var boss = new BossAsteroid
