@@ -37,7 +37,7 @@ public sealed partial class GameStats
 
     private float BaseDamage(DamageType type)
     {
-        var drillDamage = minerBonusDamage;
+        var drillDamage = WeaponsManager.instance.minerBaseDamage + minerBonusDamage;
         return type switch
         {
             DamageType.Bullet => BulletDamage,

@@ -10,6 +10,7 @@ public class DamageTests
     [InlineData(DamageType.Lazer, 14, 15.4f, 15.4f, 14)]
     [InlineData(DamageType.ExplosionMine, 60, 60, 60, 60)]
     [InlineData(DamageType.ExplosionBullet, 5, 5.5f, 5.5f, 10)]
+    [InlineData(DamageType.Miner, 9, 9.9f, 10, 9)]
     [InlineData(DamageType.Plasma, 6, 6.6f, 10, 6)]
     [InlineData(DamageType.Electricity, 7, 7, 7, 7)]
     [InlineData(DamageType.Chaingun, 5, 5.5f, 10, 10)]
@@ -22,7 +23,7 @@ public class DamageTests
         (Stats.playerLazerDamage, Stats.bonusLazerDamagePerTick, Stats.electricAsteroidDamage) = (12, 2, 7);
         (Stats.bulletExplosionMultiplier, Stats.chaingunAmmoBonusMultiplier, Stats.pierceBonusDamage) = (0.5f, 0.5f, 3);
         (Stats.asteroidBaseHealth, Stats.dezarMineBaseDamageMultiplier, Stats.dezarMineStarterDamageMultiplier) = (10, 2, 3);
-        Stats.bossBonusDamageMultiplier = 2;
+        (WeaponsManager.instance.minerBaseDamage, Stats.minerBonusDamage, Stats.bossBonusDamageMultiplier) = (8, 1, 2);
         float Damage(bool isBoss = false) => Stats.GetPlayerDamager(default, type, playText: false, isBoss);
 
         Assert.Equal(plain, Damage(), 0.001f);

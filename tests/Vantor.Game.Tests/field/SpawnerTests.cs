@@ -98,6 +98,24 @@ public class SpawnerTests
         Assert.Equal(3, LootCratePool.instance.activeLootBoxes.Count);
     }
 
+    [Theory]
+    [InlineData(PrestigeType.DoubleFuel, 0, 0)]
+    [InlineData(PrestigeType.HeavyResupply, 15, 33)]
+    [InlineData(PrestigeType.HeavyResupplyII, 40, 40)]
+    public void The_resupply_perks_open_some_sectors_or_all_with_a_weapons_crate(PrestigeType perk, int least, int most)
+    {
+        using var game = TestGame.InQuietField();
+        Stats.UnlockPrestige(perk);
+
+        var crates = Enumerable.Range(0, 40).Count(_ =>
+        {
+            game.JumpToSector(1);
+            return WeaponsManager.instance.weaponsCrate.Object.IsActive;
+        });
+
+        Assert.InRange(crates, least, most);
+    }
+
     [Fact]
     public void A_random_target_is_a_free_one_in_the_field_whenever_there_is_one()
     {

@@ -28,6 +28,8 @@ internal sealed class ExpeditionShot : Shot
         (stats.electricAsteroidChance, stats.dezarMineSpawnChance) = (0.06f, 0.15f);
         (stats.hasSectorBonusCounterBeenUnlocked, stats.bonusSectorProgressCounter) = (true, 2);
         game.UnlockOresUpTo(OreType.Gold);
+        CurrencyStats.instance.UpdateOreTextsForCurrentGameState();
+        stats.firstArtifact = true;
         game.JumpToSector(sector);
     }
 

@@ -65,6 +65,7 @@ public sealed class Asteroid : OreRock
     {
         if (electricity is not null)
             Discharge();
+        MissilePool.instance.RollForMissileFired();
     }
 
     protected override void OnWrecked()
@@ -101,6 +102,7 @@ public sealed class Asteroid : OreRock
     private void Discharge()
     {
         Stats.totalElectricAsteroidsDestroyed++;
+        ChainLightningManager.instance.StartChain(this);
         ParticleEffectPool.instance.GetAndPlayAndReturnElectricityBurstParticles(Transform.Position);
         PlaySound(AudioManager.instance.electricalAsteroidDestroyed);
     }

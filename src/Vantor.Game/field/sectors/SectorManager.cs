@@ -31,6 +31,7 @@ public sealed partial class SectorManager : Component
             BeginExpedition.instance.notification.SetActive(true);
 
         runObjects.LocalPosition = Vector3.Zero;
+        WeaponsManager.instance.OnNewSector();
         ArtifactManager.instance.OnNewSector();
         InitialiseAndReturnToPoolAllPoolObjects();
 

@@ -96,9 +96,16 @@ public sealed partial class AsteroidSpawner
         rock.hasEnteredDamageCheck = isStarterAsteroid;
     }
 
+    public void SpawnWeaponsCrate(Vector3 position, bool isStarterAsteroid)
+    {
+        Weapons.SpawnWeaponsCrate(position, GetRandomPositionFromBounds(RareFindAim), HealthNow(Stats.dezarMineBaseHealth));
+        if (isStarterAsteroid)
+            Weapons.weaponsCrate.speed = DriftSpeed(isStarter: true);
+    }
+
     public void SpawnWhiteHole(Vector3 position)
     {
-        whiteHole.speed = DriftSpeed(isStarter: false);
+        whiteHole.speed = DriftSpeed(isStarter: false) * Weapons.weaponsCrateSpeedMultiplier;
         whiteHole.Launch(position, GetRandomPositionFromBounds(RareFindAim), HealthNow(Stats.dezarMineBaseHealth));
     }
 

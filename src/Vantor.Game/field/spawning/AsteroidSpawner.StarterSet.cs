@@ -3,6 +3,7 @@ namespace Vantor.Game;
 public sealed partial class AsteroidSpawner
 {
     private const int StarterCountSpread = 3;
+    private const float HeavyResupplyChance = 0.6f;
 
     // Without it the starter rocks stand in rows.
     private const float GridJitter = 0.45f;
@@ -22,6 +23,10 @@ public sealed partial class AsteroidSpawner
     private readonly List<Vector3> spawnPositions = [];
     private int cratesDue;
     private bool hasSpawnedNonBonusLootcrate;
+    private bool hasTriedHeavyResupplyThisSector;
+
+    private bool MayTryHeavyResupply => !hasTriedHeavyResupplyThisSector && !Weapons.weaponsCrate.Object.ActiveSelf
+        && (Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupply) || Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII));
 
     private void SpawnStarterObjects()
     {
@@ -36,14 +41,18 @@ public sealed partial class AsteroidSpawner
         var count = Rng.Rules.Range(Stats.starterAsteroidMaxCount - StarterCountSpread, Stats.starterAsteroidMaxCount + 1);
         var needsFirstKey = Stats.playerTotalKeysCollected == 0 && Stats.currentSector > 0;
         cratesDue = rarity + (needsFirstKey ? 1 : 0);
-        hasSpawnedNonBonusLootcrate = false;
+        hasSpawnedNonBonusLootcrate = hasTriedHeavyResupplyThisSector = false;
         for (var left = count + rarity; left > 0 && spawnPositions.Count > 0; left--)
             SpawnStarterObject(TakeGridPoint());
     }
 
     private void SpawnStarterObject(Vector3 position)
     {
-        if (!Stats.firstArtifact && CanPlaceArtifact)
+        if (forceHeavy || MayTryHeavyResupply)
+        {
+            TryHeavyResupply(position);
+        }
+        else if (!Stats.firstArtifact && CanPlaceArtifact)
         {
             SpawnOneArtifactAsteroid(position, isStarterAsteroid: true, firstArtifact: true);
         }
@@ -61,6 +70,14 @@ public sealed partial class AsteroidSpawner
         {
             SpawnOneAsteroid(position, isStarterAsteroid: true, Rng.Rules.Chance(Stats.electricAsteroidChance));
         }
+    }
+
+    private void TryHeavyResupply(Vector3 position)
+    {
+        hasTriedHeavyResupplyThisSector = true;
+        if (forceHeavy || Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII) || Rng.Rules.Chance(HeavyResupplyChance))
+            SpawnWeaponsCrate(position, isStarterAsteroid: true);
+        forceHeavy = false;
     }
 
     private void LayOutGrid()

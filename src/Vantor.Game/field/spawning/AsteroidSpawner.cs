@@ -45,6 +45,7 @@ public sealed partial class AsteroidSpawner : Component
     }
 
     private static GameStats Stats => GameStats.instance;
+    private static WeaponsManager Weapons => WeaponsManager.instance;
     private static GameManager.GameState State => GameManager.instance.gameState;
 
     private static bool CanPlaceArtifact =>
@@ -52,6 +53,11 @@ public sealed partial class AsteroidSpawner : Component
 
     private bool IsArtifactDue => asteroidSpawnArtifactCounter >= Stats.artifactSpawnInterval
         && CanPlaceArtifact && !ArtifactManager.instance.artifactCollectable.Object.ActiveSelf;
+
+    private bool IsWeaponsCrateDue => Stats.hasUnlockedWeaponsCrate && State == GameManager.GameState.Mining
+        && asteroidSpawnWeaponCrateCounter >= Stats.weaponsCrateSpawnInterval
+        && !Weapons.weaponsCrate.Object.ActiveSelf && !Weapons.ammoPickupCollectable.Object.ActiveSelf
+        && Weapons.AreAllAmmoTypesInactive();
 
     private bool IsWhiteHoleDue => Stats.hasUnlockedWhiteHole
         && asteroidSpawnWhiteHoleCounter >= Stats.whiteHoleSpawnInterval
@@ -114,7 +120,12 @@ public sealed partial class AsteroidSpawner : Component
 
     private void SpawnAtEdge(Vector3 position)
     {
-        if (IsWhiteHoleDue)
+        if (IsWeaponsCrateDue)
+        {
+            SpawnWeaponsCrate(position, isStarterAsteroid: false);
+            asteroidSpawnWeaponCrateCounter = 0;
+        }
+        else if (IsWhiteHoleDue)
         {
             SpawnWhiteHole(position);
             asteroidSpawnWhiteHoleCounter = 0;

@@ -8,6 +8,7 @@ public sealed class DezarMine : DriftingTarget
     protected override void OnBroken()
     {
         GameStats.instance.AddToDezarMinesDestroyedCount(1);
+        ExplosionManager.instance.Explode(Transform.Position, DamageType.ExplosionMine);
     }
 
     protected override void OnWrecked() => InitialiseAndReturnToPool();

@@ -13,6 +13,8 @@ public sealed class WhiteHole : DriftingTarget
         whiteHoleCollectable.InitialiseAndReturnToPool();
     }
 
+    protected override void OnBroken() => MissilePool.instance.RollForMissileFired();
+
     protected override void OnWrecked()
     {
         Fuel.instance.HandleRefuelOnKill();

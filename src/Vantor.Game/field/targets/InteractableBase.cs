@@ -23,6 +23,7 @@ public abstract class InteractableBase : Component, IInteractable
 
     public virtual void OnInteract(DamageType damageType)
     {
+        LazerPool.instance.RollForLazerFired(damageType);
         var damage = GameStats.instance.GetPlayerDamager(Transform.Position, damageType, playText: true, IsBoss);
         var healthBefore = currentHealth;
         TakeDamage(damage);
