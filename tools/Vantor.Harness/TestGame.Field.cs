@@ -34,6 +34,18 @@ public sealed partial class TestGame
         return rock;
     }
 
+    /// <summary>Tops the field up to so many rocks and loose chunks, none of them close to its centre.</summary>
+    public void CrowdField(int rocks, int chunks)
+    {
+        while (AsteroidSpawner.instance.activeAsteroids.Count < rocks)
+            AsteroidSpawner.instance.SpawnOneAsteroid(OuterPoint(), true, Rng.Rules.Chance(GameStats.instance.electricAsteroidChance));
+        while (OreChunkPool.instance.activeOreChunks.Count < chunks)
+            OreChunkPool.instance.Release((OreType)Rng.Rules.Range(0, (int)OreType.Unobtainium + 1), OuterPoint(), default);
+
+        static Vector3 OuterPoint() =>
+            FieldArea.RandomOffset(FieldArea.Size) is var point && point.Length() > 8 ? point : OuterPoint();
+    }
+
     /// <summary>Builds a sector of this number around the ship, as a warp would.</summary>
     public void JumpToSector(int sector)
     {

@@ -137,6 +137,34 @@ public class MiningTests
     }
 
     [Fact]
+    public void Mining_a_crowded_field_makes_next_to_no_garbage()
+    {
+        const int Frames = 600;
+        using var game = TestGame.InQuietField();
+        (Stats.playerBulletDamage, Stats.gunFireInterval, Stats.minOreSpawn, Stats.autoCollectChance) = (6, 0.05f, 10, 1);
+        (Stats.playerHealth, Stats.baseFuelDrainPerShot) = (1000, 0);
+        game.HoldFire(false);
+        long GarbageOfMining()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                game.CrowdField(rocks: 100, chunks: 1000);
+                game.RunFrames();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first stretch fills the pools.
+        GarbageOfMining();
+        var ore = Stats.TotalOreChunkCount();
+
+        Assert.InRange(GarbageOfMining() / Frames, 0, 512);
+        Assert.True(Stats.TotalOreChunkCount() > ore + 300);
+    }
+
+    [Fact]
     public void Every_ore_has_a_rock_and_every_drop_table_is_full()
     {
         var table = Content.Load<AsteroidPrefab[]>("asteroids.json").Select(row => row.asteroidData).ToList();

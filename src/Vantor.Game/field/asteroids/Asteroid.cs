@@ -65,7 +65,7 @@ public sealed class Asteroid : OreRock
     {
         if (electricity is not null)
             Discharge();
-        MissilePool.instance.RollForMissileFired();
+        base.OnBroken();
     }
 
     protected override void OnWrecked()

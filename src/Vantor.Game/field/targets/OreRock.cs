@@ -21,6 +21,8 @@ public abstract class OreRock : DriftingTarget
 
     protected virtual int RollChunkCount() => Rng.Rules.Range(minSpawn, maxSpawn + 1);
 
+    protected override void OnBroken() => MissilePool.instance.RollForMissileFired();
+
     protected override void OnWrecked()
     {
         Fuel.instance.HandleRefuelOnKill();
