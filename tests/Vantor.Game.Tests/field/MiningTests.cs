@@ -142,7 +142,8 @@ public class MiningTests
         const int Frames = 600;
         using var game = TestGame.InQuietField();
         (Stats.playerBulletDamage, Stats.gunFireInterval, Stats.minOreSpawn, Stats.autoCollectChance) = (6, 0.05f, 10, 1);
-        (Stats.playerHealth, Stats.baseFuelDrainPerShot) = (1000, 0);
+        Stats.baseFuelDrainPerShot = 0;
+        Physics.IgnoreLayerCollision(Layers.Player, Layers.Interactable);
         game.HoldFire(false);
         long GarbageOfMining()
         {
@@ -156,7 +157,10 @@ public class MiningTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // The first stretch fills the pools.
+        // Only what is made once the pools have grown is garbage.
+        game.CrowdField(rocks: 120, chunks: 2500);
+        game.RunFrames();
+        SectorManager.instance.InitialiseAndReturnToPoolAllPoolObjects();
         GarbageOfMining();
         var ore = Stats.TotalOreChunkCount();
 

@@ -100,8 +100,10 @@ public class SectorTests
         game.RunSeconds(1);
 
         Assert.Equal((1, warpsAfter), (Stats.currentSector, Stats.bonusSectorProgressCounter));
-        Assert.Equal(warpsAfter, counter.bonusUIArray.Count(pip => pip.Object.IsActive && pip.IsLit));
+        Assert.Equal(warpsBefore + 1, counter.bonusUIArray.Count(pip => pip.Object.IsActive && pip.IsLit));
         Assert.DoesNotContain(counter.bonusTransitionUIArray, pip => pip.Object.IsActive);
+        game.ReturnHome();
+        Assert.Equal(warpsAfter, counter.bonusUIArray.Count(pip => pip.IsLit));
     }
 
     private static SectorRarityWeightsData Weights()

@@ -9,6 +9,7 @@ internal sealed class ExpeditionShot : Shot
         game.RunSeconds(3);
         for (var frame = 0; frame < 420; frame++)
             game.PointAtField(NearestOre());
+        game.RunUntil(() => !PlayerController.instance.isInvincible);
         var destroyed = GameStats.instance.runAsteroidsDestroyed;
         game.RunUntil(() => GameStats.instance.runAsteroidsDestroyed > destroyed);
         game.RunFrames(9);

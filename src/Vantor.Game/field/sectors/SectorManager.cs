@@ -60,6 +60,7 @@ public sealed partial class SectorManager : Component
         SectorChanged?.Invoke();
         InitialiseAndReturnToPoolAllPoolObjects();
         ChangeColorScheme(skies.Home);
+        SectorBonusCounterParent.instance.ShowProgress();
     }
 
     public void InitialiseAndReturnToPoolAllPoolObjects()
