@@ -29,7 +29,7 @@ public sealed partial class TestGame
     /// <summary>Places a rock that stands still.</summary>
     public Asteroid PlaceRock(float x, float z, bool isElectric = false)
     {
-        var rock = AsteroidSpawner.instance.SpawnOneAsteroid(new Vector3(x, 0, z), isStarterAsteroid: true, isElectric)!;
+        var rock = AsteroidSpawner.instance.SpawnOneAsteroid(new Vector3(x, 0, z), true, isElectric)!;
         rock.speed = 0;
         return rock;
     }
@@ -38,9 +38,16 @@ public sealed partial class TestGame
     public void CrowdField(int rocks, int chunks)
     {
         while (AsteroidSpawner.instance.activeAsteroids.Count < rocks)
-            AsteroidSpawner.instance.SpawnOneAsteroid(OuterPoint(), true, Rng.Rules.Chance(GameStats.instance.electricAsteroidChance));
+        {
+            var isElectric = Rng.Rules.Chance(GameStats.instance.electricAsteroidChance);
+            AsteroidSpawner.instance.SpawnOneAsteroid(OuterPoint(), isStarterAsteroid: true, isElectric);
+        }
+
         while (OreChunkPool.instance.activeOreChunks.Count < chunks)
-            OreChunkPool.instance.Release((OreType)Rng.Rules.Range(0, (int)OreType.Unobtainium + 1), OuterPoint(), default);
+        {
+            var ore = (OreType)Rng.Rules.Range(0, (int)OreType.Unobtainium + 1);
+            OreChunkPool.instance.Release(ore, OuterPoint(), default);
+        }
 
         static Vector3 OuterPoint() =>
             FieldArea.RandomOffset(FieldArea.Size) is var point && point.Length() > 8 ? point : OuterPoint();
@@ -53,8 +60,8 @@ public sealed partial class TestGame
         SectorManager.instance.GenerateNewSector(firstSector: false);
     }
 
-    public void MeetQuota() =>
-        GameStats.instance.AddToOreChunksCount(OreType.Stone, QuotaManager.instance.quotaMax - QuotaManager.instance.quotaCurrent);
+    public void MeetQuota() => GameStats.instance.AddToOreChunksCount(
+        OreType.Stone, QuotaManager.instance.quotaMax - QuotaManager.instance.quotaCurrent);
 
     public void UnlockOresUpTo(OreType last)
     {

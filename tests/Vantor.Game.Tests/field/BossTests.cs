@@ -22,7 +22,8 @@ public class BossTests
         game.RunUntil(() => TestGame.State == GameState.EndOfRun);
 
         Assert.Equal(EndOfRunReason.BossAsteroidDefeated, EndOfRunScreen.instance.currentReason);
-        Assert.Equal((5, 1, 2), (Stats.totalEssenceCount, Stats.totalBossAsteroidsDestroyed, Stats.runAsteroidsDestroyed));
+        Assert.Equal(5, Stats.totalEssenceCount);
+        Assert.Equal((1, 2), (Stats.totalBossAsteroidsDestroyed, Stats.runAsteroidsDestroyed));
         Assert.False(Boss.Object.IsActive);
     }
 

@@ -22,7 +22,8 @@ public class DamageTests
         (Stats.playerBulletDamage, Stats.playerMissileDamage, Stats.plasmaDamage) = (10, 8, 6);
         (Stats.playerLazerDamage, Stats.bonusLazerDamagePerTick, Stats.electricAsteroidDamage) = (12, 2, 7);
         (Stats.bulletExplosionMultiplier, Stats.chaingunAmmoBonusMultiplier, Stats.pierceBonusDamage) = (0.5f, 0.5f, 3);
-        (Stats.asteroidBaseHealth, Stats.dezarMineBaseDamageMultiplier, Stats.dezarMineStarterDamageMultiplier) = (10, 2, 3);
+        Stats.asteroidBaseHealth = 10;
+        (Stats.dezarMineBaseDamageMultiplier, Stats.dezarMineStarterDamageMultiplier) = (2, 3);
         (WeaponsManager.instance.minerBaseDamage, Stats.minerBonusDamage, Stats.bossBonusDamageMultiplier) = (8, 1, 2);
         float Damage(bool isBoss = false) => Stats.GetPlayerDamager(default, type, playText: false, isBoss);
 

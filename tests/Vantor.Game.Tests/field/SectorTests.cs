@@ -67,7 +67,8 @@ public class SectorTests
         Assert.Equal(SectorRarity.Epic, Sectors.GetRandomSectorRarity());
 
         var weights = Weights();
-        Assert.Equal((132, 4, 4), (weights.currentCommonChance, weights.currentEpicChance, weights.currentLegendaryChance));
+        Assert.Equal(
+            (132, 4, 4), (weights.currentCommonChance, weights.currentEpicChance, weights.currentLegendaryChance));
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public class SectorTests
         game.MeetQuota();
 
         game.Hold(game.Mouse.LeftButton);
-        game.RunUntil(() => counter.bonusTransitionUIArray.Count(pip => pip.Object.IsActive && pip.IsLit) > warpsBefore);
+        game.RunUntil(
+            () => counter.bonusTransitionUIArray.Count(pip => pip.Object.IsActive && pip.IsLit) > warpsBefore);
         game.RunUntilUncovered();
         game.RunSeconds(1);
 

@@ -31,7 +31,8 @@ public class SpawnerTests
         game.QuietField();
         PlayerController.instance.Object.SetActive(false);
         var halfView = new Vector3(Screen.Aspect, 0, 1) * Camera.Main!.OrthographicSize;
-        bool IsSeen(Asteroid rock) => new Bounds(default, halfView + new Vector3(rock.Radius)).Contains(rock.Transform.Position);
+        bool IsSeen(Asteroid rock) =>
+            new Bounds(default, halfView + new Vector3(rock.Radius)).Contains(rock.Transform.Position);
 
         for (var i = 0; i < 8; i++)
         {

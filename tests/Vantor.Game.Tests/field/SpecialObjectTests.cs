@@ -27,7 +27,8 @@ public class SpecialObjectTests
     public void A_white_hole_comes_after_its_number_of_rocks_and_its_pickup_draws_in_the_whole_field()
     {
         using var game = TestGame.InQuietField();
-        (Stats.hasUnlockedWhiteHole, Stats.whiteHoleSpawnInterval, Spawner.asteroidSpawnWhiteHoleCounter) = (true, 3, 0);
+        (Stats.hasUnlockedWhiteHole, Stats.whiteHoleSpawnInterval) = (true, 3);
+        Spawner.asteroidSpawnWhiteHoleCounter = 0;
         Spawner.RestartSpawnAsteroidCoroutine();
         game.RunUntil(() => Hole.Object.IsActive);
         Assert.Equal(3, Spawner.activeAsteroids.Count);

@@ -21,7 +21,8 @@ public static class MiningEffects
         Glint(Color.White, 1.1f, 0.22f),
         Shockwave(Color.White.WithAlpha(0.6f), 1.2f, 0.22f));
 
-    public static readonly ParticleEffect WhiteHoleDraw = new(Vortex(Palette.Cyan, 24, 3.6f, 0.8f)) { IsLooping = true };
+    public static readonly ParticleEffect WhiteHoleDraw =
+        new(Vortex(Palette.Cyan, 24, 3.6f, 0.8f)) { IsLooping = true };
 
     public static readonly ParticleEffect BossAura = new(
         Twinkles(Palette.Essence, 9, 5.5f) with { Lift = 6 },

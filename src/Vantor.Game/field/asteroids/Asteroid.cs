@@ -81,7 +81,8 @@ public sealed class Asteroid : OreRock
             || (restoreHealthAfterDestroyedByLazer && Stats.hasUnlockedLazerRecall);
     }
 
-    protected override int RollChunkCount() => base.RollChunkCount() + (Rng.Rules.Chance(Stats.duplicatorChance) ? 1 : 0);
+    protected override int RollChunkCount() =>
+        base.RollChunkCount() + (Rng.Rules.Chance(Stats.duplicatorChance) ? 1 : 0);
 
     protected override void ReleaseFirstOfBatch()
     {

@@ -139,7 +139,8 @@ public abstract class HomingPickup : Component, ICollectable, IKillBoxTarget, IT
     {
         if (Ship is null)
             return;
-        currentSpeed = MathF.Min(currentSpeed + accelerationWhenTrackingPlayer * Time.Delta, maxSpeedWhenTrackingPlayer);
+        currentSpeed += accelerationWhenTrackingPlayer * Time.Delta;
+        currentSpeed = MathF.Min(currentSpeed, maxSpeedWhenTrackingPlayer);
         Transform.Position = Vector3.MoveTowards(Transform.Position, Ship.Position, currentSpeed * Time.Delta);
     }
 }

@@ -14,8 +14,8 @@ public sealed class QuotaManager : Component
 
     private static GameStats Stats => GameStats.instance;
 
-    private static bool IsBossSector =>
-        (Stats.currentSector + 1) % Stats.decileDefinition == 0 && !Stats.clearedBossSectors.Contains(Stats.currentSector);
+    private static bool IsBossSector => (Stats.currentSector + 1) % Stats.decileDefinition == 0
+        && !Stats.clearedBossSectors.Contains(Stats.currentSector);
 
     public int GetQuotaForSector() => Stats.currentSector switch
     {
@@ -35,7 +35,8 @@ public sealed class QuotaManager : Component
 
     public void UpdateQuotaObjects()
     {
-        if (GameManager.instance.gameState == GameManager.GameState.Home)
+        var game = GameManager.instance;
+        if (game.gameState == GameManager.GameState.Home || game.IsFirstTimeTutorialActive)
             DisableQuotaObject();
     }
 

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Plays the two rows of pips that count the warps to a bonus sector: the HUD's, and the transition's.</summary>
+/// <summary>Plays the pips that count the warps to a bonus sector, on the HUD and during a warp.</summary>
 public sealed class SectorBonusCounterParent : Component
 {
     private const float BurstScale = 14;
@@ -91,7 +91,8 @@ public sealed class SectorBonusCounterParent : Component
         {
             pip.Object.SetActive(true);
             pip.LightUp();
-            var burst = ParticleEffectPool.instance.SpawnParticle(PlinkoPegRarity.Common, pip.Transform.Position, pip.Transform);
+            var burst = ParticleEffectPool.instance.SpawnParticle(
+                PlinkoPegRarity.Common, pip.Transform.Position, pip.Transform);
             burst?.Transform.LocalScale = new Vector3(BurstScale);
             yield return Wait.Seconds(delay);
         }

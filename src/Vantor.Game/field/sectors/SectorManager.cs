@@ -71,6 +71,7 @@ public sealed partial class SectorManager : Component
         LootCratePool.instance.InitialiseAndReturnToPoolActiveLootCrates();
         KeyPool.instance.InitialiseAndReturnToPoolActiveKeys();
         AsteroidSpawner.instance.bossAsteroid.DisableBossAsteroid();
+        AsteroidSpawner.instance.whiteHole.HideWithPickup();
         FieldBursts.instance.Clear();
         DamageFloatingTextSpawner.instance.Clear();
     }

@@ -1,3 +1,5 @@
+using DebugCategory = Vantor.Game.DebugLogManager.DebugCategory;
+
 namespace Vantor.Game;
 
 public sealed partial class AsteroidSpawner
@@ -42,7 +44,8 @@ public sealed partial class AsteroidSpawner
         asteroidSpawnWhiteHoleCounter++;
         asteroidSpawnArtifactCounter++;
         var drawn = WeightedDraw.Pick<AsteroidPrefab>(
-            asteroidPrefabs, isStarterAsteroid ? static row => WeightOf(row, true) : static row => WeightOf(row, false));
+            asteroidPrefabs,
+            isStarterAsteroid ? static row => WeightOf(row, true) : static row => WeightOf(row, false));
         if (drawn?.asteroidData is not { } data)
         {
             Log.Error("No unlocked asteroids to spawn");
@@ -50,7 +53,7 @@ public sealed partial class AsteroidSpawner
         }
 
         var health = HealthNow(Stats.asteroidBaseHealth);
-        DebugLogManager.Log(DebugLogManager.DebugCategory.Asteroid, $"Spawning {data.Name} with {health} health");
+        DebugLogManager.Log(DebugCategory.Asteroid, $"Spawning {data.Name} with {health} health");
         health *= ArtifactManager.instance.BonusAsteroidHealthReduction();
         var asteroid = AsteroidPool.instance.GetObject();
         asteroid.SetAsteroidType(data);
@@ -67,7 +70,7 @@ public sealed partial class AsteroidSpawner
         var mine = DezarMinePool.instance.GetObject();
         mine.speed = DriftSpeed(isStarter: false);
         mine.Launch(position, GetRandomPositionFromBounds(1), HealthNow(Stats.dezarMineBaseHealth));
-        DebugLogManager.Log(DebugLogManager.DebugCategory.Asteroid, $"Spawning {mine.Object.Name} with {mine.maxHealth} health");
+        DebugLogManager.Log(DebugCategory.Asteroid, $"Spawning {mine.Object.Name} with {mine.maxHealth} health");
         return mine;
     }
 
@@ -75,7 +78,7 @@ public sealed partial class AsteroidSpawner
     {
         var crate = LootCratePool.instance.GetObject();
         crate.Launch(position, GetRandomPositionFromBounds(1), HealthNow(Stats.lootBoxBaseHealth));
-        DebugLogManager.Log(DebugLogManager.DebugCategory.LootCrate, $"Spawning {crate.Object.Name} with {crate.maxHealth} health");
+        DebugLogManager.Log(DebugCategory.LootCrate, $"Spawning {crate.Object.Name} with {crate.maxHealth} health");
         return crate;
     }
 
@@ -98,7 +101,8 @@ public sealed partial class AsteroidSpawner
 
     public void SpawnWeaponsCrate(Vector3 position, bool isStarterAsteroid)
     {
-        Weapons.SpawnWeaponsCrate(position, GetRandomPositionFromBounds(RareFindAim), HealthNow(Stats.dezarMineBaseHealth));
+        var aim = GetRandomPositionFromBounds(RareFindAim);
+        Weapons.SpawnWeaponsCrate(position, aim, HealthNow(Stats.dezarMineBaseHealth));
         if (isStarterAsteroid)
             Weapons.weaponsCrate.speed = DriftSpeed(isStarter: true);
     }

@@ -26,7 +26,8 @@ public sealed partial class AsteroidSpawner
     private bool hasTriedHeavyResupplyThisSector;
 
     private bool MayTryHeavyResupply => !hasTriedHeavyResupplyThisSector && !Weapons.weaponsCrate.Object.ActiveSelf
-        && (Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupply) || Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII));
+        && (Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupply)
+            || Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII));
 
     private void SpawnStarterObjects()
     {
@@ -38,7 +39,7 @@ public sealed partial class AsteroidSpawner
         }
 
         var rarity = (int)SectorManager.instance.currentSectorRarity;
-        var count = Rng.Rules.Range(Stats.starterAsteroidMaxCount - StarterCountSpread, Stats.starterAsteroidMaxCount + 1);
+        var count = Stats.starterAsteroidMaxCount - Rng.Rules.Range(0, StarterCountSpread + 1);
         var needsFirstKey = Stats.playerTotalKeysCollected == 0 && Stats.currentSector > 0;
         cratesDue = rarity + (needsFirstKey ? 1 : 0);
         hasSpawnedNonBonusLootcrate = hasTriedHeavyResupplyThisSector = false;
@@ -61,7 +62,8 @@ public sealed partial class AsteroidSpawner
             SpawnOneLootCrate(position);
             cratesDue--;
         }
-        else if (Stats.runSectorsTraversed != 0 && !hasSpawnedNonBonusLootcrate && Rng.Rules.Chance(nonBonusChanceForLoot))
+        else if (Stats.runSectorsTraversed != 0 && !hasSpawnedNonBonusLootcrate
+            && Rng.Rules.Chance(nonBonusChanceForLoot))
         {
             SpawnOneLootCrate(position);
             hasSpawnedNonBonusLootcrate = true;
@@ -75,7 +77,8 @@ public sealed partial class AsteroidSpawner
     private void TryHeavyResupply(Vector3 position)
     {
         hasTriedHeavyResupplyThisSector = true;
-        if (forceHeavy || Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII) || Rng.Rules.Chance(HeavyResupplyChance))
+        var isCertain = forceHeavy || Stats.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII);
+        if (isCertain || Rng.Rules.Chance(HeavyResupplyChance))
             SpawnWeaponsCrate(position, isStarterAsteroid: true);
         forceHeavy = false;
     }

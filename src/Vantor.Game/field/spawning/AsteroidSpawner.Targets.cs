@@ -4,7 +4,7 @@ public sealed partial class AsteroidSpawner
 {
     private readonly List<InteractableBase> candidates = [];
 
-    /// <summary>A target for a laser or a missile: one in the field that no laser has, or failing that any rock.</summary>
+    /// <summary>A target for a laser or a missile: one in the field that no laser has, or else any rock.</summary>
     public InteractableBase? GetRandomTarget()
     {
         var (rocks, mines) = (activeAsteroids, DezarMinePool.instance.activeDezarMines);

@@ -48,8 +48,8 @@ public sealed partial class AsteroidSpawner : Component
     private static WeaponsManager Weapons => WeaponsManager.instance;
     private static GameManager.GameState State => GameManager.instance.gameState;
 
-    private static bool CanPlaceArtifact =>
-        ArtifactManager.instance.CanSpawnArtifactAsteroid() && !ArtifactManager.instance.artifactAsteroid.Object.ActiveSelf;
+    private static bool CanPlaceArtifact => ArtifactManager.instance.CanSpawnArtifactAsteroid()
+        && !ArtifactManager.instance.artifactAsteroid.Object.ActiveSelf;
 
     private bool IsArtifactDue => asteroidSpawnArtifactCounter >= Stats.artifactSpawnInterval
         && CanPlaceArtifact && !ArtifactManager.instance.artifactCollectable.Object.ActiveSelf;
@@ -65,7 +65,6 @@ public sealed partial class AsteroidSpawner : Component
 
     public void InitialiseAsteroidSpawnerForNewSector()
     {
-        whiteHole.HideWithPickup();
         bonusHealthTimer = bonusHealthIncrements = 0;
         SpawnStarterObjects();
     }

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The great rock that ends a stretch of sectors. Its death leaves essence, and breaks the whole field.</summary>
+/// <summary>The great rock that ends a stretch of sectors. Its death leaves essence and clears the field.</summary>
 public sealed class BossAsteroid : DriftingTarget
 {
     public const float baseHealth = 10;

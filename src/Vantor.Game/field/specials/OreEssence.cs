@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>What a boss rock leaves: it spins up where the rock died, bursts, and ends the expedition in triumph.</summary>
+/// <summary>What a boss rock leaves: it spins up, bursts, and ends the expedition in triumph.</summary>
 public sealed class OreEssence : Component, ITriggerEnter
 {
     private const float LightningGrowth = 3;
@@ -9,6 +9,7 @@ public sealed class OreEssence : Component, ITriggerEnter
     public required Transform lighting;
     public required FeedbackPlayer modelMMFPlayer;
     public required ParticleSystem onDeath;
+    public required AudioSource chargeSound;
 
     public float spinDuration = 1.5f;
     public float acceleration = 90;
@@ -23,6 +24,7 @@ public sealed class OreEssence : Component, ITriggerEnter
         Transform.Position = position;
         SetShown(true);
         Object.SetActive(true);
+        chargeSound.Play();
         StartRoutine(SpinUp());
     }
 

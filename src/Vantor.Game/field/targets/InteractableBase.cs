@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>A field object with health, which flashes when it is hit and starts afresh each time it is activated.</summary>
+/// <summary>A field object with health, which flashes when hit and starts afresh with each activation.</summary>
 public abstract class InteractableBase : Component, IInteractable
 {
     public required TargetParts parts;

@@ -15,10 +15,11 @@ public static class BossProp
         var boss = new BossAsteroid
         {
             parts = parts,
-            destroyedSound = Sounds.Get("asteroidArtifactDestroyed"),
+            destroyedSound = Sounds.Get("bossDestroyed"),
             debrisColor = Palette.Essence,
             oreEssence = BuildEssence(parent),
-            explosionParticleSystem = Burst(parent, "Boss explosion", FieldEffects.BossExplosion, FieldEffects.BossDebris),
+            explosionParticleSystem =
+                Burst(parent, "Boss explosion", FieldEffects.BossExplosion, FieldEffects.BossDebris),
         };
         return root.Add(Content.Tune(boss, FieldScene.Tuning, "boss"));
     }
@@ -50,10 +51,11 @@ public static class BossProp
             {
                 Steps =
                 [
-                    new ScaleFeedback { Amount = new(-0.8f), Curve = static t => Ease.InBack.At(t, 4), Duration = 0.25f },
+                    new ScaleFeedback { Amount = new(-0.8f), Curve = t => Ease.InBack.At(t, 4), Duration = 0.25f },
                     new FlashFeedback { Targets = [renderer], Duration = 0.6f },
                 ],
             }),
+            chargeSound = root.AddSoundSource("essenceCharge", loop: false),
             onDeath = Burst(parent, "Essence burst", FieldEffects.EssenceFlash, FieldEffects.EssenceShards),
         };
         return root.Add(Content.Tune(essence, FieldScene.Tuning, "essence"));

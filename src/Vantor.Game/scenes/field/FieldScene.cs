@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The ground that every field object stands on: their parent, the walls around them, bars and numbers.</summary>
+/// <summary>What all field objects share: their parent, the walls around them, ore, bars and numbers.</summary>
 public static class FieldScene
 {
     public const string Tuning = "field.json";
@@ -20,7 +20,7 @@ public static class FieldScene
         BuildBursts(objects.CreateChild("Bursts"));
         BuildHealthBars(root.CreateChild("Health bars"));
         BuildDamageNumbers(root);
-        objects.CreateChild("Ore chunks").Add(new OreChunkPool { templateObject = new("Ore", BuildChunk), poolSize = 100 });
+        objects.CreateChild("Ore").Add(new OreChunkPool { templateObject = new("Chunk", BuildChunk), poolSize = 100 });
     }
 
     private static void BuildKillBox(SceneObject box)

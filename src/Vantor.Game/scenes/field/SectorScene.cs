@@ -6,6 +6,7 @@ public static class SectorScene
     public static void Build(SceneObject root)
     {
         var ui = root.GetInChildren<UIManager>()!;
+        var cover = root.GetInChildren<TransitionManager>()!.rect;
         var holder = root.CreateChild("Sectors");
         var sectors = new SectorManager
         {
@@ -19,7 +20,7 @@ public static class SectorScene
         holder.Add(new SectorBonusCounterParent
         {
             bonusUIArray = BuildPips(ui.bonusCounterUI, size: 24),
-            bonusTransitionUIArray = BuildPips(root.GetInChildren<TransitionManager>()!.rect.AddBox("Pips").At(0, -210), 44),
+            bonusTransitionUIArray = BuildPips(cover.AddBox("Pips").At(0, -210), size: 44),
         });
     }
 
@@ -50,7 +51,8 @@ public static class SectorScene
         prompt.Add(new ControllerSpriteSwapperTMPText { prompt = ControllerPrompt.FaceWest });
 
         var bonus = root.AddBox("Bonus").At(0, 48);
-        var texts = bonus.Add(new FloatingTextSpawner { Style = label => label.FontSize = 52, Capacity = 1, Seconds = 1.6f });
+        var texts = bonus.Add(
+            new FloatingTextSpawner { Style = label => label.FontSize = 52, Capacity = 1, Seconds = 1.6f });
         return root.Add(new QuotaView
         {
             quotaProgressBar = bar.Progress,
@@ -90,5 +92,6 @@ public static class SectorScene
         return pip.Add(new SectorBonusCounterUI { fillImage = fill, mmfPlayer = pop });
     }
 
-    private static ScaleFeedback Punch(float amount, float seconds) => new() { Amount = new(amount), Duration = seconds };
+    private static ScaleFeedback Punch(float amount, float seconds) =>
+        new() { Amount = new(amount), Duration = seconds };
 }
