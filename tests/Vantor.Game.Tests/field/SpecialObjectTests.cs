@@ -32,7 +32,7 @@ public class SpecialObjectTests
         Spawner.RestartSpawnAsteroidCoroutine();
         game.RunUntil(() => Hole.Object.IsActive);
         Assert.Equal(3, Spawner.activeAsteroids.Count);
-        game.QuietField();
+        Spawner.StopSpawnAsteroidCoroutine();
         OreChunkPool.instance.Release(OreType.Ruby, new Vector3(-25, 0, 10), default);
 
         Hole.Transform.Position = PlayerController.instance.Transform.Position + new Vector3(4, 0, 0);

@@ -101,9 +101,7 @@ public sealed class TransitionManager : Component
     private IEnumerator<Wait> HoldForWarp()
     {
         RarityTextRoller.instance.StartRolling();
-        yield return For(expeditionTransitionPauseDuration);
-        RarityTextRoller.instance.HideText();
-        RarityTextRoller.instance.HideBlackBar();
+        yield return Wait.For(HoldRoll(expeditionTransitionPauseDuration));
         if (SectorManager.instance.currentSectorRarity == SectorRarity.Legendary)
             AchievementsCatalog.LegendaryAchievement.Report();
     }
@@ -111,7 +109,15 @@ public sealed class TransitionManager : Component
     private IEnumerator<Wait> HoldForEnding()
     {
         RarityTextRoller.instance.TIABStartRolling();
-        yield return For(2 * expeditionTransitionPauseDuration);
+        yield return Wait.For(HoldRoll(2 * expeditionTransitionPauseDuration));
+    }
+
+    private IEnumerator<Wait> HoldRoll(float seconds)
+    {
+        if (GameStats.instance.hasSectorBonusCounterBeenUnlocked)
+            SectorBonusCounterParent.instance.PlayTransitionCounterIntro();
+        yield return For(seconds);
+        SectorBonusCounterParent.instance.PlayTransitionCounterOntro();
         RarityTextRoller.instance.HideText();
         RarityTextRoller.instance.HideBlackBar();
     }
