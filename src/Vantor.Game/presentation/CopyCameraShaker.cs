@@ -28,7 +28,8 @@ public sealed class CopyCameraShaker : Component
         var isShaking = isScreenshakeEnabled && Time.Delta > 0;
         if (isShaking)
             shakeTimer -= Time.Delta;
-        Transform.LocalPosition = isShaking && shakeTimer > 0 ? restPosition + new Vector3(Jolt(), 0, Jolt()) : restPosition;
+        var offset = isShaking && shakeTimer > 0 ? new Vector3(Jolt(), 0, Jolt()) : Vector3.Zero;
+        Transform.LocalPosition = restPosition + offset;
     }
 
     private float Jolt() => Rng.Looks.Range(-shakeIntensity, shakeIntensity);

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Flips through rarities like a slowing reel while a warp covers the screen, and stops on the new sector's.</summary>
+/// <summary>Flips through rarities like a slowing reel during a warp, and stops on the new sector's.</summary>
 public sealed class RarityTextRoller : Component
 {
     public static RarityTextRoller instance = null!;
@@ -38,8 +38,9 @@ public sealed class RarityTextRoller : Component
         Unfold(blackBarRect, 0, 1, tweenDuration).WithEase(Ease.OutCubic);
     }
 
-    public void HideBlackBar() =>
-        Unfold(blackBarRect, 1, 0, tweenDuration).WithEase(Ease.InCubic).OnComplete(() => blackBarRect.Object.SetActive(false));
+    public void HideBlackBar() => Unfold(blackBarRect, 1, 0, tweenDuration)
+        .WithEase(Ease.InCubic)
+        .OnComplete(() => blackBarRect.Object.SetActive(false));
 
     /// <summary>Leaves nothing of a roll for the next transition to show.</summary>
     public void Clear()
@@ -89,8 +90,11 @@ public sealed class RarityTextRoller : Component
         SectorBonusCounterParent.instance.PlayFeedbackOnTransitionUI();
     }
 
-    private void ShowAnyRarity() => Show(
-        LocalizationManager.LocaleRarityConverter(Rng.Looks.Pick(rarities)), Color.White, AudioManager.instance.counterRoll);
+    private void ShowAnyRarity()
+    {
+        var name = LocalizationManager.LocaleRarityConverter(Rng.Looks.Pick(rarities));
+        Show(name, Color.White, AudioManager.instance.counterRoll);
+    }
 
     private void StopOnSector()
     {

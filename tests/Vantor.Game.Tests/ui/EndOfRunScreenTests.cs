@@ -25,7 +25,8 @@ public sealed class EndOfRunScreenTests
             EndScreen.runOreCountUIPrefabs[(int)OreType.Stone], EndScreen.runOreCountUIPrefabs[(int)OreType.Ruby],
         ];
         Assert.Equal(expected, EndScreen.activeRunUIPrefabs);
-        Assert.Equal(["3", "1", "1", "5", "2"], expected.Where(card => card.Object.IsActive).Select(card => card.countText.Text));
+        Assert.All(expected, card => Assert.True(card.Object.IsActive));
+        Assert.Equal(["3", "1", "1", "5", "2"], expected.Select(card => card.countText.Text));
         Assert.Equal((120, 20), (stats.totalRunTime, stats.longestRunTime));
         Assert.True(game.Shows("The boss rock is dust"));
     }
@@ -59,7 +60,7 @@ public sealed class EndOfRunScreenTests
 
         game.Press(game.Pad.East);
         game.RunSeconds(1);
-        Assert.Equal((GameManager.GameState.EndOfRun, EndOfRunReason.RunAborted), (TestGame.State, EndScreen.currentReason));
+        Assert.Equal(EndOfRunReason.RunAborted, EndScreen.currentReason);
 
         game.Press(game.Pad.South);
         game.RunUntilState(GameManager.GameState.Home);

@@ -32,7 +32,9 @@ public static class EndOfRunScene
             reasonTypewriter = reason.Add(new Typewriter { Label = reason }),
             xpGainText = AddXpPlate(band),
             accents = [halo, reason, .. rules],
-            hudSlide = new HudSlide([hud.fuelbarUI, hud.sectorRarityUI], [hud.quotaUI, hud.bonusCounterUI, hud.endRunButton]),
+            hudSlide = new HudSlide(
+                upward: [hud.fuelbarUI, hud.sectorRarityUI],
+                downward: [hud.quotaUI, hud.bonusCounterUI, hud.endRunButton]),
             emptyHoldNote = band.AddLabel((Table, "EORS.EmptyHold"), 32, Palette.DimText).Sized(1400, 48).Object,
             runKeyCountPrefab = AddCard(cards, (Table, "EORS.Keys"), Palette.Amber, AddKey),
             runArtifactCountPrefab = AddCard(cards, (Table, "EORS.Artifact"), Palette.Amber, AddArtifact),
@@ -78,8 +80,8 @@ public static class EndOfRunScene
     private static MeshRenderer AddArtifact(RectTransform stand) => stand.AddModel(
         ArtifactMeshes.Of(ArtifactType.AICore), ModelMaterials.Polished, 124, Palette.Amber, tilt: Vector3.Zero);
 
-    private static OreCountUIWidget AddOreCard(RectTransform cards, OreType ore) =>
-        AddCard(cards, ("Hud", $"Ore.{ore}"), Palette.Of(ore), stand => stand.AddOreModel(ore, 108, spin: 70), isRare: false);
+    private static OreCountUIWidget AddOreCard(RectTransform cards, OreType ore) => AddCard(
+        cards, ("Hud", $"Ore.{ore}"), Palette.Of(ore), stand => stand.AddOreModel(ore, 108, spin: 70), isRare: false);
 
     private static OreCountUIWidget AddCard(
         RectTransform cards, Caption name, Color color, Func<RectTransform, MeshRenderer> addModel, bool isRare = true)

@@ -35,6 +35,6 @@ public static class EndingScene
     private static Typewriter AddLine(Canvas screen, float y, float size, Color color)
     {
         var label = screen.AddLabel("", size, color).Bolded().Outlined().Sized(1760, size * 1.4f).At(0, y);
-        return label.Add(new Typewriter { Label = label, LettersPerSecond = 28, LongestTyping = 1.6f, EraseDuration = 0.6f });
+        return label.Add(new Typewriter { Label = label, LettersPerSecond = 28, EraseDuration = 0.6f });
     }
 }

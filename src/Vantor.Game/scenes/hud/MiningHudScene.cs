@@ -35,7 +35,8 @@ public static class MiningHudScene
     private static RectTransform AddFuelBar(RectTransform root, SceneObject managers)
     {
         var bounds = root.AddBox("Fuel");
-        bounds.Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Margin, Margin, SectorWidth + PauseButtonRoom + Margin, -80));
+        var leftToTheSector = SectorWidth + PauseButtonRoom + Margin;
+        bounds.Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Margin, Margin, leftToTheSector, -80));
         bounds.AddIcon("fuel", 44, Palette.Amber).At(Anchor.Left);
         var frame = bounds.AddImage("Gauge", Palette.Space.WithAlpha(0.8f)).Sized(420, 36).At(Anchor.Left, 62);
         var fill = frame.AddImage("Fill", Palette.Amber).Stretch();

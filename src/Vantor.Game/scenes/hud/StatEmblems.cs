@@ -22,7 +22,8 @@ public static class StatEmblems
             StatType.HighestEarningStoneOre => stand.AddOreModel(OreType.Stone, Size),
             StatType.TotalKeysCollected => stand.AddKeyModel(Size),
             StatType.EssenceCollected => stand.AddEssenceModel(Size),
-            StatType.TotalArtifactsCollected => Model(ArtifactMeshes.Of(ArtifactType.Relic), Upright, ModelMaterials.Polished),
+            StatType.TotalArtifactsCollected =>
+                Model(ArtifactMeshes.Of(ArtifactType.Relic), Upright, ModelMaterials.Polished),
             StatType.LootBoxesOpened or StatType.LootBoxesDestroyed => Model(FieldMeshes.LootCrate, Upright),
             StatType.NewExpeditions => Model(ShipMeshes.Ship, FromAbove, size: 1.3f * Size),
             StatType.AsteroidsDestroyed => Model(RockMeshes.Plain[0], Upright, ModelMaterials.Rock(OreType.Stone)),

@@ -14,7 +14,8 @@ public static class StatsScene
         ("Stats.Fortune", Palette.Amber,
         [
             StatType.TotalCredits, StatType.TotalOreCollected, StatType.HighestEarningStoneOre,
-            StatType.TotalKeysCollected, StatType.LootBoxesOpened, StatType.TotalArtifactsCollected, StatType.EssenceCollected,
+            StatType.TotalKeysCollected, StatType.LootBoxesOpened, StatType.TotalArtifactsCollected,
+            StatType.EssenceCollected,
         ]),
         ("Stats.Voyages", Palette.Cyan,
         [
@@ -57,7 +58,8 @@ public static class StatsScene
     }
 
     private static ButtonParts AddArrow(TabManager tabs, string icon, Vector2 side) =>
-        tabs.statsPageSelector.AddIconButton(icon).Sized(88, 144).At(side, 0, -8).PivotAt(Anchor.Center).With(new CanvasGroup());
+        tabs.statsPageSelector.AddIconButton(icon).Sized(88, 144)
+            .At(side, 0, -8).PivotAt(Anchor.Center).With(new CanvasGroup());
 
     /// <summary>A page with one tile fewer than it has cells gives its first figure two of them.</summary>
     private static List<StatPanel> AddPage(RectTransform strip, int index)

@@ -8,7 +8,8 @@ public static partial class Kit
 
     /// <summary>Adds a mesh that turns in the middle of its parent, about <paramref name="size"/> units across.</summary>
     public static MeshRenderer AddModel(
-        this IHasRect parent, Mesh mesh, Material material, float size, Color outline, float spin = 50, Vector3? tilt = null)
+        this IHasRect parent, Mesh mesh, Material material, float size, Color outline,
+        float spin = 50, Vector3? tilt = null)
     {
         var stand = parent.AddBox("Model").Sized(size).Object.CreateChild("Stand");
         stand.Transform.LocalEulerAngles = tilt ?? new Vector3(-25, 0, 12);
@@ -25,7 +26,8 @@ public static partial class Kit
 
     public static MeshRenderer AddKeyModel(this IHasRect parent, float size)
     {
-        var key = parent.AddModel(FieldMeshes.Key, ModelMaterials.Polished, size * 0.8f, Palette.Amber, 0, new Vector3(-70, 0, 0));
+        var facing = new Vector3(-70, 0, 0);
+        var key = parent.AddModel(FieldMeshes.Key, ModelMaterials.Polished, size * 0.8f, Palette.Amber, 0, facing);
         key.Transform.LocalEulerAngles = new Vector3(0, 40, 0);
         return key;
     }

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>One card of the haul: a turning model, its name, and a count that is typed in once the card has landed.</summary>
+/// <summary>One card of the haul: a turning model, its name, and a count typed in once it has landed.</summary>
 public sealed class OreCountUIWidget : UiComponent
 {
     public required Typewriter typewriter;
@@ -26,10 +26,14 @@ public sealed class OreCountUIWidget : UiComponent
         countText.Enabled = false;
         moverFeedbackTransform.KillTweens();
         moverFeedbackTransform.AnchoredPosition = new Vector2(0, -moverFeedbackDistance);
-        moverFeedbackTransform.TweenAnchoredPosition(Vector2.Zero, moverFeedbackDuration).WithEase(Ease.OutBack).OnComplete(() =>
-        {
-            countText.Enabled = true;
-            typewriter.Type();
-        });
+        moverFeedbackTransform.TweenAnchoredPosition(Vector2.Zero, moverFeedbackDuration)
+            .WithEase(Ease.OutBack)
+            .OnComplete(TypeCount);
+    }
+
+    private void TypeCount()
+    {
+        countText.Enabled = true;
+        typewriter.Type();
     }
 }

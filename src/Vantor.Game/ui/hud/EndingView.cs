@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>What the end-of-game sequence shows: a fade to black, six lines of text, and the button that leads Home.</summary>
+/// <summary>What the ending shows: a fade to black, six lines of text, and the button that leads Home.</summary>
 public sealed class EndingView : Component
 {
     private const float HiddenButtonY = -120;

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The pieces of the display during an expedition. They lie under the root, but the bonus counter also visits Home.</summary>
+/// <summary>The pieces of the display during an expedition. The bonus counter also visits Home.</summary>
 public sealed class MiningHud
 {
     public required RectTransform root;

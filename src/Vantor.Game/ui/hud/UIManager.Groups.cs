@@ -71,8 +71,11 @@ public sealed partial class UIManager
     }
 
     /// <summary>The refinery's bins need the bottom centre, so the pips stand on the begin-expedition panel.</summary>
-    private void MoveBonusCounterUIToHome() =>
-        MoveBonusCounter(beginExUI, BeginExpedition.instance.MaxSelectableSector > 0 ? AboveSectorSelector : AboveBeginButton);
+    private void MoveBonusCounterUIToHome()
+    {
+        var hasSelector = BeginExpedition.instance.MaxSelectableSector > 0;
+        MoveBonusCounter(beginExUI, hasSelector ? AboveSectorSelector : AboveBeginButton);
+    }
 
     private void MoveBonusCounter(RectTransform parent, float y)
     {

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Fills the stats page's tiles and turns its pages, by its arrows or, while viewing with a pad, by the stick.</summary>
+/// <summary>Fills the stats page's tiles and turns its pages, by its arrows or by a pad's stick.</summary>
 public sealed class StatManager : Component
 {
     /// <summary>Far enough apart that the widest screen never shows two pages at rest.</summary>
