@@ -11,7 +11,7 @@ public sealed partial class TestGame
     public void RunUntilRefined(float seconds = 300) => RunUntil(
         () => GameStats.instance.TotalOreChunkCount() + GameStats.instance.TotalPlinkoOreChunkCount() == 0, seconds);
 
-    /// <summary>Makes the refinery one from late in the game: fast, with paying and special pegs and wormholes.</summary>
+    /// <summary>Makes the refinery one from late in the game: fast, with special pegs and wormholes.</summary>
     public void OutfitRefinery()
     {
         var machine = PlinkoManager.instance;
@@ -24,8 +24,12 @@ public sealed partial class TestGame
         {
             peg.rarity = (PlinkoPegRarity)Math.Max(0, Rng.Rules.Range(-2, 6));
             peg.AssignColorForRarity();
-            if (!peg.isSlantPeg && Rng.Rules.Chance(0.2f))
-                peg.AddModifier(Rng.Rules.Chance(0.5f) ? new PM_DuplicateOre { duplicateChance = 0.2f } : new PM_Refiner { refineChance = 0.3f });
+        }
+
+        for (var i = 0; i < 8; i++)
+        {
+            machine.UpgradeRandomPlinkoPegDuplicateOre(0.2f, PlinkoPegRarity.Rare);
+            machine.UpgradeRandomPlinkoPegRefiner(0.3f, PlinkoPegRarity.Rare);
         }
 
         foreach (var zone in machine.allScoreZones)

@@ -39,7 +39,6 @@ public sealed partial class TestGame
     {
         StartNewGame();
         GameStats.instance.hasBeginProccessingButtonBeenPressed = !isFirstVisit;
-        PlinkoManager.instance.ShowPegsAndZones(!isFirstVisit);
         ReturnHome();
     }
 

@@ -10,7 +10,7 @@ public abstract class Collider2D : Component
 
     public PhysicsMaterial2D Material { get; set; } = PhysicsMaterial2D.Default;
 
-    /// <summary>Unique to each time that a collider is switched on, which tells a pooled object's lives apart.</summary>
+    /// <summary>New each time that a collider is switched on, which tells a pooled object's lives apart.</summary>
     internal int Life { get; private set; }
 
     protected override void OnEnable() => Life = ++lastLife;

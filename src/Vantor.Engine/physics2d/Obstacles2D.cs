@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantor.Engine;
 
-/// <summary>The fixed colliders, sorted into level bands so that a body only looks at those at its own height.</summary>
+/// <summary>The fixed colliders, in level bands so that a body only looks at those at its own height.</summary>
 internal sealed class Obstacles2D
 {
     private const int BandCount = 128;

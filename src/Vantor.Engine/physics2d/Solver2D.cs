@@ -34,7 +34,7 @@ internal struct Contact2D
     /// <summary>The least speed at which the two may part: positive for a bounce, negative across a gap.</summary>
     public float PartingSpeed;
 
-    /// <summary>The share of a correction that A takes: a half against a body, all against a wall, none in a trigger.</summary>
+    /// <summary>A's share of a correction: half against a body, all against a wall, none in a trigger.</summary>
     public float Share;
 
     public float Push;

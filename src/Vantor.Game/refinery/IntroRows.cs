@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The pegs at one height, those in the slanted walls among them, which come onto the board together.</summary>
+/// <summary>The pegs at one height, those in the walls included, which come onto the board together.</summary>
 public sealed class PlinkoRow(PlinkoPeg[] pegs)
 {
     public PlinkoPeg[] Pegs => pegs;

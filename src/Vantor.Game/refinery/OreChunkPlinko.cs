@@ -45,7 +45,7 @@ public sealed class OreChunkPlinko : Component, ICollisionEnter2D
             feedback.Play();
     }
 
-    /// <summary>Knocks the chunk loose if it has not moved since the last call, as when a few wedge each other.</summary>
+    /// <summary>Knocks the chunk loose if it has not moved since the last call, as when two are wedged.</summary>
     public void JoltIfStuck()
     {
         var position = Transform.LocalPosition;

@@ -21,6 +21,10 @@ public sealed class PegLook : Component
         model.Material = rankRing.Material = PegMaterials.Of(type, rarity);
         model.Transform.LocalScale = new Vector3(2 * radius);
         rankRing.Mesh = PegMeshes.RankRing(rarity);
+
+        // A white flash would wash the colours out of a busy board.
+        var glow = Color.Lerp(PegMaterials.GlowOf(rarity), Color.White, 0.3f);
+        hitFeedback.Step<FlashFeedback>().Color = glow.WithAlpha(0.85f);
     }
 
     public void PlayHit(Vector3 direction)

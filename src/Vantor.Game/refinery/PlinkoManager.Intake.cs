@@ -56,7 +56,8 @@ public sealed partial class PlinkoManager
         while (true)
         {
             TakeFromCollector();
-            yield return Wait.Seconds(GameStats.instance.timeBetweenPlinkoDrops - ArtifactManager.instance.BonusPlinkoSpeed());
+            var interval = GameStats.instance.timeBetweenPlinkoDrops - ArtifactManager.instance.BonusPlinkoSpeed();
+            yield return Wait.Seconds(interval);
         }
     }
 

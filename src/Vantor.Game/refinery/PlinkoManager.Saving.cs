@@ -31,7 +31,7 @@ public sealed partial class PlinkoManager
             zones?.ForEach(Load);
         }
 
-        ShowPegsAndZones(HasBeginProccessingButtonBeenPressed);
+        ShowPegsAndZones();
     }
 
     private static PlinkoPegSaveData RecordOf(PlinkoPeg peg) => new()

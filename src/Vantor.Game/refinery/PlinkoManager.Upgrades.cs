@@ -42,7 +42,8 @@ public sealed partial class PlinkoManager
 
     public void UpgradeRandomPlinkoPegDuplicateOre(float chance, PlinkoPegRarity rarity)
     {
-        if (MakeSpecialPeg(new PM_DuplicateOre { duplicateChance = chance }, "No pegs found to upgrade to duplipeg") is { } peg)
+        const string Warning = "No pegs found to upgrade to duplipeg";
+        if (MakeSpecialPeg(new PM_DuplicateOre { duplicateChance = chance }, Warning) is { } peg)
             Announce(Words("Refinery.Duplipeg"), rarity, peg.Transform, Sounds.duplipegLoot);
     }
 
@@ -137,7 +138,7 @@ public sealed partial class PlinkoManager
     private void Announce(string words, PlinkoPegRarity rarity, Transform where, SoundClip sound)
     {
         noticeTexts.Spawn($"<color=#{TextColor(rarity)}>{words}</color>", where.Position);
-        PlayBurst(rarity, where.Position);
+        PlayBurst(rarity, where.Position, scale: 1.8f);
         PlaySound(sound);
     }
 }

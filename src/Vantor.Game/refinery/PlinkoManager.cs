@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Runs the refinery: cargo is poured into a hopper, dropped through the pegs and paid out as credits.</summary>
+/// <summary>Runs the refinery: cargo is poured into a hopper, dropped through pegs and paid as credits.</summary>
 public sealed partial class PlinkoManager : Component
 {
     public static PlinkoManager instance = null!;
@@ -34,10 +34,12 @@ public sealed partial class PlinkoManager : Component
     public static Color TextColor(PlinkoPegRarity rarity) =>
         ReferenceManager.instance.plinkoPegRarityColorsForText[(int)rarity];
 
-    public void PlayBurst(PlinkoPegRarity rarity, Vector3 position)
+    public void PlayBurst(PlinkoPegRarity rarity, Vector3 position, float scale)
     {
-        if (IsWatched)
-            ParticleEffectPool.instance.SpawnParticle(rarity, position)?.Object.Layer = Object.Layer;
+        if (!IsWatched || ParticleEffectPool.instance.SpawnParticle(rarity, position) is not { } burst)
+            return;
+        burst.Object.Layer = Object.Layer;
+        burst.Transform.LocalScale = new Vector3(scale);
     }
 
     /// <summary>A crowded machine turns chunks away many a second, so the log hears of it once a minute.</summary>
@@ -54,11 +56,9 @@ public sealed partial class PlinkoManager : Component
         var isOffered = !HasBeginProccessingButtonBeenPressed
             && GameManager.instance.gameState == GameManager.GameState.Home;
         beginProcessingParent.SetActive(isOffered);
-        if (!isOffered)
-            return;
-
-        ResetBeginProcessingOreButton();
-        ShowPegsAndZones(false);
+        if (isOffered)
+            ResetBeginProcessingOreButton();
+        ShowPegsAndZones();
     }
 
     public void OnNewRun() => UIManager.instance.SetPlinkoCamActive(false);
@@ -70,7 +70,7 @@ public sealed partial class PlinkoManager : Component
         TryRunEmptyPlinkoRoutine();
     }
 
-    /// <summary>Stops the pour, the intake and the loot orders, and takes every chunk out without paying for it.</summary>
+    /// <summary>Stops the pour, the intake and the loot orders, and takes every chunk out unpaid.</summary>
     public void EmptyMachine()
     {
         StopAllRoutines();
@@ -108,14 +108,6 @@ public sealed partial class PlinkoManager : Component
             peg.AssignColorForRarity();
     }
 
-    public void ShowPegsAndZones(bool shown)
-    {
-        foreach (var peg in allPegs)
-            peg.Object.SetActive(shown);
-        foreach (var zone in allScoreZones)
-            zone.Object.SetActive(shown);
-    }
-
     protected override void OnCreate()
     {
         instance = this;
@@ -135,5 +127,13 @@ public sealed partial class PlinkoManager : Component
     {
         SinkTakenChunks();
         FreeStuckChunks();
+    }
+
+    private void ShowPegsAndZones()
+    {
+        foreach (var peg in allPegs)
+            peg.Object.SetActive(HasBeginProccessingButtonBeenPressed);
+        foreach (var zone in allScoreZones)
+            zone.Object.SetActive(HasBeginProccessingButtonBeenPressed);
     }
 }

@@ -34,7 +34,7 @@ public sealed class PlinkoPeg : Component, ICollisionEnter2D
     {
         if (pegType != PlinkoPegType.Normal && pegType != modifier.PegType)
         {
-            Log.Error(pegType == PlinkoPegType.Refiner ? "peg is already refiner type" : "peg is already duplipeg type");
+            Log.Error($"peg is already {(pegType == PlinkoPegType.Refiner ? "refiner" : "duplipeg")} type");
             return;
         }
 
@@ -78,7 +78,7 @@ public sealed class PlinkoPeg : Component, ICollisionEnter2D
         chunk.amountEarned += amount;
 
         var machine = PlinkoManager.instance;
-        machine.PlayBurst(rarity, Transform.Position);
+        machine.PlayBurst(rarity, Transform.Position, scale: 0.6f);
         if (PlinkoManager.ShowsPayments)
             machine.pegTexts.Spawn($"<color=#{PlinkoManager.TextColor(rarity)}>${amount}</color>", Transform.Position);
     }

@@ -84,7 +84,7 @@ public sealed class ScoreZone : Component, ITriggerEnter2D
         if (PlinkoManager.ShowsPayments)
             machine.scoreZoneTexts.Spawn($"${amount}", textSpawnPosition.Position);
         hitFeedback.Play();
-        machine.PlayBurst(PlinkoPegRarity.Common, textSpawnPosition.Position);
+        machine.PlayBurst(PlinkoPegRarity.Common, textSpawnPosition.Position, scale: 0.8f);
         PlinkoManager.PlaySound(AudioManager.instance.scoreZone);
     }
 }

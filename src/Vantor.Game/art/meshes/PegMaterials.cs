@@ -6,7 +6,7 @@ public static class PegMaterials
     /// <summary>The multiplier at which a bin reaches each colour, Uncommon to Jackpot.</summary>
     private static readonly int[] MultiplierRanks = [2, 4, 7, 10, 20];
 
-    private static Material Plain => field ??= new() { Name = "Plain peg", Color = Color.Hex("#8FA6D8") };
+    private static Material Plain => field ??= new() { Name = "Plain peg", Color = Color.Hex("#3FA0B8") };
 
     private static Material[] Paying => field ??=
         [.. Palette.Rarities.Select(color => new Material { Name = "Paying peg", Color = color, Emission = 0.5f })];
@@ -16,6 +16,9 @@ public static class PegMaterials
     public static Material Of(PlinkoPegType type, PlinkoPegRarity rarity) => rarity > PlinkoPegRarity.None
         ? Paying[rarity - PlinkoPegRarity.Common]
         : type == PlinkoPegType.Normal ? Plain : Special;
+
+    public static Color GlowOf(PlinkoPegRarity rarity) =>
+        rarity == PlinkoPegRarity.None ? Palette.Cyan : Palette.Rarities[rarity - PlinkoPegRarity.Common];
 
     public static Color ColorOfMultiplier(int multiplier)
     {

@@ -23,7 +23,8 @@ public static class PegMeshes
         Extrude(0.32, 0.015, (0, 0.27), (0.23, 0), (0.09, 0), (0.09, -0.22), (-0.09, -0.22), (-0.09, 0), (-0.23, 0))
             .Painted(Blank.Lit(0.7))).Upright().ToMesh();
 
-    private static Mesh[] RankRings => field ??= [.. Enumerable.Range(1, (int)PlinkoPegRarity.Jackpot).Select(BuildRing)];
+    private static Mesh[] RankRings =>
+        field ??= [.. Enumerable.Range(1, (int)PlinkoPegRarity.Jackpot).Select(BuildRing)];
 
     public static Mesh Of(PlinkoPegType type) => type switch
     {
@@ -38,10 +39,10 @@ public static class PegMeshes
 
     private static Mesh BuildRing(int segments)
     {
-        const int Steps = 10;
+        var steps = Math.Max(3, 14 / segments);
         var sweep = Math.Tau / segments - 0.42;
-        IEnumerable<(double, double)> Arc(double radius) => Enumerable.Range(0, Steps + 1)
-            .Select(step => Math.PI + sweep * step / Steps - sweep / 2)
+        IEnumerable<(double, double)> Arc(double radius) => Enumerable.Range(0, steps + 1)
+            .Select(step => Math.PI + sweep * step / steps - sweep / 2)
             .Select(angle => (radius * Math.Sin(angle), radius * Math.Cos(angle)));
 
         return Extrude(0.04, 0, [.. Arc(0.72), .. Arc(0.61).Reverse()])

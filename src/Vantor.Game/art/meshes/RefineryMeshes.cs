@@ -13,7 +13,8 @@ public static class RefineryMeshes
     private static readonly Paint Body = new(Color.Hex("#263763"));
     private static readonly Paint Well = new(Color.Hex("#0E1733"));
 
-    public static Mesh Cabinet => field ??= Shape.Join(Casing(), Board(), Hopper(), Feeder(), Marquee()).ToMesh();
+    // From front to back, so that the large plates are not shaded where something hides them.
+    public static Mesh Cabinet => field ??= Shape.Join(Marquee(), Feeder(), Hopper(), Board(), Casing()).ToMesh();
 
     /// <summary>2 across.</summary>
     public static Mesh Cog => field ??= Shape.Join(
@@ -42,7 +43,8 @@ public static class RefineryMeshes
         .Around(3).Upright().Painted(Violet.Lit(1.3)).ToMesh();
 
     /// <summary>Where the bulbs sit on the right pillar, from the top down.</summary>
-    public static IEnumerable<Vector3> BulbPlaces => Enumerable.Range(0, 24).Select(i => Point(Pillar, 40 - i * 1.68, -1.3));
+    public static IEnumerable<Vector3> BulbPlaces =>
+        Enumerable.Range(0, 24).Select(i => Point(Pillar, 40 - i * 1.68, -1.3));
 
     private static Shape Casing() => Shape.Join(
         Plaque(2 * CabinetHalfWidth - 0.6, CabinetTop - 1, 1, 0).At(0, CabinetTop / 2 - 1, 3).Painted(Body),
@@ -56,11 +58,13 @@ public static class RefineryMeshes
     private static Shape Board()
     {
         var outline = BothSides(BoardWall);
-        var dividers = Shape.Repeat(BinCount - 1, i => Box(0.3, BinHeight, 1, 0.1).At(BinX(i) + PegSpacing / 2, BinHeight / 2, 0));
+        var dividers = Shape.Repeat(
+            BinCount - 1, i => Box(0.3, BinHeight, 1, 0.1).At(BinX(i) + PegSpacing / 2, BinHeight / 2, 0));
+        var tile = Prism(6, 1.6, 0.1).Turned(0, 30, 0).Upright();
         var sockets = Shape.Repeat(PegsPerRow.Count, row => Shape.Repeat(
-            PegsPerRow[row] - 2, i => Prism(6, 1.6, 0.1).Turned(0, 30, 0).Upright().At(new Vector3(PegPlace(row, i + 1), 1.7f))
-                .Painted(Well.Shade(1.75 - 0.05 * row))));
-        return Plate(outline, 2).Painted(Well) + sockets + dividers.Painted(Steel) + Rail(BoardWall, Cyan).Mirrored();
+            PegsPerRow[row] - 2,
+            i => tile.At(new Vector3(PegPlace(row, i + 1), 1.7f)).Painted(Well.Shade(1.75 - 0.05 * row))));
+        return Rail(BoardWall, Cyan).Mirrored() + dividers.Painted(Steel) + sockets + Plate(outline, 2).Painted(Well);
     }
 
     private static Shape Hopper()
@@ -70,7 +74,8 @@ public static class RefineryMeshes
             var floor = 31 + Math.Abs(i - 5) * 0.93;
             return Box(0.14, HopperTop - floor, 0.1).At((i - 5) * 3, (HopperTop + floor) / 2, 1.7);
         });
-        var marks = Shape.Repeat(8, i => Box(i % 2 == 0 ? 1.3 : 0.7, 0.12, 0.1).At(HalfWidth - 0.9, 35.8 + 0.7 * i, 1.6));
+        var marks = Shape.Repeat(
+            8, i => Box(i % 2 == 0 ? 1.3 : 0.7, 0.12, 0.1).At(HalfWidth - 0.9, 35.8 + 0.7 * i, 1.6));
         return Shape.Join(
             Plate(BothSides(HopperWall), 2).Painted(Well),
             ribs.Painted(Well.Shade(2)),
@@ -90,7 +95,8 @@ public static class RefineryMeshes
     {
         const double Middle = (HopperTop + CabinetTop) / 2;
         const double Height = CabinetTop - HopperTop;
-        var wings = Shape.Repeat(3, i => Box(4.6 - 1.1 * i, 0.26, 0.1).At(15.4 - 0.55 * i, Middle + 0.62 - 0.62 * i, -2.2));
+        var wings = Shape.Repeat(
+            3, i => Box(4.6 - 1.1 * i, 0.26, 0.1).At(15.4 - 0.55 * i, Middle + 0.62 - 0.62 * i, -2.2));
         return Shape.Join(
             Plaque(2 * CabinetHalfWidth, Height, 0.6, 0.25).At(0, Middle, -1.6).Painted(Gunmetal),
             Plaque(2 * CabinetHalfWidth - 1.2, Height - 0.9, 0.2, 0).At(0, Middle, -1.95).Painted(Soot),
@@ -126,5 +132,6 @@ public static class RefineryMeshes
     }
 
     private static Shape Plate(Vector2[] outline, double z, double bevel = 0) =>
-        Extrude(0.1 + 2 * bevel, bevel, [.. outline.Select(point => ((double)point.X, (double)point.Y))]).Upright().At(0, 0, z);
+        Extrude(0.1 + 2 * bevel, bevel, [.. outline.Select(point => ((double)point.X, (double)point.Y))])
+            .Upright().At(0, 0, z);
 }

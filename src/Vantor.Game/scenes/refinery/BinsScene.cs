@@ -27,7 +27,8 @@ internal static class BinsScene
         var front = look.CreateChild("Front");
         front.Add(new MeshRenderer { Mesh = RefineryMeshes.Bin, Material = ModelMaterials.Painted });
         var lamp = front.Add(new MeshRenderer { Mesh = RefineryMeshes.BinLamp, Material = ModelMaterials.Painted });
-        var label = front.AddLettering("Multiplier", new Vector3(0, 1.15f, -1.6f)).AddLabel("", 32).Bolded().Sized(50, 42);
+        var lettering = front.AddLettering("Multiplier", new Vector3(0, 1.15f, -1.6f));
+        var label = lettering.AddLabel("", 32).Bolded().Sized(50, 42);
         label.MinFontSize = 14;
         var swirl = look.AddPart("Wormhole", new Vector3(0, 3.7f, 0.7f));
         swirl.Transform.LocalScale = new Vector3(1.2f);
@@ -53,7 +54,7 @@ internal static class BinsScene
         [
             new ScaleFeedback { Amount = amount, Duration = seconds },
             new ShakeFeedback { Range = new Vector3(0.2f, 0.1f, 0), Duration = 0.2f },
-            new FlashFeedback { Targets = [lamp], Color = Color.White.WithAlpha(0.7f), Duration = seconds },
+            new FlashFeedback { Targets = [lamp], Color = Color.White.WithAlpha(0.45f), Duration = seconds },
         ],
     };
 

@@ -24,7 +24,8 @@ internal static class CabinetScene
     private static void AddWalls(SceneObject cabinet)
     {
         AddWall(cabinet, "Hopper", BothSides([new(HalfWidth, HopperWallTop), .. HopperWall[1..]]), WallRadius);
-        AddWall(cabinet, "Board", BothSides([BoardWall[0] with { Y = HopperFloor + 2 }, .. BoardWall[1..]]), WallRadius);
+        var underHopper = BoardWall[0] with { Y = HopperFloor + 2 };
+        AddWall(cabinet, "Board", BothSides([underHopper, .. BoardWall[1..]]), WallRadius);
         for (var bin = 1; bin < BinCount; bin++)
         {
             var x = BinX(bin) - PegSpacing / 2;

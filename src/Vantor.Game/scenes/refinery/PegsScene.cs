@@ -40,8 +40,8 @@ internal static class PegsScene
                 Steps =
                 [
                     new ShakeFeedback { Duration = 0.3f, Frequency = 14 },
-                    new ScaleFeedback { Amount = new Vector3(0.45f), Duration = 0.35f },
-                    new FlashFeedback { Targets = [model, ring], Color = Color.Hex("#CFF6FF"), Duration = 0.4f },
+                    new ScaleFeedback { Amount = new Vector3(0.35f), Duration = 0.35f },
+                    new FlashFeedback { Targets = [model, ring], Duration = 0.3f },
                 ],
             }),
             upgradeFeedback = popper.Add(new FeedbackPlayer

@@ -8,7 +8,8 @@ public static class RefineryScene
     /// <summary>The canvas units to a world unit of the machine's lettering.</summary>
     internal const float LetteringScale = 20;
 
-    private const float ViewWidth = 960;
+    // Wider than the machine, so that its glow fades out before the picture ends.
+    private const float ViewWidth = 1160;
 
     // On screens narrower than this the machine would outgrow the room between the cargo and the start button.
     private const float NarrowestFullSizeAspect = 1.6f;
@@ -23,9 +24,11 @@ public static class RefineryScene
         var rows = PegsScene.Add(machine.CreateChild("Pegs"));
         var bins = BinsScene.Add(machine.CreateChild("Bins"));
         var (panel, button) = AddInvitation(root);
+        var pool = machine.CreateChild("Chunks").Add(
+            new PlinkoOreChunkPool { templateObject = Chunk(), poolSize = 100 });
         var manager = new PlinkoManager
         {
-            pool = machine.CreateChild("Chunks").Add(new PlinkoOreChunkPool { templateObject = Chunk(), poolSize = 100 }),
+            pool = pool,
             plinkoRows = rows,
             allPegs = [.. rows.SelectMany(row => row.Pegs)],
             allScoreZones = bins,
@@ -34,9 +37,9 @@ public static class RefineryScene
                 scoreZones1 = [.. bins[..(bins.Length / 2 + 1)].Reverse()],
                 scoreZones2 = bins[(bins.Length / 2)..],
             },
-            pegTexts = AddTexts(machine, "Peg texts", 25, Palette.Text, rise: 30),
-            scoreZoneTexts = AddTexts(machine, "Bin texts", 32, Palette.Amber, rise: 56),
-            noticeTexts = AddTexts(machine, "Notices", 40, Palette.Text, rise: 64, seconds: 1.5f),
+            pegTexts = AddTexts(machine, "Peg texts", 24, Palette.Text, rise: 30, capacity: 28),
+            scoreZoneTexts = AddTexts(machine, "Bin texts", 30, Palette.Amber, rise: 64, capacity: 12),
+            noticeTexts = AddTexts(machine, "Notices", 40, Palette.Text, rise: 64, capacity: 8, seconds: 1.5f),
             creditCashUpgradeFeedbackTransform = machine.AddPart("Cash anchor", new Vector3(0, 14, 0)).Transform,
             oreLootUpgradeFeedbackTransform = machine.AddPart("Ore anchor", new Vector3(0, 26, 0)).Transform,
             plinkoSpeedLootUpgradeFeedbackTransform = machine.AddPart("Speed anchor", new Vector3(0, 30, 0)).Transform,
@@ -75,14 +78,16 @@ public static class RefineryScene
         camera.Object.Add(new CameraAdjustOnAspectRatio { camera = camera, referenceAspect = NarrowestFullSizeAspect });
         root.GetInChildren<CameraManager>()!.plinkoCamera = camera;
 
+        var insets = new Insets(-ViewWidth / 2, HomeScene.TabBarHeight - 8, -ViewWidth / 2, 0);
         var frame = root.GetInChildren<UIManager>()!.plinkoRawImageObject.AddBox("Machine")
-            .Span(new(0.5f, 0), new(0.5f, 1), new Insets(-ViewWidth / 2, HomeScene.TabBarHeight - 8, -ViewWidth / 2, 0));
+            .Span(new(0.5f, 0), new(0.5f, 1), insets);
         ViewsScene.AddView(root, "Refinery", camera, frame.Add(new RawImage()));
     }
 
     private static (SceneObject Panel, Button Button) AddInvitation(SceneObject root)
     {
-        var panel = root.GetInChildren<TabManager>()!.beginProcButton.AddPanel("Invitation", Palette.Amber).Sized(560, 0);
+        var slot = root.GetInChildren<TabManager>()!.beginProcButton;
+        var panel = slot.AddPanel("Invitation", Palette.Amber).Sized(560, 0);
         panel.Column(24, padding: 32, stretch: true).FitHeight();
         panel.AddParagraph(("Refinery", "Refinery.Invitation"));
         var begin = panel.AddButton(("Refinery", "Refinery.Begin"), ControlStyle.Primary, icon: "play").Sized(496, 96);
@@ -91,11 +96,11 @@ public static class RefineryScene
     }
 
     private static FloatingTextSpawner AddTexts(
-        SceneObject machine, string name, float size, Color color, float rise, float seconds = 0.8f) =>
+        SceneObject machine, string name, float size, Color color, float rise, int capacity, float seconds = 0.8f) =>
         machine.AddLettering(name, new Vector3(0, 0, -6), sortOrder: 1).Object.Add(new FloatingTextSpawner
         {
             Style = label => (label.FontSize, label.Color) = (size, color),
-            Capacity = 32,
+            Capacity = capacity,
             Seconds = seconds,
             Rise = rise,
             Scatter = 10,
@@ -110,9 +115,10 @@ public static class RefineryScene
         // Ore is modelled to be seen from above, and each piece is tipped its own way so that a pile is not a pattern.
         look.Transform.LocalEulerAngles = new Vector3(-90, 0, 0) + Rng.Looks.InsideUnitSphere() * 25;
         var model = look.Add(new MeshRenderer());
+        var body = new RigidBody2D { Radius = MachinePlan.ChunkRadius, Damping = 0.25f, AngularDamping = 0.6f };
         return chunk.Add(new OreChunkPlinko
         {
-            body = chunk.Add(new RigidBody2D { Radius = MachinePlan.ChunkRadius, Damping = 0.25f, AngularDamping = 0.6f }),
+            body = chunk.Add(body),
             model = model,
             outline = look.Add(new Outline { Width = 1.6f }),
             feedback = look.Add(new FeedbackPlayer
