@@ -11,7 +11,6 @@ public sealed partial class TestGame
         var stats = GameStats.instance;
         stats.hasBeginProccessingButtonBeenPressed = true;
         stats.hasLootBoxbeenUnlocked = stats.hasUnlockedArtifacts = stats.hasUnlockedStats = true;
-        PlinkoManager.instance.ShowPegsAndZones(true);
         ReturnHome();
     }
 

@@ -2,16 +2,10 @@ namespace Vantor.Game;
 
 public sealed partial class PlinkoManager
 {
-    /// <summary>The pegs as of the last save.</summary>
-    public List<PlinkoPegSaveData> plinkoPegSaveDatas = [];
-
-    /// <summary>The score zones as of the last save.</summary>
-    public List<PlinkoScoreZoneSaveData> plinkoScoreZonesSaveDatas = [];
-
     public void Save(ref PlinkoData data)
     {
-        data.plinkoPegSaveDatas = plinkoPegSaveDatas = [.. allPegs.Select(RecordOf)];
-        data.plinkoScoreZonesSaveDatas = plinkoScoreZonesSaveDatas = [.. allScoreZones.Select(RecordOf)];
+        data.plinkoPegSaveDatas = [.. allPegs.Select(RecordOf)];
+        data.plinkoScoreZonesSaveDatas = [.. allScoreZones.Select(RecordOf)];
     }
 
     /// <summary>Whatever has no record is as in a new machine, so nothing stays over from the game before.</summary>
