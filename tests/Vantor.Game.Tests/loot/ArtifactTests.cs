@@ -13,19 +13,22 @@ public sealed class ArtifactTests
         foreach (var artifact in Stats.artifactDatas)
             artifact.minSector = artifact.artifactType is ArtifactType.Egg or ArtifactType.Coin ? 0 : 9;
         Artifacts.OnNewSector();
-        AsteroidSpawner.instance.SpawnOneArtifactAsteroid(new Vector3(9, 0, 0), isStarterAsteroid: true, firstArtifact: false);
+        AsteroidSpawner.instance.SpawnOneArtifactAsteroid(
+            new Vector3(9, 0, 0), isStarterAsteroid: true, firstArtifact: false);
         var carried = Artifacts.artifactAsteroid.currentType;
 
         Artifacts.artifactAsteroid.TakeDamage(float.MaxValue);
         game.RunUntil(() => Artifacts.artifactCollectable.Object.IsActive);
         game.Fetch(Artifacts.artifactCollectable);
 
-        Assert.Equal([carried], Stats.artifactDatas.Where(artifact => artifact.isCollected).Select(a => a.artifactType));
+        Assert.Equal(
+            [carried], Stats.artifactDatas.Where(artifact => artifact.isCollected).Select(a => a.artifactType));
         Assert.False(Artifacts.CanSpawnArtifactAsteroid());
         game.ReturnHome();
         game.SetOff();
         Assert.True(Artifacts.CanSpawnArtifactAsteroid());
-        Assert.Equal(carried == ArtifactType.Egg ? ArtifactType.Coin : ArtifactType.Egg, Artifacts.GetRandomValidArtifactType());
+        Assert.Equal(
+            carried == ArtifactType.Egg ? ArtifactType.Coin : ArtifactType.Egg, Artifacts.GetRandomValidArtifactType());
     }
 
     [Fact]
@@ -45,6 +48,19 @@ public sealed class ArtifactTests
         Assert.False(IsUnlockedIn(5, 0));
         Assert.True(IsUnlockedIn(5, 0.1f));
         Assert.True(IsUnlockedIn(0, 0));
+    }
+
+    [Fact]
+    public void The_first_rock_after_a_prestige_does_not_carry_a_relic_that_was_kept()
+    {
+        using var game = TestGame.OnExpedition();
+        Artifacts.SetArtifactAsCollected(ArtifactType.Relic);
+        Stats.currentSector = 99;
+        Artifacts.OnNewSector();
+
+        AsteroidSpawner.instance.SpawnOneArtifactAsteroid(Vector3.One, isStarterAsteroid: true, firstArtifact: true);
+
+        Assert.NotEqual(ArtifactType.Relic, Artifacts.artifactAsteroid.currentType);
     }
 
     [Fact]

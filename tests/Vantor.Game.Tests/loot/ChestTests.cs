@@ -54,7 +54,8 @@ public sealed class ChestTests
 
         Assert.Equal((keys - spent, spent), (Stats.playerTotalKeyCount, Stats.lootBoxesOpened));
         Assert.Equal(cards, Cards.Length);
-        Assert.All(Cards, card => Assert.Same(card, Cards.Single(other => other.IsAt(card.RectTransform.ScreenCenter))));
+        Assert.All(
+            Cards, card => Assert.Same(card, Cards.Single(other => other.IsAt(card.RectTransform.ScreenCenter))));
         Assert.All(Cards, card => Assert.InRange(card.RectTransform.ScreenCenter.X, 0, Screen.Width));
     }
 
@@ -111,6 +112,25 @@ public sealed class ChestTests
 
         Assert.Equal((1, 1), (Stats.playerTotalKeyCount, Stats.lootBoxesOpened));
         Assert.Equal(drawn, Box.upgradeOrders.ConvertAll(order => (order.lootType, order.lootRarity)));
+    }
+
+    [Fact]
+    public void Orders_left_waiting_on_the_way_to_the_title_are_carried_out_once_after_Continue()
+    {
+        using var game = TestGame.AtHome();
+        Stats.chanceForBasicLoot = 0;
+        var before = MachineLevel();
+        game.VisitVault(keys: 1);
+        game.OpenChests();
+        var promised = Box.lootInfoHolders.Sum(AmountOf);
+        game.Click("Refinery");
+        Assert.NotEmpty(Box.upgradeOrders);
+
+        game.ReturnToTitle();
+        game.ContinueSavedGame();
+        game.RunSeconds(30);
+
+        Assert.Equal(before + promised, MachineLevel());
     }
 
     [Fact]

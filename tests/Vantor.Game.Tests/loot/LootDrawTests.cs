@@ -56,7 +56,8 @@ public sealed class LootDrawTests : IDisposable
         for (var i = 0; i < 50; i++)
             Box.DrawRandomLoot(boxes: 6);
 
-        Assert.Equal([LootType.LazerDamage], Enum.GetValues<LootType>().Where(type => Stats.GetAlltimeLootCount(type) == 0));
+        Assert.Equal(
+            [LootType.LazerDamage], Enum.GetValues<LootType>().Where(type => Stats.GetAlltimeLootCount(type) == 0));
         Assert.All(Box.shipUpgradeOrders, order => Assert.True(order.lootType > LootType.Ore));
         Assert.All(Box.upgradeOrders, order => Assert.True(order.lootType <= LootType.Ore));
     }

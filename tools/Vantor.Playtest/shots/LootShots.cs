@@ -18,7 +18,8 @@ internal sealed class LootCardsShot : Shot
         GameStats.instance.lootBoxesOpened = LootBox.instance.boxOpensBeforeGodDrop + 2;
         game.VisitVault(keys: 3);
         game.OpenChests();
-        game.MoveMouse(LootBox.instance.multibox.lootCards.First().RectTransform.ScreenCenter - new Vector2(0, Screen.Height / 5.2f));
+        var card = LootBox.instance.multibox.lootCards.First().RectTransform;
+        game.MoveMouse(Canvas.WorldToScreen(card.Position + new Vector3(-150, -200, 0)));
         game.RunSeconds(1.5f);
     }
 }
@@ -43,7 +44,8 @@ internal sealed class ArtifactsShot : Shot
     public override void Stage(TestGame game)
     {
         game.PlayToHome();
-        game.VisitArtifacts([.. Enum.GetValues<ArtifactType>().Except([ArtifactType.Star, ArtifactType.AlienBones, ArtifactType.Arrow])]);
+        ArtifactType[] missing = [ArtifactType.Star, ArtifactType.Dagger, ArtifactType.Arrow];
+        game.VisitArtifacts([.. Enum.GetValues<ArtifactType>().Except(missing)]);
         game.RunSeconds(6);
         game.MoveMouse(TestGame.PointOn(ArtifactHall.instance.artifactHolders[(int)ArtifactType.Egg]));
         game.RunSeconds(0.5f);

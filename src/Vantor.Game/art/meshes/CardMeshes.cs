@@ -62,7 +62,8 @@ public static class CardMeshes
         var arm = Tube(4, [.. Enumerable.Range(0, 8).Select(i => (
             (0.25 + 0.11 * i) * Math.Cos(0.42 * i), 0.0, (0.25 + 0.11 * i) * Math.Sin(0.42 * i), 0.16 - 0.018 * i))]);
         var arms = arm.Around(3).Painted(Violet.Lit(0.4)) + arm.Turned(0, 60, 0).Around(3).Scaled(0.9).Painted(Pink);
-        return (arms + Prism(10, 0.34, 0.4).Painted(Soot) + Torus(0.36, 0.05).At(0, 0.2, 0).Painted(Enamel.Lit())).Upright();
+        var eye = Prism(10, 0.34, 0.4).Painted(Soot) + Torus(0.36, 0.05).At(0, 0.2, 0).Painted(Enamel.Lit());
+        return (arms + eye).Upright();
     }
 
     private static Shape Refiner() =>
@@ -85,14 +86,15 @@ public static class CardMeshes
 
     private static Shape Slug() =>
         Round(Red).Scaled(1.5, 1.1, 1.5).Turned(0, 0, -35)
-        + Cone(4, 0.3, 0.75).At(0, 0, 0).Turned(90, 0, 0).At(0, 0, 0.3).Around(9).Upright().At(0.3, 0.35, 0.6).Painted(Flame.Lit(0.4));
+        + Cone(4, 0.3, 0.75).Lying().At(0, 0, 0.3).Around(9).Upright().At(0.3, 0.35, 0.6).Painted(Flame.Lit(0.4));
 
     private static Shape FuelTank() => Shape.Join(
         Lathe(10, (0.45, -1), (0.62, -0.85), (0.62, 0.55), (0.3, 0.8)).Painted(Amber),
         Prism(10, 0.66, 0.14).At(0, 0.42, 0).Painted(Gunmetal),
         Prism(10, 0.66, 0.14).At(0, -0.72, 0).Painted(Gunmetal),
         Prism(8, 0.22, 0.3).At(0, 0.92, 0).Painted(Steel),
-        Lathe(8, (0.1, -0.3), (0.26, -0.12), (0.22, 0.08), (0, 0.42)).At(0, -0.18, -0.56).Painted(Red)).Turned(0, 0, -14);
+        Lathe(8, (0.1, -0.3), (0.26, -0.12), (0.22, 0.08), (0, 0.42)).At(0, -0.18, -0.56).Painted(Red))
+        .Turned(0, 0, -14);
 
     private static Shape Missile() => Shape.Join(
         Prism(8, 0.28, 1.2).Painted(Enamel),

@@ -92,6 +92,9 @@ public sealed partial class AsteroidSpawner
 
         var isFirstRelic = firstArtifact && Stats.currentSector >= FirstRelicSector;
         Stats.firstArtifact |= isFirstRelic;
+
+        // Artifacts kept through a prestige may include the relic already.
+        isFirstRelic &= !ArtifactManager.instance.IsArtifactTypeCollected(ArtifactType.Relic);
         var rock = ArtifactManager.instance.artifactAsteroid;
         rock.SetArtifactType(isFirstRelic ? ArtifactType.Relic : ArtifactManager.instance.GetRandomValidArtifactType());
         rock.speed = DriftSpeed(isStarterAsteroid);

@@ -112,7 +112,8 @@ public sealed class ArtifactHall : Component
         PlaySound(AudioManager.instance.allArtifactsObtained);
         foreach (var holder in artifactHolders)
         {
-            holder.Transform.TweenLocalY(allArtifactsJumpHeight, 0.1f).WithEase(Ease.OutQuint).Looping(2, backAndForth: true);
+            holder.Transform.TweenLocalY(allArtifactsJumpHeight, 0.1f).WithEase(Ease.OutQuint)
+                .Looping(2, backAndForth: true);
             holder.introPS.Play();
             yield return Wait.Seconds(allArtifactsAnimationDelay);
         }
@@ -120,6 +121,7 @@ public sealed class ArtifactHall : Component
         yield return Wait.Seconds(1.5f);
         PlaySound(AudioManager.instance.barMinimise);
         Stats.hasPlayedAllArtifactsObtainedAnimation = true;
-        banner.TweenScale(new Vector3(1, 0, 1), 0.15f).WithEase(Ease.InBack).OnComplete(() => banner.Object.SetActive(false));
+        banner.TweenScale(new Vector3(1, 0, 1), 0.15f).WithEase(Ease.InBack)
+            .OnComplete(() => banner.Object.SetActive(false));
     }
 }

@@ -28,10 +28,16 @@ public sealed partial class LootCard
                 Maths.Lerp(mouth.X, peak.X, Ease.InOutSine.At(t)), Maths.Lerp(mouth.Y, peak.Y, Ease.OutCubic.At(t)));
             Pose(point, Maths.Lerp(ScaleInChest, scale * 0.9f, t), tumble * (1 - Ease.OutCubic.At(t)), turn: 0);
         });
-        var fall = Tweens.Number(0, 1, lootDescentTime, t => Pose(
-            Vector2.Lerp(peak, place, Ease.InQuint.At(t)), scale * (0.9f + 0.1f * t + 0.2f * MathF.Sin(t * MathF.PI)), 0, t));
+        var fall = Tweens.Number(0, 1, lootDescentTime, t =>
+        {
+            var swell = 0.9f + 0.1f * t + 0.2f * MathF.Sin(t * MathF.PI);
+            Pose(Vector2.Lerp(peak, place, Ease.InQuint.At(t)), scale * swell, degrees: 0, turn: t);
+        });
         flight = new Sequence()
-            .AppendInterval(delay).Append(rise.WithEase(Ease.Linear)).Append(fall.WithEase(Ease.Linear)).OnComplete(Land);
+            .AppendInterval(delay)
+            .Append(rise.WithEase(Ease.Linear))
+            .Append(fall.WithEase(Ease.Linear))
+            .OnComplete(Land);
     }
 
     public void Leave(float delay)
@@ -40,7 +46,10 @@ public sealed partial class LootCard
         var (place, scale) = (RectTransform.AnchoredPosition, Transform.LocalScale.Y);
         var tumble = Rng.Looks.Range(-50f, 50f);
         var fall = Tweens.Number(0, 1, lootExitDuration, t =>
-            Pose(place - new Vector2(0, LootExitFallAmount * Ease.InBack.At(t)), scale * (1 - 0.3f * t), tumble * t * t, 1));
+        {
+            var drop = new Vector2(0, LootExitFallAmount * Ease.InBack.At(t));
+            Pose(place - drop, scale * (1 - 0.3f * t), tumble * t * t, turn: 1);
+        });
         flight = new Sequence()
             .AppendInterval(delay)
             .AppendCallback(() => MultiboxManager.PlaySound(AudioManager.instance.lootOut, landingVolume))

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Stages an opening of one to six chests: the drop, the keys, the burst and the flight of the cards.</summary>
+/// <summary>Stages an opening of one to six chests, from their drop to the flight of the cards.</summary>
 public sealed class MultiboxManager : Component
 {
     public required Chest[] chests;
@@ -113,7 +113,8 @@ public sealed class MultiboxManager : Component
         {
             for (var i = 0; i < chestsShown; i++)
             {
-                var straight = Vector3.Lerp(keyUIModelObject.Position, vault.OnCanvas(chests[i].Lock), Ease.InOutSine.At(t));
+                var keyhole = vault.OnCanvas(chests[i].Lock);
+                var straight = Vector3.Lerp(keyUIModelObject.Position, keyhole, Ease.InOutSine.At(t));
                 var swing = MathF.Sin(t * MathF.PI);
                 keys[i].Object.SetActive(true);
                 keys[i].Position = straight - Vector3.Up * 140 * swing;

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Finds what the pointer, or a gamepad's cursor, is on. It sits on the page whose things it inspects.</summary>
+/// <summary>Sits on a page, and finds what the pointer or a gamepad's cursor is on there.</summary>
 public sealed class LootInspector : Component
 {
     public readonly List<IInspectable> targets = [];

@@ -19,7 +19,8 @@ public sealed class LootTooltip : UiComponent
     /// <summary>Colours what stands between a text's first two markers.</summary>
     public static string Highlight(string text, Color color) => text.Split(ColorMarker, 3) switch
     {
-        [var before, var marked, .. var rest] => $"{before}<color=#{color.ToHex()}>{marked}</color>{string.Concat(rest)}",
+        [var before, var marked, .. var rest] =>
+            $"{before}<color=#{color.ToHex()}>{marked}</color>{string.Concat(rest)}",
         _ => text,
     };
 

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The artifacts tab: thirteen podiums in two arcs, the count of finds and the banner for the last one.</summary>
+/// <summary>The artifacts tab: thirteen podiums in two arcs, the count of finds and the final banner.</summary>
 public static class ArtifactHallScene
 {
     private const int BackRow = 7;
@@ -23,7 +23,8 @@ public static class ArtifactHallScene
         var hall = new ArtifactHall
         {
             artifactHolders = Array.ConvertAll(Enum.GetValues<ArtifactType>(), type => BuildPodium(set, camera, type)),
-            floorLight = set.AddProp("Light", new Vector3(0, 4, -5)).Add(new Light { Color = Palette.Amber, Intensity = 1.5f, Range = 14 }),
+            floorLight = set.AddProp("Light", new Vector3(0, 4, -5))
+                .Add(new Light { Color = Palette.Amber, Intensity = 1.5f, Range = 14 }),
             countText = BuildCount(page),
             allArtifactsCollectedObject = banner,
             allArtifactsCollectedParticleSystem = confetti.AddEffect(RewardEffects.Celebration(Palette.Amber)),
@@ -55,7 +56,8 @@ public static class ArtifactHallScene
         placeholder.AddMesh(HallMeshes.QuestionMark).Tint = Palette.DimText.Shade(0.75f);
 
         var exhibit = top.AddProp("Exhibit", Vector3.Up * 1.25f);
-        exhibit.AddProp("Halo", Vector3.Forward * 1.2f).Add(new Light { Color = Palette.Amber, Intensity = 1.3f, Range = 0.1f, HaloSize = 4.6f });
+        exhibit.AddProp("Halo", Vector3.Forward * 1.2f)
+            .Add(new Light { Color = Palette.Amber, Intensity = 1.3f, Range = 0.1f, HaloSize = 4.6f });
         exhibit.AddProp("Sparkle").AddEffect(RewardEffects.Sparkle(Palette.Amber));
         var relic = exhibit.AddProp("Relic");
         relic.Add(new Outline { Color = Palette.Space });
@@ -67,7 +69,8 @@ public static class ArtifactHallScene
             artifactModel = model,
             exhibit = exhibit,
             placeholder = placeholder,
-            introPS = top.AddProp("Burst", Vector3.Up * 1.25f, 0.7f).AddEffect(RewardEffects.Celebration(Palette.Amber)),
+            introPS = top.AddProp("Burst", Vector3.Up * 1.25f, 0.7f)
+                .AddEffect(RewardEffects.Celebration(Palette.Amber)),
             feedbackPlayer = podium.Add(new FeedbackPlayer
             {
                 Steps =
@@ -81,14 +84,15 @@ public static class ArtifactHallScene
 
     private static Label BuildCount(HomePage page)
     {
-        var plate = page.content.AddPanel("Count", Palette.Amber, cut: 20).Sized(560, 112).At(Anchor.Bottom, 0, 72);
-        plate.AddLabel(("Artifacts", "Artifacts.Hint"), Metrics.SmallText, Palette.DimText).Sized(520, 36).At(0, -26);
+        var plate = page.content.AddPanel("Count", Palette.Amber, cut: 20).Sized(640, 112).At(Anchor.Bottom, 0, 72);
+        plate.AddLabel(("Artifacts", "Artifacts.Hint"), Metrics.SmallText, Palette.DimText).Sized(600, 36).At(0, -26);
         return plate.AddHeading("", 34, Palette.Amber).Sized(520, 48).At(0, 18);
     }
 
     private static RectTransform BuildBanner(HomePage page)
     {
-        var banner = page.content.AddBox("All found").Across(Anchor.Center, 150, inset: -200).Hidden();
+        var banner = page.content.AddBox("All found").Across(Anchor.Bottom, 130, 190, inset: -200).Hidden();
+        banner.PivotAt(Anchor.Center);
         banner.AddImage("Bar", Palette.Space.WithAlpha(0.92f)).Stretch();
         banner.AddDivider(Palette.Amber).Across(Anchor.Top, 4);
         banner.AddDivider(Palette.Amber).Across(Anchor.Bottom, 4);

@@ -8,7 +8,8 @@ public static class FindsScene
     public static void Build(SceneObject root)
     {
         var field = FieldScene.Objects(root);
-        field.CreateChild("Loot crates").Add(new LootCratePool { templateObject = new("Crate", BuildCrate), poolSize = 3 });
+        field.CreateChild("Loot crates")
+            .Add(new LootCratePool { templateObject = new("Crate", BuildCrate), poolSize = 3 });
         field.CreateChild("Keys").Add(new KeyPool { templateObject = new("Key", BuildKey), poolSize = 3 });
 
         var managers = root.CreateChild("Finds");
@@ -36,6 +37,7 @@ public static class FindsScene
     {
         var model = AddTreasure(root, Quaternion.Identity);
         model.Mesh = FieldMeshes.Key;
+        AddLamp(root, haloSize: 6).Intensity = 3;
         return root.Add(Content.Tune(new KeyPickup { player = root.AddPickupParts(radius: 0.8f) }, Tuning, "key"));
     }
 
@@ -48,6 +50,7 @@ public static class FindsScene
             artifactModel = AddTreasure(root, Quaternion.Euler(90, 0, 0)),
         };
         rock.artifactModel.Transform.LocalPosition = Vector3.Up * 3;
+        AddLamp(rock.artifactModel.Object, haloSize: 11).Transform.Position = -Vector3.Up * 3;
         return root.Add(Content.Tune(rock, Tuning, "artifactRock"));
     }
 

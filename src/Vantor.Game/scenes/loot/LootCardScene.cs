@@ -9,7 +9,8 @@ public static class LootCardScene
     public static LootCard Build(SceneObject root)
     {
         var card = root.RectTransform.Sized(LootCard.Size.X, LootCard.Size.Y);
-        var particles = root.CreateChild("Burst").Add(new ParticleSystem { Effect = RewardEffects.Celebration(Color.White) });
+        var particles = root.CreateChild("Burst")
+            .Add(new ParticleSystem { Effect = RewardEffects.Celebration(Color.White) });
         var plate = card.AddBox("Plate").Stretch();
         var back = BuildBack(plate);
         var face = plate.AddBox("Face").Stretch();
@@ -18,14 +19,17 @@ public static class LootCardScene
         face.AddImage("Ground", Palette.Panel, new ImageShape(Cut)).Stretch();
         var wash = face.AddImage("Wash", Color.White.WithAlpha(0.4f), new ImageShape(Cut)).Stretch();
         wash.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0));
-        var rays = face.AddBox("Rays").Sized(272).At(0, EmblemY).Add(new Image { Sprite = HallLights.CardRays, Additive = true });
+        var rays = face.AddBox("Rays").Sized(272).At(0, EmblemY)
+            .Add(new Image { Sprite = HallLights.CardRays, Additive = true });
         var stand = face.AddBox("Emblem").At(0, EmblemY);
-        var emblem = stand.AddModel(CardMeshes.Of(LootType.PlinkoPeg), ModelMaterials.Polished, 140, Palette.Space, 0, default(Vector3));
+        var emblem = stand.AddModel(
+            CardMeshes.Of(LootType.PlinkoPeg), ModelMaterials.Polished, 132, Palette.Space, spin: 0, tilt: Vector3.Zero);
 
         face.AddImage("Name plate", Palette.Space.WithAlpha(0.75f), new ImageShape(Cut - 6, Corners.BottomRight))
             .Across(Anchor.Bottom, 136, 8, inset: 8);
         var frame = face.AddImage("Frame", Color.White, new ImageShape(Cut, Stroke: 5, Glow: 14)).Stretch();
-        var ribbon = face.AddImage("Ribbon", Color.White, new ImageShape(14, Corners.Bottom)).Sized(204, 40).At(Anchor.Top);
+        var ribbon = face.AddImage("Ribbon", Color.White, new ImageShape(14, Corners.Bottom))
+            .Sized(204, 40).At(Anchor.Top);
         var pipRow = face.AddBox("Pips").Sized(200, 24).At(Anchor.Bottom, 0, 132).Row(2);
         Image[] pips = [.. Enumerable.Range(0, (int)LootRarity.Legendary).Select(_ => pipRow.AddIcon("star", 24))];
 

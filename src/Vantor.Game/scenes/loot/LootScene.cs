@@ -26,7 +26,8 @@ public static class LootScene
         };
         managers.Add(Content.Tune(multibox, Tuning, "staging"));
 
-        var style = ControlStyle.Outlined(Palette.Amber, Color.Lerp(Palette.Panel, Palette.Amber, 0.14f), Palette.Amber);
+        var plate = Color.Lerp(Palette.Panel, Palette.Amber, 0.14f);
+        var style = ControlStyle.Outlined(Palette.Amber, plate, Palette.Amber);
         var open = page.content.AddButton(("Loot", "Loot.Open"), style, "key").Sized(480, 88).At(Anchor.Bottom, 0, 72);
         open.Label.FontSize = 34;
         var hint = page.content.AddLabel("", Metrics.SmallText).Outlined().Wrapped().Sized(900, 64);
@@ -49,7 +50,8 @@ public static class LootScene
 
         var room = set.AddProp("Room", -Vector3.Up * HallMeshes.DaisHeight);
         room.AddMesh(HallMeshes.Vault);
-        set.AddProp("Spotlight", new Vector3(0, 3.5f, -3)).Add(new Light { Color = Palette.Amber, Intensity = 1.6f, Range = 11 });
+        set.AddProp("Spotlight", new Vector3(0, 3.5f, -3))
+            .Add(new Light { Color = Palette.Amber, Intensity = 1.6f, Range = 11 });
         set.AddProp("Motes", new Vector3(0, 2, 0)).AddEffect(RewardEffects.Motes);
         return new Vault
         {
@@ -79,6 +81,7 @@ public static class LootScene
         var lid = body.AddProp("Lid", ChestMeshes.Hinge);
         body.Add(new Outline { Color = Palette.Space });
         lid.Add(new Outline { Color = Palette.Space });
+        body.AddProp("Sparkle", Vector3.Up * 1.2f, scale: 1.3f).AddEffect(RewardEffects.Sparkle(Palette.Amber));
         var mouth = top.AddProp("Mouth", Vector3.Up * 1.5f);
         var chest = new Chest
         {

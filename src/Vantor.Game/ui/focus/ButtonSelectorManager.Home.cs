@@ -55,8 +55,9 @@ public sealed partial class ButtonSelectorManager
         var arrow = GameStats.instance.highestSectorCheckpoint > 0 ? SectorSelectorArrow : null;
         var departure = arrow ?? NewExpeditionButton;
         var open = LootBox.instance.openLootBoxButton;
+        var belowTabs = open.IsUsable ? open : departure;
         foreach (var tab in TabManager.instance.tabs)
-            tab.Navigation = tab.Navigation with { Mode = NavigationMode.Explicit, Down = open.IsUsable ? open : departure };
+            tab.Navigation = tab.Navigation with { Mode = NavigationMode.Explicit, Down = belowTabs };
         open.Navigation = Navigation.Explicit(CurrentTabButton, departure, null, NewExpeditionButton);
         Link(NewExpeditionButton, up: arrow ?? ProcessingTabButton, down: null);
     }
