@@ -29,7 +29,8 @@ public static class RewardEffects
     /// <summary>Dust that glitters in the light of a hall.</summary>
     public static readonly ParticleEffect Motes = new(
         Twinkles(Gold.WithAlpha(0.7f), 9, 8)
-            with { Size = (0.12f, 0.4f), Speed = 0.2f, Gravity = -0.15f, Lifetime = (2, 4) })
+            with
+        { Size = (0.12f, 0.4f), Speed = 0.2f, Gravity = -0.15f, Lifetime = (2, 4) })
     { IsLooping = true };
 
     /// <summary>The fountain from an opening chest.</summary>
