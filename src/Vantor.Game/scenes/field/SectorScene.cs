@@ -27,9 +27,11 @@ public static class SectorScene
     private static SectorInfoView BuildSectorInfo(RectTransform numberSlot, RectTransform raritySlot)
     {
         var number = numberSlot.AddHeading("", 46).Named("Sector").Aligned(TextAlignment.Right).Outlined().Stretch();
+        var plate = raritySlot.AddImage("Plate", Palette.Space.WithAlpha(0.85f)).Stretch();
         var rule = raritySlot.AddImage("Rule", Color.White).Across(Anchor.Top, 3, y: 4);
         var band = raritySlot.AddImage("Band", Color.White.WithAlpha(0.2f)).Stretch();
-        rule.Gradient = band.Gradient = new ImageGradient(Color.White.WithAlpha(0), Color.White, Horizontal: true);
+        var fade = new ImageGradient(Color.White.WithAlpha(0), Color.White, Horizontal: true);
+        plate.Gradient = rule.Gradient = band.Gradient = fade;
         var rarity = raritySlot.AddHeading("", 26).Named("Rarity").Aligned(TextAlignment.Right).Outlined();
         rarity.Stretch(new Insets(0, 0, 12, 0));
         return new SectorInfoView { sectorInfoText = number, sectorRarityText = rarity, accents = [rule, band] };

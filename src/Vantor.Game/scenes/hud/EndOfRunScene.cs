@@ -63,13 +63,12 @@ public static class EndOfRunScene
 
     private static void AddButtons(SceneObject root, RectTransform panel)
     {
-        var again = panel.AddButton((Table, "EORS.NewExpedition"), icon: "ship").Sized(520, 104).At(-276, -372);
-        var recall = panel.AddButton((Table, "EORS.Recall"), ControlStyle.Primary, "home").Sized(520, 104).At(276, -372);
+        var again = panel.AddButton((Table, "EORS.NewExpedition"), icon: "ship").Large(520).At(-276, -372);
+        var recall = panel.AddButton((Table, "EORS.Recall"), ControlStyle.Primary, "home").Large(520).At(276, -372);
         again.OnClick(() => GameManager.instance.InitialiseNewRunFromEndOfRunScreen());
         recall.OnClick(() => GameManager.instance.RecallToHomeFromEndOfRunScreen());
         again.Button.Navigation = Navigation.Explicit(right: recall);
         recall.Button.Navigation = Navigation.Explicit(left: again);
-        again.Label.FontSize = recall.Label.FontSize = 34;
         root.GetInChildren<ButtonSelectorManager>()!.eorsFB = recall;
     }
 

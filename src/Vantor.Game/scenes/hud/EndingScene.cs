@@ -10,9 +10,9 @@ public static class EndingScene
         var curtain = screen.AddImage("Black screen", Color.Black).Stretch();
         curtain.RaycastTarget = true;
 
-        var holder = screen.AddBox("Way home").Sized(480, 104).At(Anchor.Bottom);
-        var button = holder.AddButton(("Ending", "Ending.Continue"), ControlStyle.Primary, "warp").Stretch();
-        button.OnClick(() => UIManager.instance.ReturnFromTIAB()).Label.FontSize = 36;
+        var holder = screen.AddBox("Way home").Sized(440, Metrics.LargeButtonHeight).At(Anchor.Bottom);
+        var button = holder.AddButton(("Ending", "Ending.Continue"), ControlStyle.Primary, "ship").Large(440);
+        button.OnClick(() => UIManager.instance.ReturnFromTIAB());
         root.GetInChildren<ButtonSelectorManager>()!.tiabFB = button;
 
         root.GetInChildren<UIManager>()!.ending = screen.Add(new EndingView

@@ -38,7 +38,7 @@ public static class MiningHudScene
         var leftToTheSector = SectorWidth + PauseButtonRoom + Margin;
         bounds.Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Margin, Margin, leftToTheSector, -80));
         bounds.AddIcon("fuel", 44, Palette.Amber).At(Anchor.Left);
-        var frame = bounds.AddImage("Gauge", Palette.Space.WithAlpha(0.8f)).Sized(420, 36).At(Anchor.Left, 62);
+        var frame = bounds.AddImage("Gauge", Palette.Space.WithAlpha(0.94f)).Sized(420, 36).At(Anchor.Left, 62);
         var fill = frame.AddImage("Fill", Palette.Amber).Stretch();
         fill.Gradient = new ImageGradient(Color.White, new Color(0.9f, 0.7f, 0.5f));
         for (var tenth = 1; tenth < 10; tenth++)

@@ -17,6 +17,14 @@ public static partial class Kit
         return parts;
     }
 
+    /// <summary>Gives a button with an icon the size and lettering of a screen's main actions.</summary>
+    public static ButtonParts Large(this ButtonParts button, float width)
+    {
+        button.Icon.Sized(52);
+        button.Label.Stretch(new Insets(84, 8, 20, 8)).FontSize = 32;
+        return button.Sized(width, Metrics.LargeButtonHeight);
+    }
+
     /// <summary>Adds a square button that shows only an icon.</summary>
     public static ButtonParts AddIconButton(this IHasRect parent, string icon, ControlStyle? style = null)
     {

@@ -7,6 +7,7 @@ public static class Metrics
     public const float Gap = 16;
     public const float ControlHeight = 64;
     public const float ButtonHeight = 72;
+    public const float LargeButtonHeight = 112;
     public const float ControlWidth = 400;
 
     public const float SmallText = 24;

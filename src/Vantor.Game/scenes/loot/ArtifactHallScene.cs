@@ -84,7 +84,8 @@ public static class ArtifactHallScene
 
     private static Label BuildCount(HomePage page)
     {
-        var plate = page.content.AddPanel("Count", Palette.Amber, cut: 20).Sized(640, 112).At(Anchor.Bottom, 0, 72);
+        var plate = page.content.AddPanel("Count", Palette.Amber, cut: 20).Sized(640, Metrics.LargeButtonHeight);
+        plate.At(Anchor.Bottom, 0, Metrics.Margin);
         plate.AddLabel(("Artifacts", "Artifacts.Hint"), Metrics.SmallText, Palette.DimText).Sized(600, 36).At(0, -26);
         return plate.AddHeading("", 34, Palette.Amber).Sized(520, 48).At(0, 18);
     }

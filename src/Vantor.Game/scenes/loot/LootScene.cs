@@ -28,15 +28,15 @@ public static class LootScene
 
         var plate = Color.Lerp(Palette.Panel, Palette.Amber, 0.14f);
         var style = ControlStyle.Outlined(Palette.Amber, plate, Palette.Amber);
-        var open = page.content.AddButton(("Loot", "Loot.Open"), style, "key").Sized(480, 88).At(Anchor.Bottom, 0, 72);
-        open.Label.FontSize = 34;
+        var open = page.content.AddButton(("Loot", "Loot.Open"), style, "key").Large(480);
+        open.At(Anchor.Bottom, 0, Metrics.Margin).PivotAt(Anchor.Center);
         var hint = page.content.AddLabel("", Metrics.SmallText).Outlined().Wrapped().Sized(900, 64);
         var lootBox = new LootBox
         {
             multibox = multibox,
             openLootBoxButton = open,
             openLabel = open.Label,
-            hintLabel = hint.At(Anchor.Bottom, 0, 164),
+            hintLabel = hint.At(Anchor.Bottom, 0, 152),
         };
         managers.Add(Content.Tune(lootBox, Tuning, "chests"));
         open.OnClick(lootBox.HandleOpenLootbox);

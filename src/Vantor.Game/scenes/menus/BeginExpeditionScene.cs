@@ -12,9 +12,7 @@ public static class BeginExpeditionScene
         var panel = root.GetInChildren<UIManager>()!.beginExUI.AddBox("Panel").Sized(Width, 216).At(Anchor.BottomRight);
 
         var begin = panel.AddButton(("Home", "Home.BeginExpedition"), ControlStyle.Primary, "ship");
-        begin.Sized(Width, 112).At(Anchor.Bottom).PivotAt(Anchor.Center).OnClick(() => Panel.BeginExpeditionMethod());
-        begin.Icon.Sized(56);
-        begin.Label.Stretch(new Insets(88, 8, 20, 8)).FontSize = 32;
+        begin.Large(Width).At(Anchor.Bottom).PivotAt(Anchor.Center).OnClick(() => Panel.BeginExpeditionMethod());
 
         var selector = panel.AddPanel("Selector", cut: Metrics.ControlCut).Across(Anchor.Top, 88);
         var lower = AddArrow(selector, "chevron-left", Anchor.Left, 12).Named("Earlier sector");

@@ -45,9 +45,8 @@ public static class PrestigeScene
 
     private static Button AddContinue(RectTransform corner)
     {
-        var button = corner.AddButton((Table, "PrestigeScreen.Continue"), ControlStyle.Primary, "prestige").Stretch();
-        button.Label.FontSize = 32;
-        return button.OnClick(() => Prestige.PrestigeContinueButton());
+        var button = corner.AddButton((Table, "PrestigeScreen.Continue"), ControlStyle.Primary, "prestige");
+        return button.Large(corner.Width).OnClick(() => Prestige.PrestigeContinueButton());
     }
 
     private static ConfirmationParts AddQuestion(Canvas dialogs, string key, Action agree)

@@ -90,7 +90,7 @@ public static class RefineryScene
         var panel = slot.AddPanel("Invitation", Palette.Amber).Sized(560, 0);
         panel.Column(24, padding: 32, stretch: true).FitHeight();
         panel.AddParagraph(("Refinery", "Refinery.Invitation"));
-        var begin = panel.AddButton(("Refinery", "Refinery.Begin"), ControlStyle.Primary, icon: "play").Sized(496, 96);
+        var begin = panel.AddButton(("Refinery", "Refinery.Begin"), ControlStyle.Primary, icon: "play").Large(496);
         root.GetInChildren<ButtonSelectorManager>()!.beginProcFB = begin.Button;
         return (panel.Object, begin.Button);
     }

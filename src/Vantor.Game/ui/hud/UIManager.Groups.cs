@@ -2,8 +2,8 @@ namespace Vantor.Game;
 
 public sealed partial class UIManager
 {
-    private const float AboveBeginButton = 128;
-    private const float AboveSectorSelector = 232;
+    private static readonly Vector2 AboveBeginButton = new(104, 128);
+    private static readonly Vector2 AboveSectorSelector = new(104, 232);
 
     public RectTransform quotaUI => mining.quotaUI;
     public RectTransform bonusCounterUI => mining.bonusCounterUI;
@@ -67,7 +67,7 @@ public sealed partial class UIManager
     private void EnterMining()
     {
         UpdateHealthUI();
-        MoveBonusCounter(mining.root, Metrics.Margin);
+        MoveBonusCounter(mining.root, new Vector2(0, Metrics.Margin));
     }
 
     /// <summary>The refinery's bins need the bottom centre, so the pips stand on the begin-expedition panel.</summary>
@@ -77,10 +77,10 @@ public sealed partial class UIManager
         MoveBonusCounter(beginExUI, hasSelector ? AboveSectorSelector : AboveBeginButton);
     }
 
-    private void MoveBonusCounter(RectTransform parent, float y)
+    private void MoveBonusCounter(RectTransform parent, Vector2 place)
     {
         bonusCounterUI.Object.SetParent(parent.Object, keepWorldPlacement: false);
-        bonusCounterUI.AnchoredPosition = new Vector2(0, y);
+        bonusCounterUI.AnchoredPosition = place;
     }
 
     private void EnterHome()
