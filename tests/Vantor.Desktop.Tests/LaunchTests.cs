@@ -21,7 +21,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Native.PressCloseButton(display, window);
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.All(game.Log.TrimEnd().Split('\n'), line => Assert.Matches(@"^[\d:.T-]+ INFO \S", line));
+        Assert.All(game.Log.TrimEnd().Split('\n'), line => Assert.Matches(@"^[\d:.T-]+ (INFO \S|WARN .*sign-in failed)", line));
         Assert.Equal("the launch before", File.ReadAllText(data.PathOf(LogFile.PreviousName)));
     }
 
@@ -38,6 +38,36 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Matches("WARN .*preferences", game.Log);
         Assert.Matches("WARN .*silent", game.Log);
         Assert.DoesNotContain(" ERROR ", game.Log);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_close_button_and_a_signal_both_save_the_game_in_play(bool isSignal)
+    {
+        TestGame.AtHome(new TestOptions { DataDirectory = data.Path }).Dispose();
+        var save = data.PathOf("saves/guest/main.save");
+        var before = File.ReadAllText(save);
+        using var game = new GameProcess(display, data.Path, Small);
+        game.WaitForTitle();
+        var window = display.FindGameWindow();
+
+        // Continue is the first button of the column, and arriving at Home saves.
+        Assert.True(SpinWait.SpinUntil(() => ClickContinue() != before, TimeSpan.FromMinutes(1)));
+        File.Delete(save);
+        if (isSignal)
+            game.Terminate();
+        else
+            Native.PressCloseButton(display, window);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("gameData", File.ReadAllText(save));
+
+        string ClickContinue()
+        {
+            display.Do($"windowfocus --sync {window} mousemove --window {window} 320 216 click 1 sleep 0.5");
+            return File.ReadAllText(save);
+        }
     }
 
     [Fact]

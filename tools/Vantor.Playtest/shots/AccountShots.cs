@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json.Nodes;
+
 namespace Vantor.Playtest;
 
 /// <summary>The title of a signed-in player who has a game to continue.</summary>
@@ -37,12 +40,13 @@ internal sealed class SaveConflictShot : AccountShot
         base.Stage(game);
 
         // What another device left in the cloud the day before.
-        var record = SaveSystem.HandleSaveData();
-        var text = SaveSyncManager.LocalCandidate.Content
-            .Replace($"\"playerLevel\": {record.gameData.playerLevel},", "\"playerLevel\": 4,")
-            .Replace($"{SaveSyncManager.LocalCandidate.TimestampUtc!.Value.Ticks}", $"{DateTime.UtcNow.AddHours(-27).Ticks}");
+        var record = JsonNode.Parse(SaveSyncManager.LocalCandidate.Content)!;
+        record["gameData"]!["playerLevel"] = 4;
+        record["gameData"]!["playerXP"] = 212;
+        record["metadata"]!["lastSavedUtcTicks"] = SaveSyncManager.LocalCandidate.TimestampUtc!.Value.AddHours(-27).Ticks;
         var cloud = PlatformBase.CloudSaveProvider!;
-        var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, System.Text.Encoding.UTF8.GetBytes(text), null);
+        var bytes = Encoding.UTF8.GetBytes(record.ToJsonString());
+        var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, bytes, description: null);
         game.RunUntil(() => upload.IsCompleted);
 
         SaveSyncManager.SyncWithCloudAsync(cloud, SaveProfileManager.ActiveIdentity).Forget();

@@ -16,11 +16,12 @@ public static partial class SaveSyncManager
         public bool Exists => Content is not null;
     }
 
-    private static SaveCandidate CreateCandidate(string? text, DateTime? cloudTime, SaveProfileIdentity identity)
-    {
-        if (!SaveSystem.TryParseSaveContent(text, out var record))
-            return default;
+    private static SaveCandidate CreateCandidate(string? text, DateTime? cloudTime, SaveProfileIdentity identity) =>
+        SaveSystem.TryParseSaveContent(text, out var record) ? CreateCandidate(text, record, cloudTime, identity) : default;
 
+    private static SaveCandidate CreateCandidate(
+        string text, SaveSystem.SaveData record, DateTime? cloudTime, SaveProfileIdentity identity)
+    {
         var ticks = record.metadata.lastSavedUtcTicks;
         var hasOwnTime = ticks > 0 && ticks <= DateTime.MaxValue.Ticks;
         return new SaveCandidate(
@@ -35,7 +36,7 @@ public static partial class SaveSyncManager
     }
 
     private static SaveCandidate ReadLocalCandidate(SaveProfileIdentity identity) =>
-        SaveSystem.TryReadProfileSave(identity, out var text, out _) ? CreateCandidate(text, null, identity) : default;
+        SaveSystem.TryReadProfileSave(identity, out var text, out var record) ? CreateCandidate(text, record, null, identity) : default;
 
     private static string Restamped(SaveCandidate candidate) =>
         SaveSystem.PrepareAuthoritativeSave(candidate.Content, _cloudIdentity, refreshTime: true);

@@ -16,12 +16,10 @@ public static partial class SaveSyncManager
         _cloudProvider is not null && State == SyncState.Ready && _queuedLocalSave?.ProfileIdentity == _cloudIdentity;
 
     /// <summary>Takes a text that was just written to the active profile. Saving never waits for the cloud.</summary>
-    public static void QueueLocalSave(string text)
+    public static void QueueLocalSave(string text, SaveSystem.SaveData record)
     {
-        if (CreateCandidate(text, null, SaveProfileManager.ActiveIdentity) is not { Exists: true } saved)
-            return;
-        LocalCandidate = saved;
-        _queuedLocalSave = saved;
+        LocalCandidate = CreateCandidate(text, record, null, SaveProfileManager.ActiveIdentity);
+        _queuedLocalSave = LocalCandidate;
         TryStartQueuedUpload();
     }
 

@@ -5,6 +5,9 @@ namespace Vantor.Game;
 
 public static partial class SaveSystem
 {
+    /// <summary>Known to be usable, which spares each save the parsing of the one before it.</summary>
+    private static string? lastWrittenText;
+
     public static string BackupOf(string path) => path + ".bak";
 
     /// <summary>Reads a profile's main save or, failing that, its backup.</summary>
@@ -49,6 +52,7 @@ public static partial class SaveSystem
             mount.RenameFile(path, path + ".corrupt");
 
         mount.RenameFile(fresh, path);
+        lastWrittenText = text;
     }
 
     private static string WriteTemporary(IMountPoint mount, string path, string text)
@@ -60,7 +64,8 @@ public static partial class SaveSystem
         return temporary;
     }
 
-    private static string? ReadUsableText(string path) => ReadText(path) is { } text && TryParse(text, out _) ? text : null;
+    private static string? ReadUsableText(string path) =>
+        ReadText(path) is { } text && (text == lastWrittenText || TryParse(text, out _)) ? text : null;
 
     /// <summary>Null when the file is missing or cannot be read.</summary>
     private static string? ReadText(string path, Action<Exception>? report = null)

@@ -27,9 +27,10 @@ public static partial class SaveSystem
             return false;
         try
         {
-            var text = CaptureText(SaveProfileManager.ActiveIdentity);
+            var record = Capture(SaveProfileManager.ActiveIdentity);
+            var text = SaveJson.Write(record);
             AtomicWriteAllText(SaveFileName(), text);
-            SaveSyncManager.QueueLocalSave(text);
+            SaveSyncManager.QueueLocalSave(text, record);
             return true;
         }
         catch (Exception exception)
@@ -69,7 +70,7 @@ public static partial class SaveSystem
         if (templateText is null)
         {
             Log.Info("running save initial values");
-            templateText = CaptureText(SaveProfileIdentity.Unscoped);
+            templateText = SaveJson.Write(Capture(SaveProfileIdentity.Unscoped));
         }
 
         try
@@ -96,7 +97,7 @@ public static partial class SaveSystem
             TryApply(templateText);
     }
 
-    private static string CaptureText(SaveProfileIdentity owner)
+    private static SaveData Capture(SaveProfileIdentity owner)
     {
         var record = HandleSaveData();
         record.metadata = new SaveMetadata
@@ -109,7 +110,7 @@ public static partial class SaveSystem
 
         // A record that could not be loaded again must not take the place of one that can.
         SaveValidation.Check(record);
-        return SaveJson.Write(record);
+        return record;
     }
 
     private static bool TryLoadFrom(string path)
@@ -134,6 +135,7 @@ public static partial class SaveSystem
         {
             Log.Exception(exception, "Applying the save");
             refusedTexts.Add(text);
+            lastWrittenText = null;
             HandleLoadData(before);
             return false;
         }

@@ -36,7 +36,8 @@ internal static class SaveValidation
             nameof(GameData.maxOreSpawn), nameof(OreChunkCount.plinkoCount),
             nameof(GameData.bonusSectorProgressCounter), nameof(PrestigeInfo.level),
         ]),
-        (new(0, 1e12), [nameof(GameData.fuelAmountMax), nameof(GameData.playerBulletDamage), nameof(GameData.asteroidBaseHealth)]),
+        (new(1, 1e12), [nameof(GameData.fuelAmountMax)]),
+        (new(0, 1e12), [nameof(GameData.fuelGainedFromWarp), nameof(GameData.playerBulletDamage), nameof(GameData.asteroidBaseHealth)]),
         (new(0, float.MaxValue), [nameof(GameData.damageDealt), nameof(GameData.fuelConsumed)]),
         (new(long.MinValue, long.MaxValue),
         [
