@@ -4,7 +4,8 @@ namespace Vantor.Game;
 
 public sealed partial class GameStats
 {
-    private static readonly FieldInfo[] SavedFields = typeof(GameData).GetFields(BindingFlags.Instance | BindingFlags.Public);
+    private static readonly FieldInfo[] SavedFields =
+        typeof(GameData).GetFields(BindingFlags.Instance | BindingFlags.Public);
 
     [ProcessWide]
     private static GameStats? startingValues;
@@ -46,7 +47,8 @@ public sealed partial class GameStats
     /// <summary>Earlier versions sold two perks without granting them.</summary>
     public void BugFixes()
     {
-        foreach (var (nodeIndex, perk) in new[] { (11, PrestigeType.HeavyResupplyII), (12, PrestigeType.ArtifactPower) })
+        (int, PrestigeType)[] perks = [(11, PrestigeType.HeavyResupplyII), (12, PrestigeType.ArtifactPower)];
+        foreach (var (nodeIndex, perk) in perks)
         {
             var node = UpgradeTreeManager.instance.prestigeNodeUIs[nodeIndex].upgradeNode;
             if (node.level > 0 && !IsPrestigeUnlocked(perk))
@@ -60,7 +62,9 @@ public sealed partial class GameStats
             field.SetValue(to, field.GetValue(from));
     }
 
-    /// <summary>The saved rows and, for each kind that they lack, a new game's row, in the order of the kinds.</summary>
+    /// <summary>
+    /// The saved rows and, for each kind that they lack, a new game's row, in the order of the kinds.
+    /// </summary>
     private static TRow[] Completed<TRow, TKind>(TRow[]? saved, TRow[] starting, Func<TRow, TKind> kindOf) =>
         [.. (saved ?? []).UnionBy(starting, kindOf).OrderBy(kindOf)];
 

@@ -6,7 +6,9 @@ public enum ReviewError { None, StoreUnavailable, InternalError }
 /// <summary>The store's permission to ask for one review.</summary>
 public sealed class ReviewTicket;
 
-/// <summary>Asks the player to review the game. Whether anything is shown is the store's decision, and is never told.</summary>
+/// <summary>
+/// Asks the player to review the game. Whether anything is shown is the store's decision, and is never told.
+/// </summary>
 public interface IReviewClient
 {
     /// <summary>Answers with a ticket, or with the reason why there is none.</summary>
@@ -21,5 +23,6 @@ public sealed class SilentReviewClient(AnswerQueue answers) : IReviewClient
     public void RequestFlow(Action<ReviewTicket?, ReviewError> answer) =>
         answers.Add(() => answer(new ReviewTicket(), ReviewError.None));
 
-    public void LaunchFlow(ReviewTicket ticket, Action<ReviewError> answer) => answers.Add(() => answer(ReviewError.None));
+    public void LaunchFlow(ReviewTicket ticket, Action<ReviewError> answer) =>
+        answers.Add(() => answer(ReviewError.None));
 }

@@ -20,5 +20,6 @@ public interface ISavedGames
     void Read(SavedGameMetadata game, Action<SavedGameAnswer<byte[]>> answer);
 
     /// <summary>Replaces the game's bytes, and its description unless the new one is null.</summary>
-    void Commit(SavedGameMetadata game, string? description, byte[] data, Action<SavedGameAnswer<SavedGameMetadata>> answer);
+    void Commit(
+        SavedGameMetadata game, string? description, byte[] data, Action<SavedGameAnswer<SavedGameMetadata>> answer);
 }

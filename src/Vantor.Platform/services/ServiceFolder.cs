@@ -13,7 +13,9 @@ internal sealed class ServiceFolder(string root)
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>Runs a request, giving <paramref name="failure"/> when the folder is missing or cannot be read.</summary>
+    /// <summary>
+    /// Runs a request, giving <paramref name="failure"/> when the folder is missing or cannot be read.
+    /// </summary>
     public static T Try<T>(Func<T> request, T failure)
     {
         try
@@ -28,7 +30,8 @@ internal sealed class ServiceFolder(string root)
 
     public void Create() => Directory.CreateDirectory(root);
 
-    public IEnumerable<string> List(string pattern) => Directory.GetFiles(root, pattern).Order().Select(Path.GetFileName)!;
+    public IEnumerable<string> List(string pattern) =>
+        Directory.GetFiles(root, pattern).Order().Select(Path.GetFileName)!;
 
     /// <summary>Null when the folder holds no such record. A folder that is gone is a failure.</summary>
     public T? Read<T>(string name) where T : class

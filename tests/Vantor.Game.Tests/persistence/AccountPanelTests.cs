@@ -60,13 +60,13 @@ public class AccountPanelTests
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var serving = new Thread(() => Serve(server, status, isPicture ? RedPicture() : [1, 2, 3], requests: 2)) { IsBackground = true };
-        serving.Start();
+        var body = isPicture ? RedPicture() : [1, 2, 3];
+        new Thread(() => Serve(server, status, body, requests: 2)) { IsBackground = true }.Start();
         using var installation = new Installation();
         Directory.CreateDirectory(installation.CloudFolder);
         File.WriteAllText(
             Path.Combine(installation.CloudFolder, "player.json"),
-            $$"""{ "id": "1", "displayName": "<sprite=Ada>", "avatarAddress": "http://{{server.LocalEndpoint}}/avatar.png" }""");
+            $$"""{ "id": "1", "displayName": "<sprite=Ada>", "avatarAddress": "http://{{server.LocalEndpoint}}" }""");
         using var game = installation.Launch();
         var image = MainMenu.instance.titleLogo.GetInChildren<PlatformAccountIcon>()!.accountImage;
 
@@ -105,7 +105,8 @@ public class AccountPanelTests
                 {
                 }
 
-                client.GetStream().Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
+                var head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n";
+                client.GetStream().Write([.. Encoding.ASCII.GetBytes(head), .. body]);
             }
         }
         catch (Exception exception) when (exception is SocketException or IOException or InvalidOperationException)

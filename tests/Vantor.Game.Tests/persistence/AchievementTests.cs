@@ -77,7 +77,8 @@ public sealed class AchievementTests : IDisposable
         game.SignIn();
         game.ContinueSavedGame();
 
-        Assert.Equal(["X2", "X10", "Legendary"], AchievementsCatalog.All.Select(achievement => achievement.Name).Except(Unlocked()));
+        var stillLocked = AchievementsCatalog.All.Select(achievement => achievement.Name).Except(Unlocked());
+        Assert.Equal(["X2", "X10", "Legendary"], stillLocked);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class CloudSaveTests : IDisposable
         foreach (var request in new[] { Request.SignIn, Request.Fetch, Request.Open, Request.Read, Request.Commit })
         {
             // A sign-in has only one status for everything that goes wrong.
-            foreach (var fault in Enum.GetValues<Fault>().Where(fault => request != Request.SignIn || fault >= Fault.BadInputError))
+            var first = request == Request.SignIn ? Fault.BadInputError : Fault.TimeoutError;
+            foreach (var fault in Enum.GetValues<Fault>().Where(fault => fault >= first))
                 table.Add(request, fault);
         }
 
@@ -87,10 +88,11 @@ public sealed class CloudSaveTests : IDisposable
         // Metadata that needs repair makes the synchronisation go through every step, the commit too.
         var inCloud = home.CloudSave = Edited(home.CloudSave, record => record["metadata"]!["schemaVersion"] = 1);
         services.Trouble = (request, fault);
-        using var game = home.Launch(services.Install, expectsErrors: fault is Fault.Exception || (request, fault) is (Request.SignIn, Fault.Silence));
+        var neverSignsIn = (request, fault) is (Request.SignIn, Fault.Silence);
+        using var game = home.Launch(services.Install, expectsErrors: neverSignsIn || fault == Fault.Exception);
 
-        var expected = request != Request.SignIn ? SyncState.Failed : fault == Fault.Silence ? SyncState.NotStarted : SyncState.Ready;
-        Assert.Equal(expected, State);
+        var expected = request == Request.SignIn ? SyncState.Ready : SyncState.Failed;
+        Assert.Equal(neverSignsIn ? SyncState.NotStarted : expected, State);
         AssertPlaysOnLocally(game, inCloud);
     }
 
@@ -169,7 +171,8 @@ public sealed class CloudSaveTests : IDisposable
     public void A_game_begun_during_the_synchronisation_is_put_to_the_player(Request slowStep, bool savesMeanwhile)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
-        home.CloudSave = Edited(home.CloudSave, record => record["metadata"]!["schemaVersion"] = slowStep == Request.Commit ? 1 : 2);
+        home.CloudSave =
+            Edited(home.CloudSave, record => record["metadata"]!["schemaVersion"] = slowStep == Request.Commit ? 1 : 2);
         using var game = away.Launch(services.Install);
         BeginSignInHeldAt(game, slowStep);
 

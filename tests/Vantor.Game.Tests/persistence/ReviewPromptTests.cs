@@ -11,7 +11,8 @@ public sealed class ReviewPromptTests : TimeProvider, IReviewClient
 
     public override DateTimeOffset GetUtcNow() => new(2030, 5, 2, 12, 0, 0, TimeSpan.Zero);
 
-    void IReviewClient.RequestFlow(Action<ReviewTicket?, ReviewError> answer) => answer(new ReviewTicket(), ReviewError.None);
+    void IReviewClient.RequestFlow(Action<ReviewTicket?, ReviewError> answer) =>
+        answer(new ReviewTicket(), ReviewError.None);
 
     void IReviewClient.LaunchFlow(ReviewTicket ticket, Action<ReviewError> answer)
     {
@@ -27,7 +28,8 @@ public sealed class ReviewPromptTests : TimeProvider, IReviewClient
     [InlineData(1, 3600, "2030-05-01", 1)]
     [InlineData(1, 3600, "yesterday", 0)]
     [InlineData(5, 9000, "2030-05-01", 0)]
-    public void The_refinery_tab_asks_for_a_review_when_one_is_due(int flows, int seconds, string firstDate, int prompts)
+    public void The_refinery_tab_asks_for_a_review_when_one_is_due(
+        int flows, int seconds, string firstDate, int prompts)
     {
         using var data = new TemporaryFolder();
         using var game = Launch(data, flows, seconds, firstDate);
@@ -61,9 +63,15 @@ public sealed class ReviewPromptTests : TimeProvider, IReviewClient
 
     private TestGame Launch(TemporaryFolder data, int flows, int seconds, string firstDate)
     {
-        File.WriteAllText(
-            data.PathOf("preferences.json"),
-            $$"""{ "{{SuccessCountKey}}": {{flows}}, "{{PlaytimeKey}}": {{seconds}}, "{{FirstSuccessDateKey}}": "{{firstDate}}" }""");
-        return new TestGame(new TestOptions { DataDirectory = data.Path, Calendar = this, ReplaceServices = real => real with { Reviews = this } });
+        File.WriteAllText(data.PathOf("preferences.json"), $$"""
+            { "{{SuccessCountKey}}": {{flows}}, "{{PlaytimeKey}}": {{seconds}},
+              "{{FirstSuccessDateKey}}": "{{firstDate}}" }
+            """);
+        return new TestGame(new TestOptions
+        {
+            DataDirectory = data.Path,
+            Calendar = this,
+            ReplaceServices = real => real with { Reviews = this },
+        });
     }
 }

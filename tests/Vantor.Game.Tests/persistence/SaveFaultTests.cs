@@ -167,7 +167,8 @@ public sealed class SaveFaultTests : IDisposable
 
     private static byte[] Damaged(string text, Random chance)
     {
-        string[] oddValues = ["null", "\"x\"", "true", "[]", "{}", "0", "-1", "0.5", "2147483647", "1e11", "-1e11", "3e38", "1e999"];
+        string[] oddValues =
+            ["null", "\"x\"", "true", "[]", "{}", "0", "-1", "0.5", "2147483647", "1e11", "-1e11", "3e38", "1e999"];
         var bytes = Encoding.UTF8.GetBytes(text);
         switch (chance.Next(6))
         {
@@ -179,7 +180,8 @@ public sealed class SaveFaultTests : IDisposable
             case 2:
                 return EditMember((owner, key) => owner.Remove(key));
             default:
-                return EditMember((owner, key) => owner[key] = JsonNode.Parse(oddValues[chance.Next(oddValues.Length)]));
+                return EditMember(
+                    (owner, key) => owner[key] = JsonNode.Parse(oddValues[chance.Next(oddValues.Length)]));
         }
 
         // Going down by chance from the top reaches whole parts, stats and single rows alike.
@@ -189,7 +191,8 @@ public sealed class SaveFaultTests : IDisposable
             while (true)
             {
                 var (key, value) = owner.GetAt(chance.Next(owner.Count));
-                if ((value is JsonArray { Count: > 0 } rows ? rows[chance.Next(rows.Count)] : value) is JsonObject inner && chance.Next(5) > 0)
+                if ((value is JsonArray { Count: > 0 } rows ? rows[chance.Next(rows.Count)] : value) is JsonObject inner
+                    && chance.Next(5) > 0)
                 {
                     owner = inner;
                     continue;

@@ -25,11 +25,14 @@ public class SaveRecordTests
         }
 
         using var relaunched = installation.Launch();
-        Assert.False(SaveSystem.HaveEquivalentGameplay(before, File.ReadAllText(SaveProfileManager.GetNewGameSavePath())));
+        Assert.False(
+            SaveSystem.HaveEquivalentGameplay(before, File.ReadAllText(SaveProfileManager.GetNewGameSavePath())));
         Assert.True(SaveSystem.Load());
         SaveSystem.Save();
 
-        Assert.Equal(Edited(before, record => record["metadata"] = null), Edited(SavedText, record => record["metadata"] = null));
+        Assert.Equal(
+            Edited(before, record => record["metadata"] = null),
+            Edited(SavedText, record => record["metadata"] = null));
     }
 
     [Fact]
@@ -43,7 +46,8 @@ public class SaveRecordTests
         Assert.Equal(
             ["metadata", "gameData", "upgradeData", "plinkoData", "oreUnlockSaveData", "sectorRarityWeightsData"],
             record.Select(member => member.Key));
-        Assert.Equal((2, "guest"), ((int)record["metadata"]!["schemaVersion"]!, (string)record["metadata"]!["ownerId"]!));
+        Assert.Equal(
+            (2, "guest"), ((int)record["metadata"]!["schemaVersion"]!, (string)record["metadata"]!["ownerId"]!));
         Assert.Equal(185, record["gameData"]!.AsObject().Count);
         Assert.Equal(17, (float)record["gameData"]!["playerLazerDamageMultiplier"]!);
         Assert.Equal((byte)'{', File.ReadAllBytes(SaveSystem.SaveFileName())[0]);

@@ -66,25 +66,28 @@ public sealed class LoadingSceneController : Component
     private static bool IsSaveSyncStarting() =>
         SaveSyncManager.State is SaveSyncManager.SyncState.NotStarted or SaveSyncManager.SyncState.Syncing;
 
+    private static void LogGivingUp(string problem, float seconds) =>
+        Log.Error($"{problem} after {seconds:0.#} seconds. Continuing boot so the loading screen cannot deadlock.");
+
     private async Task WaitForStartupPrerequisitesAsync()
     {
-        const string GoingOn = "Continuing boot so the loading screen cannot deadlock.";
         if (PlatformBase.MountPoint is null)
             Log.Info("[Platform] Waiting for the save mount point.");
         if (!await WaitAsync(() => PlatformBase.MountPoint is not null, platformReadyTimeoutSeconds))
-            Log.Error($"[Platform] Save mount point was not ready after {platformReadyTimeoutSeconds:0.#} seconds. {GoingOn}");
+            LogGivingUp("[Platform] Save mount point was not ready", platformReadyTimeoutSeconds);
 
         if (IsSaveSyncStarting())
             Log.Info("[CloudSave] Waiting for local/cloud save comparison.");
         if (!await WaitAsync(() => !IsSaveSyncStarting(), saveSyncTimeoutSeconds))
-            Log.Error($"[CloudSave] Initial synchronization did not finish after {saveSyncTimeoutSeconds:0.#} seconds. {GoingOn}");
+            LogGivingUp("[CloudSave] Initial synchronization did not finish", saveSyncTimeoutSeconds);
     }
 
     private async Task ActivateTargetSceneAsync(SceneLoad load)
     {
         load.AllowActivation = true;
         if (!await WaitAsync(() => load.IsDone, sceneActivationTimeoutSeconds))
-            Log.Error($"Scene '{targetScene.Name}' did not activate after {sceneActivationTimeoutSeconds:0.#} seconds.");
+            Log.Error(
+                $"Scene '{targetScene.Name}' did not activate after {sceneActivationTimeoutSeconds:0.#} seconds.");
     }
 
     private Task AnnounceAsync(string stage)

@@ -1,7 +1,8 @@
 namespace Vantor.Game;
 
 /// <summary>One achievement on the achievements screen, in its locked look or its unlocked one.</summary>
-public sealed record AchievementTile(AchievementIdentifier Achievement, SceneObject Locked, SceneObject Unlocked, Label Name, Transform Emblem)
+public sealed record AchievementTile(
+    AchievementIdentifier Achievement, SceneObject Locked, SceneObject Unlocked, Label Name, Transform Emblem)
 {
     public bool IsUnlocked => Unlocked.ActiveSelf;
 

@@ -42,7 +42,8 @@ public sealed class AchievementsScreen : Component
             return;
         }
 
-        var unlocked = Array.FindAll(tiles, tile => percentages.GetValueOrDefault(tile.Achievement.GooglePlayAchievementIdentifier) >= 100);
+        var unlocked = Array.FindAll(
+            tiles, tile => percentages.GetValueOrDefault(tile.Achievement.GooglePlayAchievementIdentifier) >= 100);
         for (var i = 0; i < unlocked.Length; i++)
         {
             unlocked[i].Show(isUnlocked: true);

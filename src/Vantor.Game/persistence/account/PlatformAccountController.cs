@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The title's account panel: signs the player in, shows who they are, and opens the chooser in a conflict.</summary>
+/// <summary>
+/// The title's account panel: signs the player in, shows who they are, and opens the chooser in a conflict.
+/// </summary>
 public sealed class PlatformAccountController : Component
 {
     public required SceneObject signedOutView;
@@ -84,7 +86,8 @@ public sealed class PlatformAccountController : Component
     {
         var (icon, color) = state switch
         {
-            SaveSyncManager.SyncState.Ready when PlatformBase.CloudSaveProvider is not null => ("cloud-done", Palette.Good),
+            SaveSyncManager.SyncState.Ready when PlatformBase.CloudSaveProvider is not null =>
+                ("cloud-done", Palette.Good),
             SaveSyncManager.SyncState.Syncing or SaveSyncManager.SyncState.Resolving => ("cloud", Palette.Cyan),
             _ => ("warning", Palette.Amber),
         };

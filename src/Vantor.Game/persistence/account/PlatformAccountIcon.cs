@@ -34,7 +34,8 @@ public sealed class PlatformAccountIcon : Component
     {
         try
         {
-            if (await AndroidPlatformHelper.LoadGooglePlayPlayerImageAsync() is { } picture && requestVersion == _avatarRequestVersion)
+            if (await AndroidPlatformHelper.LoadGooglePlayPlayerImageAsync() is { } picture
+                && requestVersion == _avatarRequestVersion)
                 Show(picture);
         }
         catch (Exception exception)

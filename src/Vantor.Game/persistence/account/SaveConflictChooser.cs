@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Puts the local and the cloud save side by side, and keeps the focus until the player has chosen one.</summary>
+/// <summary>
+/// Puts the local and the cloud save side by side, and keeps the focus until the player has chosen one.
+/// </summary>
 public sealed class SaveConflictChooser : Component
 {
     private const string Table = "Menu";
@@ -39,7 +41,8 @@ public sealed class SaveConflictChooser : Component
     private static void Describe(Side side, SaveSyncManager.SaveCandidate save, SaveSyncManager.SaveCandidate other)
     {
         side.Timestamp.Text = save.TimestampUtc is { } time
-            ? TimeZoneInfo.ConvertTimeFromUtc(time, VantorGame.Options.Calendar.LocalTimeZone).ToString("g", Localisation.Culture)
+            ? TimeZoneInfo.ConvertTimeFromUtc(time, VantorGame.Options.Calendar.LocalTimeZone)
+                .ToString("g", Localisation.Culture)
             : Localisation.Get(Table, "Save.DateMissing");
         side.Progress.Text = save.Exists
             ? Localisation.Get(Table, "Save.Progress", save.PlayerLevel, save.PlayerXP)
@@ -47,7 +50,8 @@ public sealed class SaveConflictChooser : Component
         side.NewerMark.SetActive(save.TimestampUtc > other.TimestampUtc);
     }
 
-    private async Task ChooseAsync(bool useCloud) => failureText.SetActive(!await SaveSyncManager.ResolveConflictAsync(useCloud));
+    private async Task ChooseAsync(bool useCloud) =>
+        failureText.SetActive(!await SaveSyncManager.ResolveConflictAsync(useCloud));
 
     /// <summary>The card of one of the two saves.</summary>
     public sealed record Side(Button Button, Label Timestamp, Label Progress, SceneObject NewerMark);

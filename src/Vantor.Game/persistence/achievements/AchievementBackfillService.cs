@@ -2,7 +2,9 @@ using static Vantor.Game.AchievementsCatalog;
 
 namespace Vantor.Game;
 
-/// <summary>Reports what the stats show to have been earned while nobody was signed in or the service was away.</summary>
+/// <summary>
+/// Reports what the stats show to have been earned while nobody was signed in or the service was away.
+/// </summary>
 public static class AchievementBackfillService
 {
     private const int EndingNodeIndex = 148;

@@ -1,7 +1,10 @@
 namespace Vantor.Game;
 
-/// <summary>One achievement: its name in the catalogue and the string table, its id on the platform, and its emblem.</summary>
-public sealed record AchievementIdentifier(string Name, string GooglePlayAchievementIdentifier, string Icon, Color Color)
+/// <summary>
+/// One achievement: its name in the catalogue and the string table, its id on the platform, and its emblem.
+/// </summary>
+public sealed record AchievementIdentifier(
+    string Name, string GooglePlayAchievementIdentifier, string Icon, Color Color)
 {
     private static readonly HashSet<string> tried = [];
 
@@ -12,7 +15,9 @@ public sealed record AchievementIdentifier(string Name, string GooglePlayAchieve
             report.Forget();
     }
 
-    /// <summary>For conditions that hold at every pickup: one try for each launch, and the backfill does the rest.</summary>
+    /// <summary>
+    /// For conditions that hold at every pickup: one try for each launch, and the backfill does the rest.
+    /// </summary>
     public void ReportOnce()
     {
         if (tried.Add(Name))

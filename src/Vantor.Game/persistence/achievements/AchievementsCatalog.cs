@@ -4,7 +4,8 @@ namespace Vantor.Game;
 [ProcessWide]
 public static class AchievementsCatalog
 {
-    public static IReadOnlyList<AchievementIdentifier> All => field ??= Content.Load<AchievementIdentifier[]>("achievements.json");
+    public static IReadOnlyList<AchievementIdentifier> All =>
+        field ??= Content.Load<AchievementIdentifier[]>("achievements.json");
 
     public static AchievementIdentifier VivaAchievement => field ??= Named("Viva");
     public static AchievementIdentifier WarpAchievement => field ??= Named("Warp");

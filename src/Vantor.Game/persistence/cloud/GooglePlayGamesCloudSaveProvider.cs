@@ -39,7 +39,8 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
 
             var opened = await OpenAsync(filename, "opening cloud save for commit");
             var newDescription = string.IsNullOrEmpty(description) ? null : description;
-            await StepAsync<SavedGameMetadata>("committing cloud save", answer => client.Commit(opened, newDescription, data, answer));
+            await StepAsync<SavedGameMetadata>(
+                "committing cloud save", answer => client.Commit(opened, newDescription, data, answer));
             Log.Info($"{LogPrefix}Committed '{filename}' ({data.Length} bytes).");
             return CloudSaveOperationResult.Succeeded();
         }
@@ -71,7 +72,8 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         }
     }
 
-    private static async Task<T?> StepAsync<T>(string operation, Action<Action<SavedGameAnswer<T>>> request) where T : class
+    private static async Task<T?> StepAsync<T>(string operation, Action<Action<SavedGameAnswer<T>>> request)
+        where T : class
     {
         var pending = Callbacks.AnswerTo(request);
         if (await Task.WhenAny(pending, Clock.RealSeconds(OperationTimeoutMilliseconds / 1000.0)) != pending)
@@ -91,7 +93,8 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         ?? throw new StepFailure("Cloud save open succeeded without metadata.");
 
     /// <summary>An answer of the service that ends the call.</summary>
-    private sealed class StepFailure(string message, CloudSaveStatus status = CloudSaveStatus.Failed) : Exception(message)
+    private sealed class StepFailure(string message, CloudSaveStatus status = CloudSaveStatus.Failed)
+        : Exception(message)
     {
         public CloudSaveStatus Status => status;
     }

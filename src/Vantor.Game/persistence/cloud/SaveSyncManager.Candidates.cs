@@ -17,7 +17,9 @@ public static partial class SaveSyncManager
     }
 
     private static SaveCandidate CreateCandidate(string? text, DateTime? cloudTime, SaveProfileIdentity identity) =>
-        SaveSystem.TryParseSaveContent(text, out var record) ? CreateCandidate(text, record, cloudTime, identity) : default;
+        SaveSystem.TryParseSaveContent(text, out var record)
+            ? CreateCandidate(text, record, cloudTime, identity)
+            : default;
 
     private static SaveCandidate CreateCandidate(
         string text, SaveSystem.SaveData record, DateTime? cloudTime, SaveProfileIdentity identity)
@@ -36,13 +38,16 @@ public static partial class SaveSyncManager
     }
 
     private static SaveCandidate ReadLocalCandidate(SaveProfileIdentity identity) =>
-        SaveSystem.TryReadProfileSave(identity, out var text, out var record) ? CreateCandidate(text, record, null, identity) : default;
+        SaveSystem.TryReadProfileSave(identity, out var text, out var record)
+            ? CreateCandidate(text, record, null, identity)
+            : default;
 
     private static string Restamped(SaveCandidate candidate) =>
         SaveSystem.PrepareAuthoritativeSave(candidate.Content, _cloudIdentity, refreshTime: true);
 
     private static bool BelongsToAnotherAccount(SaveCandidate candidate) =>
-        candidate is { Exists: true, ProfileIdentity.IsUnscoped: false, OwnerId: not ("" or SaveProfileManager.GuestOwnerId) }
+        candidate is { Exists: true, ProfileIdentity.IsUnscoped: false }
+        && candidate.OwnerId is not ("" or SaveProfileManager.GuestOwnerId)
         && candidate.OwnerId != _cloudIdentity.OwnerId;
 
     private static bool NeedsMetadataRepair(SaveCandidate candidate) =>
@@ -53,7 +58,9 @@ public static partial class SaveSyncManager
     private static bool IsLocalNewer() =>
         LocalCandidate.TimestampUtc is { } local && (CloudCandidate.TimestampUtc is not { } cloud || local > cloud);
 
-    /// <summary>Activates the account's profile or, while only the guest has progress to bring along, the guest's.</summary>
+    /// <summary>
+    /// Activates the account's profile or, while only the guest has progress to bring along, the guest's.
+    /// </summary>
     private static SaveCandidate SelectLocalProfileForAccount()
     {
         if (!SaveProfileManager.IsAccountScoped)
@@ -63,7 +70,8 @@ public static partial class SaveSyncManager
         if (!local.Exists && ReadLocalCandidate(SaveProfileIdentity.Guest) is { Exists: true } guest)
         {
             if (BelongsToAnotherAccount(guest))
-                Log.Warning("[SaveProfile] The guest folder contains another account's save. It was preserved and ignored.");
+                Log.Warning(
+                    "[SaveProfile] The guest folder contains another account's save. It was preserved and ignored.");
             else
                 local = guest;
         }

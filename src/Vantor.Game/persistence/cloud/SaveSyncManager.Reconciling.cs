@@ -25,7 +25,8 @@ public static partial class SaveSyncManager
         if (!loaded.IsSuccess)
             return FormatCloudFailure("loading the cloud save", loaded.Status, loaded.ErrorMessage);
 
-        CloudCandidate = CreateCandidate(Encoding.UTF8.GetString(loaded.File.Data), loaded.File.LastModifiedUtc, _cloudIdentity);
+        CloudCandidate =
+            CreateCandidate(Encoding.UTF8.GetString(loaded.File.Data), loaded.File.LastModifiedUtc, _cloudIdentity);
         if (!CloudCandidate.Exists)
             return "Cloud save data is invalid and was not overwritten.";
         return BelongsToAnotherAccount(CloudCandidate)
@@ -54,12 +55,14 @@ public static partial class SaveSyncManager
         var haveSameTime = local.TimestampUtc is not null && local.TimestampUtc == cloud.TimestampUtc;
         var isRepaired = NeedsMetadataRepair(chosen) || chosen.ProfileIdentity.IsGuest || (hasBoth && !haveSameTime);
         var text = isRepaired ? Restamped(chosen) : chosen.Content;
-        await FinalizeAsync(provider, text, commit: takesLocal || isRepaired, replacesLocal: !local.Exists, SyncState.Failed);
+        var commit = takesLocal || isRepaired;
+        await FinalizeAsync(provider, text, commit, replacesLocal: !local.Exists, SyncState.Failed);
     }
 
     /// <summary>
     /// Makes a text the save of both sides. The player may have saved while the cloud was being written: that save goes
-    /// on from the text when the text was the local progress, and is a rival to it when the text replaces that progress.
+    /// on from the text when the text was the local progress, and is a rival to it when the text replaces that
+    /// progress.
     /// </summary>
     private static async Task<bool> FinalizeAsync(
         ICloudSaveProvider provider, string text, bool commit, bool replacesLocal, SyncState failureState)
@@ -97,7 +100,8 @@ public static partial class SaveSyncManager
         try
         {
             // Writing the same text again would only push the older save out of the backup.
-            if (!SaveSystem.TryReadSaveAtPath(SaveProfileManager.GetMainSavePath(_cloudIdentity), out var stored, out _) || stored != text)
+            if (!SaveSystem.TryReadSaveAtPath(SaveProfileManager.GetMainSavePath(_cloudIdentity), out var stored, out _)
+                || stored != text)
                 SaveSystem.WriteProfileSave(_cloudIdentity, text);
             SaveProfileManager.ActivateProfile(_cloudIdentity, persist: true);
             if (LocalCandidate.ProfileIdentity.IsGuest)

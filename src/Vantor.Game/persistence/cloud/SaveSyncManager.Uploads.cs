@@ -4,7 +4,9 @@ namespace Vantor.Game;
 
 public static partial class SaveSyncManager
 {
-    /// <summary>The newest save that the cloud does not have yet. Like all state here it is the main thread's alone.</summary>
+    /// <summary>
+    /// The newest save that the cloud does not have yet. Like all state here it is the main thread's alone.
+    /// </summary>
     private static SaveCandidate? _queuedLocalSave;
 
     private static bool _uploadLoopRunning;
@@ -68,13 +70,15 @@ public static partial class SaveSyncManager
     private static Task<CloudSaveLoadResult> LoadCloudFileAsync(ICloudSaveProvider provider) =>
         InTurnAsync("loading", () => provider.LoadFileAsync(MainSaveFilename), CloudSaveLoadResult.FromStatus);
 
-    private static Task<CloudSaveOperationResult> CommitCloudFileAsync(ICloudSaveProvider provider, string text) => InTurnAsync(
-        "committing",
-        () => provider.CommitFileAsync(MainSaveFilename, Encoding.UTF8.GetBytes(text), SaveDescription),
-        CloudSaveOperationResult.FromStatus);
+    private static Task<CloudSaveOperationResult> CommitCloudFileAsync(ICloudSaveProvider provider, string text) =>
+        InTurnAsync(
+            "committing",
+            () => provider.CommitFileAsync(MainSaveFilename, Encoding.UTF8.GetBytes(text), SaveDescription),
+            CloudSaveOperationResult.FromStatus);
 
     /// <summary>Lets one cloud call run at a time, and turns an exception into a failed result.</summary>
-    private static async Task<T> InTurnAsync<T>(string activity, Func<Task<T>> call, Func<CloudSaveStatus, string, T> failed)
+    private static async Task<T> InTurnAsync<T>(
+        string activity, Func<Task<T>> call, Func<CloudSaveStatus, string, T> failed)
     {
         var earlierCall = lastCloudCall;
         var turn = new TaskCompletionSource();

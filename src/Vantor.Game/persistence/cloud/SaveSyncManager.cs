@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Keeps the local save and the cloud's in step. It changes stored saves only, never the running game.</summary>
+/// <summary>
+/// Keeps the local save and the cloud's in step. It changes stored saves only, never the running game.
+/// </summary>
 public static partial class SaveSyncManager
 {
     public const string MainSaveFilename = "main.save";
@@ -47,7 +49,8 @@ public static partial class SaveSyncManager
         try
         {
             var chosen = Restamped(useCloud ? CloudCandidate : LocalCandidate);
-            return await FinalizeAsync(provider, chosen, commit: true, replacesLocal: useCloud, SyncState.ConflictPending);
+            return await FinalizeAsync(
+                provider, chosen, commit: true, replacesLocal: useCloud, SyncState.ConflictPending);
         }
         catch (Exception exception)
         {

@@ -84,7 +84,8 @@ public abstract class AndroidPlatformHelper : PlatformBase
         Log.Info($"[Android] GPG: Signed in as '{GooglePlayPlayerDisplayName}' (id: {Client.SignedInPlayer?.Id})");
         var account = ConnectProviders();
         if (account is null)
-            Log.Error("[Android] GPG authenticated without a stable player id. Cloud saves are disabled for this session.");
+            Log.Error(
+                "[Android] GPG authenticated without a stable player id. Cloud saves are disabled for this session.");
         return account;
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vantor.Game;
 
-/// <summary>Asks for a store review at most twice: after half an hour of play, and an hour later on another day.</summary>
+/// <summary>
+/// Asks for a store review at most twice: after half an hour of play, and an hour later on another day.
+/// </summary>
 public sealed class GooglePlayReviewManager : Component
 {
     public const string PlaytimeKey = "Reviews.GooglePlay.ForegroundSeconds.v1";
@@ -26,7 +28,8 @@ public sealed class GooglePlayReviewManager : Component
     private static DateOnly Today => DateOnly.FromDateTime(VantorGame.Options.Calendar.GetLocalNow().DateTime);
 
     private bool IsCountingTime =>
-        IsActiveAndEnabled && Application.HasFocus && !Application.IsSuspended && !_reviewInProgress && _successfulFlows < MostFlows;
+        IsActiveAndEnabled && Application.HasFocus && !Application.IsSuspended && !_reviewInProgress
+            && _successfulFlows < MostFlows;
 
     private bool IsEligible => _successfulFlows == 0
         ? _foregroundSeconds >= SecondsBeforeFirstFlow
@@ -45,7 +48,8 @@ public sealed class GooglePlayReviewManager : Component
         _successfulFlows = Math.Clamp(Preferences.GetInt(SuccessCountKey), 0, MostFlows);
         _foregroundSeconds = Math.Max(0, Preferences.GetFloat(PlaytimeKey));
         var storedDate = Preferences.GetString(FirstSuccessDateKey);
-        if (DateOnly.TryParseExact(storedDate, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        if (DateOnly.TryParseExact(
+            storedDate, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
             _firstSuccessDate = date;
     }
 
@@ -82,8 +86,13 @@ public sealed class GooglePlayReviewManager : Component
             var (ticket, error) = await Callbacks.AnswerTo<(ReviewTicket?, ReviewError)>(
                 answer => client.RequestFlow((ticket, error) => answer((ticket, error))));
             if (ticket is null)
+            {
                 Log.Warning($"In-app review request failed: {error}");
-            else if ((error = await Callbacks.AnswerTo<ReviewError>(answer => client.LaunchFlow(ticket, answer))) != ReviewError.None)
+                return;
+            }
+
+            error = await Callbacks.AnswerTo<ReviewError>(answer => client.LaunchFlow(ticket, answer));
+            if (error != ReviewError.None)
                 Log.Warning($"In-app review launch failed: {error}");
             else
                 RecordSuccessfulFlow();
@@ -112,7 +121,8 @@ public sealed class GooglePlayReviewManager : Component
     {
         Preferences.SetFloat(PlaytimeKey, (float)_foregroundSeconds);
         Preferences.SetInt(SuccessCountKey, _successfulFlows);
-        Preferences.SetString(FirstSuccessDateKey, _firstSuccessDate?.ToString(DateFormat, CultureInfo.InvariantCulture) ?? "");
+        Preferences.SetString(
+            FirstSuccessDateKey, _firstSuccessDate?.ToString(DateFormat, CultureInfo.InvariantCulture) ?? "");
         Preferences.Save();
         _secondsSinceSave = 0;
     }

@@ -37,7 +37,8 @@ public static class SaveProfileManager
         if (!IsAccountScoped)
             return ActiveIdentity = SaveProfileIdentity.Unscoped;
 
-        var isKnown = SaveProfileIdentity.TryParseOwnerId(Preferences.GetString(ActiveProfilePreferenceKey), out var last);
+        var isKnown =
+            SaveProfileIdentity.TryParseOwnerId(Preferences.GetString(ActiveProfilePreferenceKey), out var last);
         ActivateProfile(isKnown && ProfileDirectoryExists(last) ? last : SaveProfileIdentity.Guest, persist: true);
         return ActiveIdentity;
     }
@@ -58,9 +59,11 @@ public static class SaveProfileManager
         }
     }
 
-    public static bool ProfileDirectoryExists(SaveProfileIdentity identity) => Mount.DirectoryExists(GetProfileDirectory(identity));
+    public static bool ProfileDirectoryExists(SaveProfileIdentity identity) =>
+        Mount.DirectoryExists(GetProfileDirectory(identity));
 
-    public static void EnsureProfileDirectory(SaveProfileIdentity identity) => EnsureDirectory(GetProfileDirectory(identity));
+    public static void EnsureProfileDirectory(SaveProfileIdentity identity) =>
+        EnsureDirectory(GetProfileDirectory(identity));
 
     public static string GetProfileDirectory(SaveProfileIdentity identity)
     {
@@ -73,7 +76,8 @@ public static class SaveProfileManager
         return Path.Combine(SavesRootPath, SanitizePathSegment(identity.Provider), digest);
     }
 
-    public static string GetMainSavePath(SaveProfileIdentity identity) => Path.Combine(GetProfileDirectory(identity), MainSaveFilename);
+    public static string GetMainSavePath(SaveProfileIdentity identity) =>
+        Path.Combine(GetProfileDirectory(identity), MainSaveFilename);
 
     public static string GetActiveMainSavePath() => GetMainSavePath(ActiveIdentity);
 
@@ -101,7 +105,8 @@ public static class SaveProfileManager
     }
 
     private static string SanitizePathSegment(string name) =>
-        string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) || letter == '_' ? char.ToLowerInvariant(letter) : '-'));
+        string.Concat(
+            name.Select(letter => char.IsLetterOrDigit(letter) || letter == '_' ? char.ToLowerInvariant(letter) : '-'));
 
     private static void EnsureDirectory(string path)
     {
@@ -111,7 +116,9 @@ public static class SaveProfileManager
         Mount.CreateDirectory(path);
     }
 
-    /// <summary>Copies the save that earlier versions kept in the base folder, leaving the original where it is.</summary>
+    /// <summary>
+    /// Copies the save that earlier versions kept in the base folder, leaving the original where it is.
+    /// </summary>
     private static void MigrateLegacySaveOnce()
     {
         if (Preferences.GetInt(LegacyMigrationPreferenceKey) > 0)

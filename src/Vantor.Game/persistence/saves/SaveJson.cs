@@ -18,7 +18,8 @@ internal static class SaveJson
 
     public static string Write(SaveSystem.SaveData record) => JsonSerializer.Serialize(record, Options);
 
-    public static SaveSystem.SaveData Read(string text) => JsonSerializer.Deserialize<SaveSystem.SaveData>(text, Options);
+    public static SaveSystem.SaveData Read(string text) =>
+        JsonSerializer.Deserialize<SaveSystem.SaveData>(text, Options);
 
     // A stat that a text lacks reads as in a new game: as zero it could leave a ship without fuel or speed.
     private static void StartFromNewGame(JsonTypeInfo type)

@@ -11,7 +11,8 @@ public static partial class SaveSystem
     public static string BackupOf(string path) => path + ".bak";
 
     /// <summary>Reads a profile's main save or, failing that, its backup.</summary>
-    public static bool TryReadProfileSave(SaveProfileIdentity identity, [NotNullWhen(true)] out string? text, out SaveData record)
+    public static bool TryReadProfileSave(
+        SaveProfileIdentity identity, [NotNullWhen(true)] out string? text, out SaveData record)
     {
         (text, record) = (null, default);
         if (PlatformBase.MountPoint is null)

@@ -22,7 +22,9 @@ public static partial class SaveSystem
         public OreUnlockSaveData oreUnlockSaveData;
         public SectorRarityWeightsData sectorRarityWeightsData;
 
-        /// <summary>Loot that is paid for but has not reached the machine or the ship yet. Left out when there is none.</summary>
+        /// <summary>
+        /// Loot that is paid for but has not reached the machine or the ship yet. Left out when there is none.
+        /// </summary>
         [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
         public List<LootInfoHolder>? pendingLootOrders;
     }

@@ -33,7 +33,8 @@ public static partial class SaveSystem
         && TryParseSaveContent(second, out var other)
         && SaveJson.Write(one with { metadata = default }) == SaveJson.Write(other with { metadata = default });
 
-    private static bool TryParse([NotNullWhen(true)] string? text, out SaveData record, Action<Exception>? report = null)
+    private static bool TryParse(
+        [NotNullWhen(true)] string? text, out SaveData record, Action<Exception>? report = null)
     {
         record = default;
         if (!IsValidSaveContent(text) || refusedTexts.Contains(text))

@@ -78,7 +78,8 @@ public static partial class SaveSystem
             AtomicWriteAllText(SaveProfileManager.GetNewGameSavePath(), templateText);
             isTemplateStored = true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             isTemplateStored = false;
         }

@@ -32,12 +32,16 @@ internal static class SaveValidation
         (new(0, 100_000),
         [
             nameof(GameData.currentSector), nameof(GameData.currentSectorSelected), nameof(GameData.clearedBossSectors),
-            nameof(GameData.highestSectorReached), nameof(GameData.highestSectorCheckpoint), nameof(GameData.minOreSpawn),
-            nameof(GameData.maxOreSpawn), nameof(OreChunkCount.plinkoCount),
+            nameof(GameData.highestSectorReached), nameof(GameData.highestSectorCheckpoint),
+            nameof(GameData.minOreSpawn), nameof(GameData.maxOreSpawn), nameof(OreChunkCount.plinkoCount),
             nameof(GameData.bonusSectorProgressCounter), nameof(PrestigeInfo.level),
         ]),
         (new(1, 1e12), [nameof(GameData.fuelAmountMax)]),
-        (new(0, 1e12), [nameof(GameData.fuelGainedFromWarp), nameof(GameData.playerBulletDamage), nameof(GameData.asteroidBaseHealth)]),
+        (new(0, 1e12),
+        [
+            nameof(GameData.fuelGainedFromWarp), nameof(GameData.playerBulletDamage),
+            nameof(GameData.asteroidBaseHealth),
+        ]),
         (new(0, float.MaxValue), [nameof(GameData.damageDealt), nameof(GameData.fuelConsumed)]),
         (new(long.MinValue, long.MaxValue),
         [
@@ -53,7 +57,9 @@ internal static class SaveValidation
         CheckValue(record, "the record");
     }
 
-    /// <summary>Pulls stats into their limits before a save, since one runaway number must not cost the player the rest.</summary>
+    /// <summary>
+    /// Pulls stats into their limits before a save, since one runaway number must not cost the player the rest.
+    /// </summary>
     public static void FitIntoLimits(GameData stats)
     {
         foreach (var field in FieldsOf(stats))
@@ -100,8 +106,11 @@ internal static class SaveValidation
     {
         using var modifier = JsonDocument.Parse(json);
         Require(modifier.RootElement.ValueKind == JsonValueKind.Object, name, "holds no modifier");
-        foreach (var member in modifier.RootElement.EnumerateObject().Where(member => member.Value.ValueKind == JsonValueKind.Number))
-            Require(AnyQuantity.Contains(member.Value.GetDouble()), name, "is out of range");
+        foreach (var member in modifier.RootElement.EnumerateObject())
+        {
+            if (member.Value.ValueKind == JsonValueKind.Number)
+                Require(AnyQuantity.Contains(member.Value.GetDouble()), name, "is out of range");
+        }
     }
 
     private static void CheckEntries(IList entries, string name)

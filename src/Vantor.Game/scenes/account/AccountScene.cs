@@ -12,19 +12,24 @@ public static class AccountScene
         root.CreateChild("Reviews").Add(new GooglePlayReviewManager());
 
         var title = root.GetInChildren<MainMenu>()!.titleLogo.RectTransform;
-        var panel = title.AddSafeArea().AddPanel("Account", cut: 20).Sized(536, 128).At(Anchor.TopRight, -Metrics.Margin, -24);
+        var panel =
+            title.AddSafeArea().AddPanel("Account", cut: 20).Sized(536, 128).At(Anchor.TopRight, -Metrics.Margin, -24);
         var avatar = AddAvatar(panel, out var picture);
 
         var signedOut = panel.AddBox("Signed out").Stretch();
-        var signIn = signedOut.AddButton((Table, "SignIn"), icon: "cloud").Sized(384, Metrics.ControlHeight).At(Anchor.TopLeft, TextLeft, -16);
+        var signIn = signedOut.AddButton((Table, "SignIn"), icon: "cloud").Sized(384, Metrics.ControlHeight)
+            .At(Anchor.TopLeft, TextLeft, -16);
         signIn.PivotAt(Anchor.Center);
-        signedOut.AddLabel((Table, "SignIn.Hint"), Metrics.SmallText, Palette.DimText).Sized(384, 34).At(Anchor.BottomLeft, TextLeft, 8);
+        signedOut.AddLabel((Table, "SignIn.Hint"), Metrics.SmallText, Palette.DimText).Sized(384, 34)
+            .At(Anchor.BottomLeft, TextLeft, 8);
 
         var signedIn = panel.AddBox("Signed in").Stretch().Hidden();
-        var name = signedIn.AddLabel("", 32).Bolded().Aligned(TextAlignment.Left).Sized(296, 44).At(Anchor.Left, TextLeft, 18);
+        var name =
+            signedIn.AddLabel("", 32).Bolded().Aligned(TextAlignment.Left).Sized(296, 44).At(Anchor.Left, TextLeft, 18);
         var level = signedIn.AddLabel("", Metrics.SmallText, Palette.Cyan).Aligned(TextAlignment.Left).Sized(296, 34);
         level.At(Anchor.Left, TextLeft, -20);
-        var trophy = signedIn.AddIconButton("trophy", ControlStyle.Outlined(Palette.Amber, Palette.Panel, Palette.Amber));
+        var trophy =
+            signedIn.AddIconButton("trophy", ControlStyle.Outlined(Palette.Amber, Palette.Panel, Palette.Amber));
         trophy.Named("Achievements").At(Anchor.Right, -28).PivotAt(Anchor.Center);
 
         var dialogs = root.AddCanvas("Account dialogs", SortOrders.MenuDialogs + 1);

@@ -13,13 +13,15 @@ public static class AchievementsScene
     {
         const float GridWidth = Columns * (TileWidth + Metrics.Gap) - Metrics.Gap;
         DialogParts dialog = null!;
-        var popup = canvas.AddPopup(layer => dialog = layer.AddDialog((Table, "Achievements.Title"), GridWidth + 96, Palette.Amber));
+        var popup = canvas.AddPopup(
+            layer => dialog = layer.AddDialog((Table, "Achievements.Title"), GridWidth + 96, Palette.Amber));
         var grid = dialog.Body.AddBox("Tiles").Grid(Columns, TileWidth, TileHeight).FitHeight();
 
         dialog.Buttons.AddIcon("trophy", 56, Palette.Amber);
         var tally = dialog.Buttons.AddBox("Tally").Sized(0, Metrics.ButtonHeight).Flex();
         var count = tally.AddLabel("").Bolded().Aligned(TextAlignment.Left).Across(Anchor.Top, 40);
-        var bar = tally.AddBar("Unlocked", Palette.Amber, height: 28, segments: AchievementsCatalog.All.Count).Across(Anchor.Bottom, 28);
+        var bar = tally.AddBar("Unlocked", Palette.Amber, height: 28, segments: AchievementsCatalog.All.Count)
+            .Across(Anchor.Bottom, 28);
         var close = dialog.Buttons.AddButton(("Menu", "Menu.Back")).OnClick(popup.Close);
         close.Button.Navigation = Navigation.Explicit();
         popup.selectDefault = close.Button.Select;
@@ -37,7 +39,8 @@ public static class AchievementsScene
     {
         var tile = grid.AddImage(achievement.Name, Palette.Space.WithAlpha(0.7f), new ImageShape(16));
 
-        var locked = tile.AddImage("Locked", Palette.PanelEdge, new ImageShape(16, Stroke: Metrics.EdgeWidth)).Stretch();
+        var locked =
+            tile.AddImage("Locked", Palette.PanelEdge, new ImageShape(16, Stroke: Metrics.EdgeWidth)).Stretch();
         AddEmblem(locked, achievement.Icon, Palette.DimText.Shade(0.6f), glow: 0);
         AddState(locked, "Achievements.Locked", "lock", Palette.DimText);
 
@@ -51,7 +54,8 @@ public static class AchievementsScene
         var key = $"Achievement.{achievement.Name}";
         var name = tile.AddLabel((Table, $"{key}.Name")).Bolded().Aligned(TextAlignment.Left);
         name.Sized(256, 40).At(Anchor.TopLeft, TextLeft, -10);
-        tile.AddLabel((Table, $"{key}.Description"), Metrics.SmallText, Palette.DimText).Wrapped().Aligned(TextAlignment.TopLeft)
+        tile.AddLabel((Table, $"{key}.Description"), Metrics.SmallText, Palette.DimText).Wrapped()
+            .Aligned(TextAlignment.TopLeft)
             .Stretch(new Insets(TextLeft, 50, 16, 6));
         return new AchievementTile(achievement, locked.Object, unlocked.Object, name, emblem.RectTransform);
     }
@@ -69,6 +73,7 @@ public static class AchievementsScene
     private static void AddState(IHasRect tile, string key, string icon, Color color)
     {
         tile.AddIcon(icon, 26, color).At(Anchor.TopRight, -14, -17);
-        tile.AddLabel((Table, key), Metrics.SmallText, color).Aligned(TextAlignment.Right).Sized(116, 36).At(Anchor.TopRight, -46, -12);
+        tile.AddLabel((Table, key), Metrics.SmallText, color).Aligned(TextAlignment.Right).Sized(116, 36)
+            .At(Anchor.TopRight, -46, -12);
     }
 }

@@ -9,9 +9,11 @@ public static class SaveConflictScene
     public static SaveConflictChooser Add(Canvas canvas)
     {
         DialogParts dialog = null!;
-        var popup = canvas.AddPopup(layer => dialog = layer.AddDialog((Table, "Save.Conflict.Title"), 1184, Palette.Amber));
+        var popup =
+            canvas.AddPopup(layer => dialog = layer.AddDialog((Table, "Save.Conflict.Title"), 1184, Palette.Amber));
         dialog.Body.AddParagraph((Table, "Save.Conflict.Text"), 30);
-        var failure = dialog.Body.AddParagraph((Table, "Save.Conflict.Failed"), Metrics.BodyText, Palette.Danger).Bolded().Hidden();
+        var failure = dialog.Body.AddParagraph((Table, "Save.Conflict.Failed"), Metrics.BodyText, Palette.Danger)
+            .Bolded().Hidden();
 
         var local = AddCard(dialog.Buttons, "Save.Local", "device", Palette.Amber);
         var cloud = AddCard(dialog.Buttons, "Save.Cloud", "cloud", Palette.Cyan);
@@ -19,7 +21,8 @@ public static class SaveConflictScene
         cloud.Button.Navigation = Navigation.Explicit(left: local.Button, right: local.Button);
         popup.selectDefault = local.Button.Select;
 
-        var chooser = canvas.Add(new SaveConflictChooser { popup = popup, local = local, cloud = cloud, failureText = failure.Object });
+        var chooser = canvas.Add(
+            new SaveConflictChooser { popup = popup, local = local, cloud = cloud, failureText = failure.Object });
         local.Button.Clicked += () => chooser.Choose(useCloud: false);
         cloud.Button.Clicked += () => chooser.Choose(useCloud: true);
         return chooser;
@@ -37,10 +40,12 @@ public static class SaveConflictScene
         var progress = card.AddLabel("", 36).Bolded().Sized(Inner, 52).At(0, -40);
         var timestamp = card.AddLabel("", Metrics.BodyText, Palette.DimText).Sized(Inner, 40).At(0, -88);
 
-        var newer = card.AddImage("Newer", Palette.Good, new ImageShape(10)).Sized(152, 40).At(Anchor.TopRight, -16, -16);
+        var newer =
+            card.AddImage("Newer", Palette.Good, new ImageShape(10)).Sized(152, 40).At(Anchor.TopRight, -16, -16);
         newer.AddHeading((Table, "Save.Newer"), Metrics.SmallText, Palette.Space).Stretch(new Insets(8, 2));
 
-        var button = card.AddButton((Table, $"{key}.Choose"), ControlStyle.Outlined(accent, Palette.Panel, Palette.Text));
+        var button =
+            card.AddButton((Table, $"{key}.Choose"), ControlStyle.Outlined(accent, Palette.Panel, Palette.Text));
         button.Sized(Inner, Metrics.ButtonHeight).At(0, -172);
         return new SaveConflictChooser.Side(button, timestamp, progress, newer.Object);
     }

@@ -52,8 +52,12 @@ internal sealed class FaultyServices : IGameServices, ISavedGames
     public void Read(SavedGameMetadata game, Action<SavedGameAnswer<byte[]>> answer) =>
         Pass(Request.Read, () => real.SavedGames.Read(game, answer), status => answer(new(status)));
 
-    public void Commit(SavedGameMetadata game, string? description, byte[] data, Action<SavedGameAnswer<SavedGameMetadata>> answer) =>
-        Pass(Request.Commit, () => real.SavedGames.Commit(game, description, data, answer), status => answer(new(status)));
+    public void Commit(SavedGameMetadata game, string? description, byte[] data,
+        Action<SavedGameAnswer<SavedGameMetadata>> answer) =>
+        Pass(
+            Request.Commit,
+            () => real.SavedGames.Commit(game, description, data, answer),
+            status => answer(new(status)));
 
     private void Pass(Request request, Action passOn, Action<SavedGameStatus> refuse)
     {

@@ -14,7 +14,8 @@ internal sealed class Installation(TemporaryFolder? sharedCloud = null) : IDispo
 
     public string CloudSave
     {
-        get => Encoding.UTF8.GetString(Convert.FromBase64String((string)JsonNode.Parse(File.ReadAllText(CloudFile))!["data"]!));
+        get => Encoding.UTF8.GetString(
+            Convert.FromBase64String((string)JsonNode.Parse(File.ReadAllText(CloudFile))!["data"]!));
         set
         {
             var entry = JsonNode.Parse(File.ReadAllText(CloudFile))!;
@@ -46,13 +47,14 @@ internal sealed class Installation(TemporaryFolder? sharedCloud = null) : IDispo
         Assert.True(SaveSystem.TrySave());
     }
 
-    public TestGame Launch(Func<PlatformServices, PlatformServices>? services = null, bool expectsErrors = false) => new(new TestOptions
-    {
-        DataDirectory = Folder,
-        CloudDirectory = CloudFolder,
-        ReplaceServices = services,
-        FailsOnErrors = !expectsErrors,
-    });
+    public TestGame Launch(Func<PlatformServices, PlatformServices>? services = null, bool expectsErrors = false) =>
+        new(new TestOptions
+        {
+            DataDirectory = Folder,
+            CloudDirectory = CloudFolder,
+            ReplaceServices = services,
+            FailsOnErrors = !expectsErrors,
+        });
 
     /// <summary>Plays a new game as far as Home and closes the window on it.</summary>
     public void PlayFirstGame(long credits, bool signedIn = false)
