@@ -21,6 +21,6 @@ public static class Layers
     public const int Artifacts = 9;
     public const int Stats = 10;
 
-    /// <summary>The slab that pointer rays hit, which nothing else touches.</summary>
-    public const int CursorPlane = 11;
+    /// <summary>What weapons search.</summary>
+    public static readonly LayerMask Targets = LayerMask.Of(Interactable);
 }

@@ -18,7 +18,8 @@ public sealed record ControllerGlyphSet(Sprite confirm, Sprite cancel, Sprite fa
 
 /// <summary>The button pictures of every controller family.</summary>
 [ProcessWide]
-public sealed record ControllerGlyphTheme(ControllerGlyphSet xbox, ControllerGlyphSet playStation, ControllerGlyphSet nintendo)
+public sealed record ControllerGlyphTheme(
+    ControllerGlyphSet xbox, ControllerGlyphSet playStation, ControllerGlyphSet nintendo)
 {
     public static ControllerGlyphTheme Default => field ??= new(SetOf("xbox"), SetOf("playstation"), SetOf("nintendo"));
 

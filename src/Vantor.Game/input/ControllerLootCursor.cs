@@ -11,6 +11,7 @@ public sealed class ControllerLootCursor : Component
     protected override void OnUpdate()
     {
         cursor.AnchoredPosition += GameInputService.Instance.ControllerMove * sensitivity * Time.Delta;
-        cursor.Position = Canvas.ScreenToWorld(Vector2.Clamp(Canvas.WorldToScreen(cursor.Position), default, Screen.Size));
+        var onScreen = Vector2.Clamp(Canvas.WorldToScreen(cursor.Position), default, Screen.Size);
+        cursor.Position = Canvas.ScreenToWorld(onScreen);
     }
 }

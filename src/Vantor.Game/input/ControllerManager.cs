@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Follows the control mode on the screen: the point that keys and sticks steer to, the prompts and the focus.</summary>
+/// <summary>Follows the control mode: the point that keys and sticks steer to, the hints and the focus.</summary>
 public sealed partial class ControllerManager : Component
 {
     public static ControllerManager instance = null!;

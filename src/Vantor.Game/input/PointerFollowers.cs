@@ -3,7 +3,8 @@ namespace Vantor.Game;
 /// <summary>Keeps a rectangle of a screen canvas under the pointer.</summary>
 public sealed class MouseFollower : Component
 {
-    public static Vector2 PointerOnScreen => Vector2.Clamp(GameInputService.Instance.PointerPosition, default, Screen.Size);
+    public static Vector2 PointerOnScreen =>
+        Vector2.Clamp(GameInputService.Instance.PointerPosition, default, Screen.Size);
 
     public void UpdateCursorPosition() => Transform.Position = Canvas.ScreenToWorld(PointerOnScreen);
 
@@ -21,6 +22,7 @@ public sealed class MouseToWorld : Component
         var camera = Camera.Main!;
         var height = Transform.Position.Y;
         var depth = MathF.Abs(camera.Transform.Position.Y - height);
-        Transform.Position = camera.ScreenToWorldPoint(new Vector3(MouseFollower.PointerOnScreen, depth)) with { Y = height };
+        var point = camera.ScreenToWorldPoint(new Vector3(MouseFollower.PointerOnScreen, depth));
+        Transform.Position = point with { Y = height };
     }
 }

@@ -7,9 +7,6 @@ public static class PhysicsScene
     {
         Ignore(Layers.Collectable, Layers.Collectable, Layers.Interactable);
         Ignore(Layers.Projectile, Layers.Projectile, Layers.Collectable, Layers.Player);
-        Ignore(
-            Layers.CursorPlane,
-            [Layers.Default, Layers.Player, Layers.Interactable, Layers.Collectable, Layers.Projectile]);
     }
 
     private static void Ignore(int layer, params ReadOnlySpan<int> others)

@@ -121,7 +121,8 @@ public sealed partial class Fuel : Component
     {
         var lingering = baseFuelDrainMultiplier * extraFuelDrainIncrements * (1 - Stats.sectorFuelDrainReduction);
         var fullAmount = FuelDrainAmount * (1 + lingering);
-        var amount = PlayerController.instance.isChargingWarp || drainFuelSlowerForSector1Rare ? fullAmount / 2 : fullAmount;
+        var isHalved = PlayerController.instance.isChargingWarp || drainFuelSlowerForSector1Rare;
+        var amount = isHalved ? fullAmount / 2 : fullAmount;
         if (Stats.currentSector >= FirstDeepSector)
             amount *= Sector10ExtraFuelDrain;
         Stats.fuelConsumed += amount;

@@ -93,7 +93,8 @@ public sealed partial class PlayerController : ICollisionEnter, ITriggerEnter
         if (particles)
             whiteHoleParticles.Play();
         var stats = GameStats.instance;
-        SetCollectionCircleAbilityActive(true, stats.collectionCircleRadius + stats.expandCollectionCircleAbilityRangeBonus);
+        var radius = stats.collectionCircleRadius + stats.expandCollectionCircleAbilityRangeBonus;
+        SetCollectionCircleAbilityActive(true, radius);
         yield return Wait.Seconds(expansionTime);
         EndExpansion();
     }

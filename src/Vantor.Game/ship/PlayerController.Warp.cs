@@ -44,7 +44,7 @@ public sealed partial class PlayerController
     {
         var box = VisibleExtents + new Vector3(spawnMargin, 0, spawnMargin);
         var pointed = (GameInputService.Instance.PointerPosition - Screen.Size / 2).Normalized;
-        if (useController || pointed == Vector2.Zero)
+        if (useController || pointed == Vector2.Zero || !CursorManager.IsMouseInWindow())
             return RandomPointOn(box);
         var reach = 1 / MathF.Max(MathF.Abs(pointed.X) / box.X, MathF.Abs(pointed.Y) / box.Z);
         return new Vector3(pointed.X, 0, pointed.Y) * reach;
@@ -126,11 +126,12 @@ public sealed partial class PlayerController
 
     private void ClearArrivalPoint()
     {
-        Physics.OverlapSphere(Vector3.Zero, arrivalClearance, inTheWay, LayerMask.Of(Layers.Interactable));
+        Physics.OverlapSphere(Vector3.Zero, arrivalClearance, inTheWay, Layers.Targets);
         foreach (var obstacle in inTheWay)
         {
             var outward = (obstacle.Transform.Position with { Y = 0 }).Normalized;
-            obstacle.Transform.Position += (outward == Vector3.Zero ? Transform.Right : outward) * arrivalPushSpeed * Time.Delta;
+            var direction = outward == Vector3.Zero ? Transform.Right : outward;
+            obstacle.Transform.Position += direction * arrivalPushSpeed * Time.Delta;
         }
     }
 

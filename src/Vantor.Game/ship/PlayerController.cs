@@ -49,7 +49,6 @@ public sealed partial class PlayerController : Component
 
     private Vector3 lastPosShipSounds;
 
-    public bool IsOutOfFuel => Fuel.instance.isOutOfFuel;
     public bool useController => ControllerManager.instance.isUsingController;
 
     private static GameManager.GameState State => GameManager.instance.gameState;

@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The bubble that shows on arrival, pulses when it takes a hit and bursts with the last of its layers.</summary>
+/// <summary>The bubble that shows on arrival, pulses when it is hit and bursts with the last of its layers.</summary>
 public sealed class Shield : Component
 {
     private const string Alpha = "_Alpha";

@@ -41,7 +41,7 @@ public sealed class TiltWithInput : Component
     }
 }
 
-/// <summary>The ring that races out from the ship while its collector expands, taking the collector's reach along.</summary>
+/// <summary>The ring that races out from the ship in an expansion, taking the collector's reach along.</summary>
 public sealed class SmoothXZCircleFromSphereCollider : Component
 {
     public required LineRenderer lineRenderer;

@@ -9,7 +9,7 @@ public static class WeaponEffects
 
     /// <summary>The spot that a laser stands on.</summary>
     public static readonly ParticleEffect LazerBurn = new(
-        Flash(Lazer, 1.9f, 0.16f) with { PerSecond = 14 },
+        Flash(Lazer, 1.6f, 0.16f) with { PerSecond = 10, Color = Lazer },
         Glint(Lazer, 1.7f, 0.12f) with { PerSecond = 12, Spin = 300 },
         Sparks(Lazer, 0, 3, 0.35f) with { PerSecond = 36, InWorldSpace = true })
     { IsLooping = true };
@@ -29,7 +29,7 @@ public static class WeaponEffects
     public static readonly ParticleEffect MissileBlast = FieldEffects.Blast(2, 0.4f);
 
     public static readonly ParticleEffect DrillBite = new(
-        Flash(Palette.Amber, 1.4f, 0.12f),
+        Flash(Palette.Amber, 1, 0.1f),
         Sparks(Palette.Amber, 14, 4.5f, 0.35f) with { InWorldSpace = true });
 
     /// <summary>Rings that call the eye to an ammo pickup.</summary>

@@ -71,12 +71,8 @@ public sealed class ParticleEffectPool : Component
             poolLookup[pool.rarity] = pool;
     }
 
-    private void PlayHit(PoolBaseClass<ElectricityHitEffect> pool, Transform target)
-    {
-        var hit = pool.GetObject();
-        hit.target = target;
-        PlayFor(HitSeconds, pool, hit, hit.ps, target.Position);
-    }
+    private static void PlayHit(PoolBaseClass<ElectricityHitEffect> pool, Transform target) =>
+        pool.GetObject().Play(target, HitSeconds, pool);
 
     private void PlayFor<T>(float seconds, PoolBaseClass<T> pool, T effect, ParticleSystem particles, Vector3 position)
         where T : Component

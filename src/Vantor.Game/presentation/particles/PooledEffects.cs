@@ -48,10 +48,26 @@ public sealed class WormholeEffect : Component
 public sealed class ElectricityHitEffect : Component
 {
     public required ParticleSystem ps;
-    public Transform? target;
+
+    private PoolBaseClass<ElectricityHitEffect>? pool;
+    private Transform? target;
+    private float secondsLeft;
+
+    /// <summary>It keeps its own time, because a routine for each of a hundred hits a second would be garbage.</summary>
+    public void Play(Transform hit, float seconds, PoolBaseClass<ElectricityHitEffect> home)
+    {
+        (target, secondsLeft, pool) = (hit, seconds, home);
+        Transform.Position = hit.Position;
+        Object.SetActive(true);
+        ps.Play();
+    }
 
     protected override void OnUpdate()
     {
+        secondsLeft -= Time.Delta;
+        if (secondsLeft <= 0)
+            pool?.ReturnObject(this);
+
         // A target that went back to its pool may turn up anywhere, and the sparks must not jump there with it.
         if (target is { Object.IsActive: true })
             Transform.Position = target.Position;

@@ -26,6 +26,7 @@ public static class EndOfRunScene
         var screen = new EndOfRunScreen
         {
             rectTransform = panel,
+            group = canvas.Add(new CanvasGroup()),
             blackBackground = dimmer.Object,
             endOfRunScreenMMFPlayer = panel.Add(Entrance(dimmer, band, headline)),
             expEndedTypewriter = headline.Add(new Typewriter { Label = headline }),

@@ -12,7 +12,13 @@ public static class ArsenalScene
         var field = FieldScene.Objects(root);
         var guns = root.GetInChildren<GunHolder>()!;
         var holder = root.CreateChild("Weapons");
-        var shrink = new ScaleFeedback { Target = guns.Transform, Amount = -Vector3.One, Curve = static t => t, Duration = 0.2f };
+        var shrink = new ScaleFeedback
+        {
+            Target = guns.Transform,
+            Amount = -Vector3.One,
+            Curve = static t => t,
+            Duration = 0.2f,
+        };
         var manager = new WeaponsManager
         {
             gunHolder = guns,
@@ -30,7 +36,8 @@ public static class ArsenalScene
         crate.AddParticles("Sparkle", RewardEffects.Sparkle(Palette.Good), playing: true);
         return crate.Add(new WeaponCrate
         {
-            parts = crate.AddTargetParts(Tags.Enemy, FieldMeshes.WeaponsCrate, Palette.Good, radius: 1.5f, breakSeconds: 0.15f),
+            parts = crate.AddTargetParts(
+                Tags.Enemy, FieldMeshes.WeaponsCrate, Palette.Good, radius: 1.5f, breakSeconds: 0.15f),
             destroyedSound = Sounds.Get("asteroidDestroyed"),
             debrisColor = Palette.Good,
         });
@@ -60,10 +67,12 @@ public static class ArsenalScene
     private static MinerDrill MakeDrill(SceneObject drill)
     {
         var mount = drill.CreateChild("Mount");
-        mount.Transform.LocalPosition = new Vector3(0, 0, 0.9f);
+
+        // Above the plane of play, so that it is seen on the rock that it is biting.
+        mount.Transform.LocalPosition = new Vector3(0, 2.5f, 1.2f);
         var bit = mount.AddPaintedMesh("Bit", WeaponMeshes.Drill, Palette.Amber);
         var sparks = drill.AddParticles("Sparks", WeaponEffects.DrillBite);
-        sparks.Transform.LocalPosition = new Vector3(0, 0, 2.8f);
+        sparks.Transform.LocalPosition = new Vector3(0, 2.5f, 3.6f);
         var miner = new MinerDrill
         {
             bit = bit.Transform,
@@ -88,7 +97,13 @@ public static class ArsenalScene
         canvas.Object.Layer = Layers.MiscCam;
         canvas.Transform.LocalPosition = Vector3.Up * 22;
         canvas.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        var texts = canvas.Add(new FloatingTextSpawner { Style = label => label.FontSize = 52, Capacity = 2, Seconds = 1.4f, Rise = 130 });
+        var texts = canvas.Add(new FloatingTextSpawner
+        {
+            Style = label => label.FontSize = 52,
+            Capacity = 2,
+            Seconds = 1.4f,
+            Rise = 130,
+        });
         return canvas.Add(new FeedbackPlayer { Steps = [new FloatingTextFeedback { Spawner = texts }] });
     }
 }

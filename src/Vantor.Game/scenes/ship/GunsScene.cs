@@ -12,7 +12,8 @@ public static class GunsScene
             Steps =
             [
                 new FlashFeedback { Targets = [.. holder.Object.GetAllInChildren<MeshRenderer>()], Duration = 0.45f },
-                .. holder.guns.Select(gun => new ScaleFeedback { Target = gun.Transform, Amount = new(0.9f), Duration = 0.45f }),
+                .. holder.guns.Select(gun =>
+                    new ScaleFeedback { Target = gun.Transform, Amount = new(0.9f), Duration = 0.45f }),
             ],
         });
         root.GetInChildren<ReferenceManager>()!.guns = holder.guns;

@@ -4,7 +4,8 @@ namespace Vantor.Game;
 public static class ModelParts
 {
     /// <summary>Adds a child that shows a painted mesh, rimmed if a colour is given.</summary>
-    public static MeshRenderer AddPaintedMesh(this SceneObject parent, string name, Mesh mesh, Color? rim = null, float width = 2.5f)
+    public static MeshRenderer AddPaintedMesh(
+        this SceneObject parent, string name, Mesh mesh, Color? rim = null, float width = 2.5f)
     {
         var child = parent.CreateChild(name);
         var renderer = child.Add(new MeshRenderer { Mesh = mesh, Material = ModelMaterials.Painted });
@@ -13,7 +14,8 @@ public static class ModelParts
         return renderer;
     }
 
-    public static ParticleSystem AddParticles(this SceneObject parent, string name, ParticleEffect effect, bool playing = false) =>
+    public static ParticleSystem AddParticles(
+        this SceneObject parent, string name, ParticleEffect effect, bool playing = false) =>
         parent.CreateChild(name).Add(new ParticleSystem { Effect = effect, PlayOnEnable = playing });
 
     /// <summary>A new material of pure light.</summary>

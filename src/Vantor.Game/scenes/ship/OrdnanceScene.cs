@@ -20,7 +20,8 @@ public static class OrdnanceScene
     {
         lazer.AddParticles("Burn", WeaponEffects.LazerBurn, playing: true);
         var beam = lazer.Add(new LazerBeam { color = AmmoColors.Of(AmmoType.Lazer) });
-        return lazer.Add(Content.Tune(new Lazer { beam = beam, audioSource = lazer.AddSoundSource("lazerLoop") }, Tuning, "lazer"));
+        var hum = lazer.AddSoundSource("lazerLoop");
+        return lazer.Add(Content.Tune(new Lazer { beam = beam, audioSource = hum }, Tuning, "lazer"));
     }
 
     private static Missile MakeMissile(SceneObject root)

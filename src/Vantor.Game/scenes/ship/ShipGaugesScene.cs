@@ -20,7 +20,8 @@ public static class ShipGaugesScene
         gauge.AddRing("Track", Palette.PanelEdge, WarpGaugeSize);
         var charge = gauge.AddRing("Charge", Palette.Cyan, WarpGaugeSize);
         gauge.AddIcon("warp", 56, Palette.Cyan);
-        gauge.Add(new WarpGauge { group = gauge.Add(new CanvasGroup { Alpha = 0 }), nextSectorFillImage = charge, glow = glow });
+        var group = gauge.Add(new CanvasGroup { Alpha = 0 });
+        gauge.Add(new WarpGauge { group = group, nextSectorFillImage = charge, glow = glow });
     }
 
     private static void AddAmmoGauge(RectTransform slot)
@@ -29,11 +30,13 @@ public static class ShipGaugesScene
         plate.Fill.RaycastTarget = false;
         plate.Fill.Alpha = 0.75f;
         plate.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.25f)], PlayOnEnable = true });
-        var channel = plate.AddImage("Time", Palette.PanelEdge.WithAlpha(0.7f)).Sized(280, 12).At(Anchor.BottomLeft, 96, 20);
+        var channel = plate.AddImage("Time", Palette.PanelEdge.WithAlpha(0.7f));
+        channel.Sized(280, 12).At(Anchor.BottomLeft, 96, 20);
         slot.Add(new AmmoGauge
         {
             plate = plate.Object,
-            icons = ArsenalScene.BonusTypes.ToDictionary(type => type, type => Icons.Get($"loaded-{type}".ToLowerInvariant())),
+            icons = ArsenalScene.BonusTypes.ToDictionary(
+                type => type, type => Icons.Get($"loaded-{type}".ToLowerInvariant())),
             icon = plate.AddSprite("Icon", null, 64).At(Anchor.Left, 16),
             edge = plate.Edge,
             fill = channel.AddImage("Left", Palette.Text).Stretch(),

@@ -68,7 +68,8 @@ public static class ShipScene
             UseWorldSpace = false,
             Width = 0.22f,
         });
-        return ring.Add(new SmoothXZCircleFromSphereCollider { lineRenderer = line, collector = collector, segments = 96 });
+        return ring.Add(
+            new SmoothXZCircleFromSphereCollider { lineRenderer = line, collector = collector, segments = 96 });
     }
 
     private static ParticleSystem AddTrails(SceneObject body)
@@ -102,9 +103,11 @@ public static class ShipScene
         var material = ModelParts.Glow(Palette.Cyan, 1);
         material.Shader = "shield";
         var holder = shield.CreateChild("Bubble", active: false);
-        var bubble = holder.CreateChild("Surface").Add(new MeshRenderer { Mesh = ShipMeshes.Shield, Material = material });
+        var bubble = holder.CreateChild("Surface");
+        bubble.Add(new MeshRenderer { Mesh = ShipMeshes.Shield, Material = material });
         bubble.Transform.LocalScale = new Vector3(ShieldRadius);
-        shield.Add(new Shield { child = holder, mat = material, ps = shield.AddParticles("Burst", ShipEffects.ShieldBurst) });
+        var burst = shield.AddParticles("Burst", ShipEffects.ShieldBurst);
+        shield.Add(new Shield { child = holder, mat = material, ps = burst });
     }
 
     private static void AddWreck(SceneObject holder, SceneObject wholeShip)

@@ -5,7 +5,7 @@ public sealed class ChainLightningManager : Component
 {
     private const float JumpInterval = 0.04f;
 
-    /// <summary>The boss's squared distance counts for this much, so that chains reach for it from further away.</summary>
+    /// <summary>The boss's squared distance counts for this much, so that chains reach further for it.</summary>
     private const float BossAttraction = 0.5f;
 
     public static ChainLightningManager instance = null!;
@@ -26,13 +26,14 @@ public sealed class ChainLightningManager : Component
     {
         InteractableBase? closest = null;
         var best = MathF.BitIncrement(maxChainDistance * maxChainDistance);
-        Physics.OverlapSphere(from, maxChainDistance / MathF.Sqrt(BossAttraction), inReach, LayerMask.Of(Layers.Interactable));
+        Physics.OverlapSphere(from, maxChainDistance / MathF.Sqrt(BossAttraction), inReach, Layers.Targets);
         foreach (var collider in inReach)
         {
             var distance = Vector3.DistanceSquared(collider.Transform.Position, from);
             if (distance * BossAttraction >= best)
                 continue;
-            if (collider.Object.Get<InteractableBase>() is not ({ isDestroyed: false } and not WeaponCrate and var candidate))
+            var candidate = collider.Object.Get<InteractableBase>();
+            if (candidate is null or WeaponCrate or { isDestroyed: true })
                 continue;
             if (candidate.IsBoss)
                 distance *= BossAttraction;

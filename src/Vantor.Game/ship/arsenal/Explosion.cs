@@ -45,7 +45,7 @@ public sealed class Explosion : Component
         explosionEffect2.Play(startTime);
         light.Object.SetActive(true);
         CopyCameraShaker.instance.Shake();
-        Physics.OverlapSphere(Transform.Position, radius * Transform.LocalScale.X, caught, LayerMask.Of(Layers.Interactable));
+        Physics.OverlapSphere(Transform.Position, radius * Transform.LocalScale.X, caught, Layers.Targets);
         foreach (var collider in caught)
         {
             if (collider.Object.Get<InteractableBase>() is { isDestroyed: false } target)

@@ -57,7 +57,7 @@ public sealed class MinerDrill : Component
 
         hitTargets.RemoveAll(static hit => hit.Until <= Time.Now);
         var from = Transform.Position;
-        Physics.OverlapCapsule(from, from + Transform.Forward * reach, radius, touched, LayerMask.Of(Layers.Interactable));
+        Physics.OverlapCapsule(from, from + Transform.Forward * reach, radius, touched, Layers.Targets);
         foreach (var collider in touched)
             HandleHit(collider);
     }

@@ -58,7 +58,8 @@ public sealed class Missile : Component
         if (target is { isDestroyed: false, Object.IsActive: true })
         {
             var wanted = Quaternion.LookRotation((target.Transform.Position - from) with { Y = 0 });
-            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, wanted, rotateSpeed * Maths.RadToDeg * Time.Delta);
+            var mostDegrees = rotateSpeed * Maths.RadToDeg * Time.Delta;
+            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, wanted, mostDegrees);
         }
         else
         {
@@ -66,10 +67,11 @@ public sealed class Missile : Component
         }
 
         Transform.Position += Transform.Forward * speed * Time.Delta;
-        Physics.OverlapCapsule(from, Transform.Position, SweepRadius, swept, LayerMask.Of(Layers.Interactable));
+        Physics.OverlapCapsule(from, Transform.Position, SweepRadius, swept, Layers.Targets);
         foreach (var collider in swept)
         {
-            if (collider.Object.Get<InteractableBase>() is { isDestroyed: false } met && (isBonusAmmoMissile || met == target))
+            var met = collider.Object.Get<InteractableBase>();
+            if (met is { isDestroyed: false } && (isBonusAmmoMissile || met == target))
             {
                 HandleHit(met);
                 return;

@@ -10,7 +10,9 @@ internal static class Targets
     public static InteractableBase? ForMissile(float bossChance) => Boss(bossChance) ?? AnyAsteroid();
 
     private static InteractableBase? Boss(float chance) =>
-        Spawner.bossAsteroid is { isDestroyed: false, Object.IsActive: true } boss && Rng.Rules.Chance(chance) ? boss : null;
+        Spawner.bossAsteroid is { isDestroyed: false, Object.IsActive: true } boss && Rng.Rules.Chance(chance)
+            ? boss
+            : null;
 
     private static Asteroid? AnyAsteroid() =>
         Spawner.activeAsteroids is { Count: > 0 } asteroids ? asteroids[Rng.Rules.Range(0, asteroids.Count)] : null;

@@ -26,10 +26,10 @@ public sealed partial class WeaponsManager : Component
 
     public AmmoType currentAmmoType => gunHolder.AmmoTypeToUse;
     public bool isDrillActive => currentAmmoType == AmmoType.Drill;
-    public bool isChaingunActive => currentAmmoType == AmmoType.Chaingun;
 
     /// <summary>The share of the bonus ammo's time that is left.</summary>
-    public float AmmoLeft => AreAllAmmoTypesInactive() ? 0 : 1 - Maths.InverseLerp(0, loadedFor, (float)Time.Now - loadedAt);
+    public float AmmoLeft =>
+        AreAllAmmoTypesInactive() ? 0 : 1 - Maths.InverseLerp(0, loadedFor, (float)Time.Now - loadedAt);
 
     private static GameStats Stats => GameStats.instance;
     private static bool IsMining => GameManager.instance.gameState == GameManager.GameState.Mining;
@@ -99,7 +99,8 @@ public sealed partial class WeaponsManager : Component
     {
         PlayerController.instance.isInvincible = true;
         minerDrill.Show();
-        After(Wait.Seconds(Stats.bonusAmmoDuration - DrillWarningLead), () => PlayWhileMining(AudioManager.instance.minerDrillWarning));
+        var warning = AudioManager.instance.minerDrillWarning;
+        After(Wait.Seconds(Stats.bonusAmmoDuration - DrillWarningLead), () => PlayWhileMining(warning));
         if (Stats.isMiningGunsUnlocked)
             return;
         gunExitMMFPlayer.Play();

@@ -8,7 +8,7 @@ public sealed class BulletPool : PoolBaseClass<Bullet>
     protected override void OnCreate() => instance = this;
 }
 
-/// <summary>A shot that flies straight and sweeps the stretch behind it, so that no speed lets it skip a target.</summary>
+/// <summary>A shot that flies straight and sweeps the stretch behind it, so that it skips no target.</summary>
 public sealed class Bullet : Component
 {
     private const float SweepRadius = 0.2f;
@@ -55,7 +55,7 @@ public sealed class Bullet : Component
         if (GameManager.instance.BlocksGameplayThisFrame)
             return;
         var next = Transform.Position + direction * speed * Time.Delta;
-        Physics.OverlapCapsule(lastPosition, next, SweepRadius, swept, LayerMask.Of(Layers.Interactable));
+        Physics.OverlapCapsule(lastPosition, next, SweepRadius, swept, Layers.Targets);
         foreach (var collider in swept)
         {
             if (collider.Object.Get<InteractableBase>() is { isDestroyed: false } target)

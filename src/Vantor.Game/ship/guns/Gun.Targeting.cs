@@ -65,7 +65,7 @@ public sealed partial class Gun
         var position = Position;
         var nearest = float.PositiveInfinity;
         target = null;
-        Physics.OverlapSphere(position, Stats.detectionRange, hitsBuffer, LayerMask.Of(Layers.Interactable));
+        Physics.OverlapSphere(position, Stats.detectionRange, hitsBuffer, Layers.Targets);
         foreach (var collider in hitsBuffer)
         {
             var distance = Vector3.DistanceSquared(collider.Bounds.ClosestPoint(position), position);

@@ -114,7 +114,9 @@ public sealed partial class Gun : Component
         DrainFuelFromPlayer();
         mmfPlayer.Play();
         ShootBullet();
-        fireTimer = IsChaingun ? Stats.chaingunFireTimer : Stats.gunFireInterval - ArtifactManager.instance.BonusAttackSpeed();
+        fireTimer = IsChaingun
+            ? Stats.chaingunFireTimer
+            : Stats.gunFireInterval - ArtifactManager.instance.BonusAttackSpeed();
     }
 
     private void MuzzleFlashEffect()

@@ -6,9 +6,13 @@ public sealed partial class EndOfRunScreen : Component
     private const string Table = "EORS";
     private const float MusicFilterSeconds = 1;
 
+    /// <summary>How long the screen holds back after a crash, so that the explosion is seen.</summary>
+    private const float CrashSeconds = 0.7f;
+
     public static EndOfRunScreen instance = null!;
 
     public required RectTransform rectTransform;
+    public required CanvasGroup group;
     public required SceneObject blackBackground;
     public required FeedbackPlayer endOfRunScreenMMFPlayer;
     public required Typewriter expEndedTypewriter;
@@ -89,6 +93,10 @@ public sealed partial class EndOfRunScreen : Component
 
     private IEnumerator<Wait> Reveal()
     {
+        group.Alpha = 0;
+        if (currentReason == EndOfRunReason.OutOfHealth)
+            yield return Wait.Seconds(CrashSeconds);
+        group.Alpha = 1;
         endOfRunScreenMMFPlayer.Play();
         expEndedTypewriter.Type();
         reasonTypewriter.Type();

@@ -1,0 +1,75 @@
+using static Vantor.Harness.TestGame;
+
+namespace Vantor.Game.Tests;
+
+public sealed class WarpTests : IDisposable
+{
+    private readonly TestGame game = InOpenSpace();
+
+    private static NextSector Drive => NextSector.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_drive_charges_only_once_it_is_owned_and_loses_its_charge_twice_as_fast()
+    {
+        GameStats.instance.nextSectorFillSpeed = 1;
+        Drive.ActiveState(true);
+        game.Hold(Key.Space);
+        game.RunSeconds(0.5f);
+        Assert.Equal(0, Drive.Charge);
+
+        GameStats.instance.isWarpDriveUnlocked = true;
+        game.RunSeconds(0.8f);
+        Assert.Equal(0.8f, Drive.Charge, 0.02);
+
+        game.Release(Key.Space);
+        game.RunSeconds(0.25f);
+        Assert.Equal(0.3f, Drive.Charge, 0.05);
+        Assert.False(Ship.isChargingWarp);
+    }
+
+    [Theory]
+    [InlineData(20, 3)]
+    [InlineData(-2, -10)]
+    [InlineData(0, 0)]
+    public void A_warp_brings_the_ship_in_from_the_edge_that_is_pointed_to_and_never_into_a_rock(float x, float z)
+    {
+        var pointed = new Vector3(x, 0, z);
+        GameStats.instance.bonusSectorProgressCounter = 1;
+        game.ChargeWarp();
+        game.PointAtField(pointed);
+        game.RunUntil(() => Ship.isWarping);
+
+        var start = Ship.Transform.Position;
+        Assert.False(FieldArea.Contains(start));
+        Assert.InRange(Vector3.Angle(start, pointed), 0, 1);
+
+        game.RunUntil(() => Ship.Transform.Position != start);
+        var rock = game.PlaceTarget(0, 0);
+        game.RunUntilArrived();
+        Assert.True(rock.Transform.Position.Length() > rock.Radius + 3);
+        Assert.Equal((1, 2), (GameStats.instance.currentSector, GameStats.instance.bonusSectorProgressCounter));
+        Assert.False(Drive.isActive || Ship.isInvincible);
+
+        var fuel = Fuel.instance.fuelAmount;
+        game.HoldFire();
+        Fuel.instance.isFuelDrainEnabled = true;
+        game.RunSeconds(0.5f);
+        Assert.True(Fuel.instance.fuelAmount < fuel);
+    }
+
+    [Fact]
+    public void An_abort_in_the_middle_of_a_warp_builds_no_sector_behind_the_end_screen()
+    {
+        game.ChargeWarp();
+        GameManager.instance.AbortRun();
+        game.RunSeconds(4);
+        Assert.Equal(0, GameStats.instance.currentSector);
+
+        GameManager.instance.InitialiseNewRunFromEndOfRunScreen();
+        game.RunUntilFlying();
+        game.RunUntilArrived();
+        Assert.False(Drive.isActive || Ship.isChargingWarp || Ship.isInvincible);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vantor.Playtest;
+
+/// <summary>The quota met, and the drive most of the way to a full charge.</summary>
+internal sealed class WarpShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.StartNewGame();
+        game.RunUntilArrived();
+        GameStats.instance.isWarpDriveUnlocked = true;
+        game.PointAtField(Vector3.Zero);
+        game.Collect((OreType.Stone, 12));
+        game.RunSeconds(2);
+        game.PointAtField(new Vector3(9, 0, 5));
+        game.RunSeconds(0.15f);
+        game.Hold(game.Mouse.LeftButton);
+        game.RunUntil(() => NextSector.instance.Charge > 0.7f);
+    }
+}
+
+/// <summary>A late expedition: four guns on plasma, with lasers and missiles going off by chance.</summary>
+internal sealed class ArsenalShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.OpenTutorial();
+        var stats = GameStats.instance;
+        stats.starterAsteroidMaxCount = 40;
+        stats.asteroidBaseHealth = 70;
+        stats.playerMaxHealth = 5;
+        stats.gunFireInterval = 0.3f;
+        stats.hasUnlockedBonusAmmoTriggersMissileLazer = true;
+        stats.lazerSpawnChance = 0.04f;
+        stats.missileSpawnChance = 0.7f;
+        stats.bonusMissilesToFire = 1;
+        FirstTimeTutorialController.instance.tutorialButton.Click();
+        game.RunUntilFlying();
+        game.RunUntilArrived();
+        TestGame.FitGuns(4);
+
+        game.PointAtField(Vector3.Zero);
+        WeaponsManager.instance.AmmoPickupCollected(AmmoType.Plasma);
+        game.RunSeconds(1.8f);
+        game.PointAtField(new Vector3(-9, 0, 4));
+        game.RunSeconds(0.25f);
+        ExplosionManager.instance.Explode(new Vector3(18, 0, -5), DamageType.ExplosionMine);
+        LazerPool.instance.FireLazer(playAudio: true);
+        MissilePool.instance.FireMissile(null, playAudio: true);
+        game.RunSeconds(0.3f);
+        game.RunUntil(() => ChainLightningManager.instance.segments.ActiveObjects.Count >= 8);
+    }
+}
