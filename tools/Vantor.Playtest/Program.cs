@@ -13,6 +13,8 @@ internal static class Program
         new("shots", "DIR [--only NAME,NAME] [--size WxH] [--locale CODE] [--device pc|phone]",
             "draws every screen into DIR/NAME.png; needs no display", ShotsVerb.Run),
         new("sounds", "DIR", "writes every effect and piece of music into DIR as WAV files", SoundsVerb.Run),
+        new("campaign", "--seed N [--until MILESTONE] [--saves DIR]",
+            "plays from New Game to the ending, and times the milestones", CampaignVerb.Run),
     ];
 
     private static int Main(string[] words)

@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantor.Playtest;
+
+/// <summary>Lets the autopilot play from New Game to a milestone, and reports how the game paced it.</summary>
+internal static class CampaignVerb
+{
+    public static JsonObject Run(Arguments arguments)
+    {
+        var seed = int.TryParse(arguments.Text("--seed"), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new UsageException("--seed needs a whole number.");
+        var goal = Milestones.Parse(arguments.Text("--until") ?? Milestone.Ending.Name);
+        var journal = new Journal();
+        var saves = new MilestoneSaves(journal, arguments.Text("--saves"));
+        arguments.RejectTheRest();
+
+        using var data = new TemporaryFolder();
+        var autopilot = new Autopilot(seed, data.Path, journal, saves);
+        var wallClock = Stopwatch.StartNew();
+        autopilot.PlayUntil(goal);
+        var speed = journal.Minutes / wallClock.Elapsed.TotalMinutes;
+
+        foreach (var error in autopilot.Errors.Distinct().Take(10))
+            Console.Error.WriteLine($"error: {error}");
+        var unearned = UnearnedAchievements(data);
+        return new JsonObject
+        {
+            ["seed"] = seed,
+            ["minutes"] = new JsonObject(journal.Reached.Select(
+                reached => KeyValuePair.Create<string, JsonNode?>(reached.Key.Name, Math.Round(reached.Value, 1)))),
+            ["longestDrought"] = journal.LongestDrought,
+            ["achievements"] = AchievementsCatalog.All.Count - unearned.Count,
+            ["unearned"] = unearned,
+            ["expeditions"] = journal.Expeditions.Count,
+            ["prestiges"] = journal.Prestiges.Count,
+            ["launches"] = journal.Launches,
+            ["speed"] = Math.Round(speed),
+            ["errors"] = autopilot.Errors.Count,
+        };
+    }
+
+    /// <summary>Goes by what the account holds, and not by what the game believes that it has reported.</summary>
+    private static JsonArray UnearnedAchievements(TemporaryFolder data)
+    {
+        var file = data.PathOf("cloud/achievements.json");
+        var percents = JsonSerializer.Deserialize<Dictionary<string, double>>(File.Exists(file) ? File.ReadAllText(file) : "{}")!;
+        return
+        [
+            .. AchievementsCatalog.All
+                .Where(achievement => percents.GetValueOrDefault(achievement.GooglePlayAchievementIdentifier) < 100)
+                .Select(achievement => (JsonNode)achievement.Name),
+        ];
+    }
+}
