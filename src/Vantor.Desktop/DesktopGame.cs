@@ -25,7 +25,9 @@ public sealed class DesktopGame : IDisposable
     {
         events.Pump(host);
         host.RunFrame(seconds, Application.IsSuspended ? null : draw);
-        window.SetCursor(Cursor.Visible, Cursor.IsLocked);
+
+        // A mouse that stands in for a finger has no reticle to show where it would land.
+        window.SetCursor(Cursor.Visible || Device.Current.IsMobilePlatform, Cursor.IsLocked);
     }
 
     public void Dispose()

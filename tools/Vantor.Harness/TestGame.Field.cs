@@ -69,6 +69,24 @@ public sealed partial class TestGame
             row.isOreUnlocked |= row.oreType <= last;
     }
 
+    /// <summary>Steers by the mouse; on a phone by a thumb, which stays down until <see cref="PointerUp"/>.</summary>
+    public void SteerToward(Vector3 point)
+    {
+        if (Mouse.IsAdded)
+        {
+            PointAtField(point);
+            return;
+        }
+
+        const float ThumbTravel = 100;
+        var home = Screen.Size * new Vector2(0.2f, 0.3f);
+        var offset = point - PlayerController.instance.Transform.Position;
+        var push = offset.Length() < 1 ? Vector2.Zero : new Vector2(offset.X, offset.Z).Normalized;
+        if (!Touchscreen.Press.IsPressed)
+            Touch(TouchPhase.Began, home);
+        Touch(TouchPhase.Moved, home + push * ThumbTravel * Canvas.ScaleFactor);
+    }
+
     /// <summary>Puts the mouse over a point of the field.</summary>
     public void PointAtField(Vector3 point) => MoveMouse(Camera.Main!.WorldToScreenPoint(point).XY);
 }

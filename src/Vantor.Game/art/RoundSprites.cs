@@ -13,6 +13,8 @@ public static class RoundSprites
 
     public static Sprite Ring => field ??= Circle(Radius - 13, new SKPaint { IsStroke = true, StrokeWidth = 24 });
 
+    public static Sprite ThinRing => field ??= Circle(Radius - 3, new SKPaint { IsStroke = true, StrokeWidth = 4 });
+
     public static Sprite Glow => field ??= Circle(Radius, new SKPaint { Shader = Falloff() });
 
     private static SKShader Falloff()

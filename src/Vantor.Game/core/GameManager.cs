@@ -43,6 +43,7 @@ public sealed partial class GameManager : Component
         WeaponsManager.instance.UpdateForGamestate();
         ArtifactManager.instance.UpdateForGamestate();
         ButtonSelectorManager.instance.SetFBForGamestate();
+        VirtualJoystickVisibilityController.instance.Refresh();
         StateChanged?.Invoke(newGameState);
     }
 

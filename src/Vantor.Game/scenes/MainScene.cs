@@ -43,5 +43,6 @@ public static class MainScene
         OrdnanceScene.Build,
         ArsenalScene.Build,
         ShipGaugesScene.Build,
+        TouchControlsScene.Build,
     ]);
 }

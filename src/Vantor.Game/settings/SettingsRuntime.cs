@@ -28,7 +28,11 @@ public sealed class SettingsRuntime : Component
 
     public bool IsReady => Settings.IsReady;
 
-    public Task InitializeAsync() => Settings.InitializeAsync(languageApplier);
+    public Task InitializeAsync()
+    {
+        VirtualJoystickVisibilityController.instance.Initialize(Input);
+        return Settings.InitializeAsync(languageApplier);
+    }
 
     public void SetLanguage(string code)
     {

@@ -1,6 +1,6 @@
 namespace Vantor.Game.Tests;
 
-public enum Hands { Mouse, Keys, Pad }
+public enum Hands { Mouse, Keys, Pad, Touch }
 
 /// <summary>Someone who plays the game with one device only.</summary>
 internal sealed class DevicePlayer(TestGame game, Hands hands)
@@ -9,6 +9,8 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
     private const float ReadingSeconds = 0.5f;
 
     private static Vector3 Ship => PlayerController.instance.Transform.Position;
+
+    private bool Points => hands is Hands.Mouse or Hands.Touch;
 
     private ButtonControl WarpButton => hands switch
     {
@@ -38,6 +40,8 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
         if (hands != Hands.Pad)
         {
             game.Click(node);
+            if (hands == Hands.Touch)
+                game.Click(TestGame.Tree.mobileUpgradeButton);
             return;
         }
 
@@ -54,7 +58,7 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
     public void Pause()
     {
         game.RunUntilUncovered();
-        if (hands == Hands.Mouse)
+        if (Points)
             game.Click("pause");
         else
             game.Press(hands == Hands.Keys ? game.Keyboard[Key.Escape] : game.Pad.Start);
@@ -65,13 +69,21 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
     {
         game.RunUntil(() => isDone() || Steer(Goal() - Ship), seconds, "the mining is done");
         Steer(Vector3.Zero);
+        if (hands == Hands.Touch)
+            game.PointerUp();
     }
 
     public void Warp()
     {
-        game.Hold(WarpButton);
+        if (hands == Hands.Touch)
+            game.PointerDown(game.PointOn(NextSector.instance.mobileNextSectorButton!));
+        else
+            game.Hold(WarpButton);
         game.RunUntil(() => NextSector.instance.isWarping);
-        game.Release(WarpButton);
+        if (hands == Hands.Touch)
+            game.PointerUp();
+        else
+            game.Release(WarpButton);
         game.RunUntil(() => !NextSector.instance.isWarping);
         game.RunUntilFlying();
     }
@@ -93,7 +105,7 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
 
     private void Choose(SceneObject control)
     {
-        if (hands == Hands.Mouse)
+        if (Points)
             game.Click(control);
         else
             game.Choose(control, hands == Hands.Keys ? Navigator.Keys : Navigator.Pad);
@@ -108,9 +120,9 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
     private bool Steer(Vector3 offset)
     {
         var push = offset.Length() < 1 ? Vector2.Zero : new Vector2(offset.X, offset.Z).Normalized;
-        if (hands == Hands.Mouse)
+        if (Points)
         {
-            game.MoveMouse(OnScreen(Ship + offset));
+            game.SteerToward(Ship + offset);
         }
         else if (hands == Hands.Pad)
         {

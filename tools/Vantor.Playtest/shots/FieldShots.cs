@@ -8,7 +8,7 @@ internal sealed class ExpeditionShot : Shot
         FlyUpgradedShipTo(game, sector: 7);
         game.RunSeconds(3);
         for (var frame = 0; frame < 420; frame++)
-            game.PointAtField(NearestOre());
+            game.SteerToward(NearestOre());
         game.RunUntil(() => !PlayerController.instance.isInvincible);
         var destroyed = GameStats.instance.runAsteroidsDestroyed;
         game.RunUntil(() => GameStats.instance.runAsteroidsDestroyed > destroyed);

@@ -13,7 +13,10 @@ internal sealed class WarpShot : Shot
         game.RunSeconds(2);
         game.PointAtField(new Vector3(9, 0, 5));
         game.RunSeconds(0.15f);
-        game.Hold(game.Mouse.LeftButton);
+        if (NextSector.instance.mobileNextSectorButton is { IsActive: true } button)
+            game.PointerDown(game.PointOn(button));
+        else
+            game.Hold(game.Mouse.LeftButton);
         game.RunUntil(() => NextSector.instance.Charge > 0.7f);
     }
 }

@@ -74,5 +74,6 @@ public sealed partial class MainMenu
         mainMenuButton.SetActive(isActive);
         RefreshContinueButton();
         GameManager.instance.pauseController.SetPaused(isActive);
+        VirtualJoystickVisibilityController.instance.Refresh();
     }
 }

@@ -13,10 +13,15 @@ public static class TutorialPictures
 
         window.AddIcon("target", 52, Palette.Cyan).At(108, 86);
         AddShip(window, -82, 12, heading: 68);
-        if (GooglePlayGamesPC.IsRunningOnDesktop)
-            AddControls(window, "mouse", "keys-move", "pad-stick-left");
-        else
-            AddControls(window, "touch", "pad-stick-left");
+        AddControls(window, "mouse", "keys-move", "pad-stick-left");
+    }
+
+    public static void SteeringByTouch(Image window)
+    {
+        var (stick, knob) = TouchControlsScene.AddStick(window);
+        stick.At(-76, -16).LocalScale = new Vector3(0.55f);
+        knob.At(72, 52).AddIcon("touch", 150, Color.White).At(16, -52);
+        AddShip(window, 92, 56, heading: 54);
     }
 
     public static void Mining(Image window)
@@ -50,7 +55,7 @@ public static class TutorialPictures
         if (GooglePlayGamesPC.IsRunningOnDesktop)
             AddControls(window, "mouse-left", "key-space", "xbox-confirm");
         else
-            AddControls(window, "warp", "xbox-confirm");
+            AddControls(window, "touch", "warp");
     }
 
     public static void Fuel(Image window)

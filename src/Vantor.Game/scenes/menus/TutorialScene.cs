@@ -12,7 +12,10 @@ public static class TutorialScene
         var page = canvas.AddDimmer(0.7f).Named("Page").Hidden();
         var dialog = page.AddDialog((Table, "Tutorial.Title"), width: 4 * CardWidth + 3 * 24 + 96);
         var cards = dialog.Body.AddBox("Cards").Row(24).FitHeight();
-        TutorialPictures.Steering(AddCard(cards, "Steer", Palette.Cyan));
+        if (ShipControlModePolicy.SupportsVirtualJoystickOnCurrentPlatform)
+            TutorialPictures.SteeringByTouch(AddCard(cards, "Steer", Palette.Cyan, text: "TouchText"));
+        else
+            TutorialPictures.Steering(AddCard(cards, "Steer", Palette.Cyan));
         TutorialPictures.Mining(AddCard(cards, "Mine", Palette.Of(OreType.Gold)));
         TutorialPictures.Warping(AddCard(cards, "Warp", Palette.Good));
         TutorialPictures.Fuel(AddCard(cards, "Fuel", Palette.Amber));
@@ -24,13 +27,13 @@ public static class TutorialScene
     }
 
     /// <summary>Adds a card with its words, and returns the window for its picture.</summary>
-    private static Image AddCard(RectTransform cards, string topic, Color accent)
+    private static Image AddCard(RectTransform cards, string topic, Color accent, string text = "Text")
     {
         var card = cards.AddPanel(topic, accent.Shade(0.6f)).Sized(CardWidth, 532);
         var window = card.AddImage("Picture", Palette.Space, new ImageShape(16)).Across(Anchor.Top, 260, -16, inset: 16);
         window.AddGlow(accent.WithAlpha(0.2f), 340, 260);
         card.AddHeading((Table, $"Tutorial.{topic}.Title"), 34, accent).Across(Anchor.Top, 48, -296, inset: 24);
-        card.AddLabel((Table, $"Tutorial.{topic}.Text"), 26).Wrapped().Aligned(TextAlignment.Top)
+        card.AddLabel((Table, $"Tutorial.{topic}.{text}"), 26).Wrapped().Aligned(TextAlignment.Top)
             .Stretch(new Insets(24, 356, 24, 20));
         return window;
     }
