@@ -13,7 +13,7 @@ public sealed partial class TestGame
         RunUntilState(GameManager.GameState.Prestige);
     }
 
-    /// <summary>On the prestige screen, pays for one level of each matching node, whether or not it is revealed yet.</summary>
+    /// <summary>On the prestige screen, pays for one level of each matching node, revealed or not.</summary>
     public void BuyPerks(Func<UpgradeDefinition, bool> isWanted)
     {
         foreach (var widget in Tree.prestigeNodeUIs.Where(widget => isWanted(widget.upgradeNode.upgradeDefinition)))

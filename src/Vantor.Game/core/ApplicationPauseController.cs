@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>Pauses the game when the player turns away from it, and ignores the press with which they come back.</summary>
+/// <summary>Pauses the game when the player turns away, and ignores the press with which they come back.</summary>
 public sealed class ApplicationPauseController : Component
 {
     public required SettingsRuntime settingsRuntime;

@@ -52,7 +52,7 @@ public sealed class SettingsGameplayApplier() : SettingsApplier(SettingsChange.G
     }
 }
 
-/// <summary>Selects the stored language; without one that exists, the system's choice stands and nothing is stored.</summary>
+/// <summary>Selects the stored language; failing that, the system's choice stands and is not stored.</summary>
 public sealed class SettingsLanguageApplier() : SettingsApplier(SettingsChange.Language), ISettingsInitializer
 {
     /// <summary>The string tables are read on demand, so there is nothing to wait for.</summary>

@@ -93,7 +93,9 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
         const float Standoff = 7;
         if (Nearest(OreChunkPool.instance.activeOreChunks) is { } ore)
             return ore;
-        return Nearest(AsteroidSpawner.instance.activeAsteroids) is { } rock ? rock + (Ship - rock).Normalized * Standoff : Ship;
+        return Nearest(AsteroidSpawner.instance.activeAsteroids) is { } rock
+            ? rock + (Ship - rock).Normalized * Standoff
+            : Ship;
     }
 
     private static Vector3? Nearest(IEnumerable<Component> things) => things

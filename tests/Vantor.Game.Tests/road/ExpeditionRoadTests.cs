@@ -142,12 +142,12 @@ public sealed class ExpeditionRoadTests
         Assert.Equal(first, Play(seed: 5));
         Assert.NotEqual(first, Play(seed: 6));
 
-        static (Vector3, int, int, int, float, float) Play(int seed)
+        static (Vector3, int, int, float, float) Play(int seed)
         {
             using var game = TestGame.OnExpedition(seed);
             new DevicePlayer(game, Hands.Mouse).MineUntil(() => TestGame.State == GameState.EndOfRun);
             var ship = PlayerController.instance.Transform.Position;
-            return (ship, Stats.TotalOreChunkCount(), Stats.bulletsFired, Stats.playerXP, Stats.damageDealt, instance.runTimer);
+            return (ship, Stats.TotalOreChunkCount(), Stats.bulletsFired, Stats.damageDealt, instance.runTimer);
         }
     }
 

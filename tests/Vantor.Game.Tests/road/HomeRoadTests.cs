@@ -57,7 +57,8 @@ public sealed class HomeRoadTests : IDisposable
             Stats.playerBulletDamage,
             Stats.playerXP,
             Stats.expeditionsStarted,
-            string.Concat(TestGame.Tree.nodeUIs.Select(node => node.upgradeNode.isUnlocked ? node.upgradeNode.level : -1)));
+            string.Concat(TestGame.Tree.nodeUIs.Select(node =>
+                node.upgradeNode.isUnlocked ? node.upgradeNode.level : -1)));
     }
 
     [Fact]
@@ -93,7 +94,8 @@ public sealed class HomeRoadTests : IDisposable
         game.Click("Start Over");
         game.RunUntilState(GameState.Mining);
         Assert.True(game.CanClick("Launch"));
-        Assert.Equal((0, GameStats.CreateStarting().playerBulletDamage), (Stats.alltimeCreditsAmount, Stats.playerBulletDamage));
+        Assert.Equal(0, Stats.alltimeCreditsAmount);
+        Assert.Equal(GameStats.CreateStarting().playerBulletDamage, Stats.playerBulletDamage);
         Assert.All(TestGame.Tree.nodeUIs, node => Assert.Equal(0, node.upgradeNode.level));
     }
 

@@ -23,7 +23,8 @@ public sealed class PrestigeTests : IDisposable
     [InlineData("warp", DoubleFuel)]
     [InlineData("ammo board checkpoint credits upgrades warp", KeepAllUpgrades)]
     [InlineData("ammo artifact board checkpoint credits upgrades warp", KeepAllUpgrades, KeepArtifacts)]
-    public void A_prestige_keeps_what_its_perks_say_even_if_the_game_dies_at_once(string kept, params PrestigeType[] perks)
+    public void A_prestige_keeps_what_its_perks_say_even_if_the_game_dies_at_once(
+        string kept, params PrestigeType[] perks)
     {
         using var afterCrash = new TemporaryFolder();
         (int, long, int) records;
@@ -48,7 +49,8 @@ public sealed class PrestigeTests : IDisposable
         Assert.Equal(perks.Length, TestGame.Tree.prestigeNodeUIs.Sum(node => node.upgradeNode.level));
         AssertRefineryPays(continued);
 
-        static (int, long, int) Records() => (Stats.totalEssenceCount, Stats.alltimeCreditsAmount, Stats.OreRecord(OreType.Gold)!.alltimeCount);
+        static (int, long, int) Records() =>
+            (Stats.totalEssenceCount, Stats.alltimeCreditsAmount, Stats.OreRecord(OreType.Gold)!.alltimeCount);
     }
 
     [Fact]
@@ -57,7 +59,8 @@ public sealed class PrestigeTests : IDisposable
         using var game = TestGame.AtHome();
         var starting = Powers();
         game.EnterPrestige(Essence);
-        game.BuyPerks(perk => perk is PD_DrillDamage or PD_LazerDamage or PD_MissileDamage or PD_PlasmaElecDamage or PD_UnlockPrestige1);
+        game.BuyPerks(perk =>
+            perk is PD_DrillDamage or PD_LazerDamage or PD_MissileDamage or PD_PlasmaElecDamage or PD_UnlockPrestige1);
         var bought = Powers();
         Assert.All(bought.Zip(starting), pair => Assert.True(pair.First > pair.Second));
 

@@ -58,7 +58,8 @@ public sealed class FocusTests
         });
 
         Assert.Equal(
-            [HomeTab.Processing, HomeTab.UpgradeTree, HomeTab.Stats, HomeTab.Stats, HomeTab.UpgradeTree], visited.ToList());
+            [HomeTab.Processing, HomeTab.UpgradeTree, HomeTab.Stats, HomeTab.Stats, HomeTab.UpgradeTree],
+            visited.ToList());
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed partial class MainMenu
             StartFlow(ReturnFlow());
     }
 
-    private static Wait Cover(string transitionKey) => TransitionManager.instance.Cover(transitionKey, useUnscaledTime: true);
+    private static Wait Cover(string transitionKey) =>
+        TransitionManager.instance.Cover(transitionKey, useUnscaledTime: true);
 
     /// <summary>Nothing is saved meanwhile: a blank game on disk would cost a prestige all its perks.</summary>
     private static void ResetGame(bool isPrestige)

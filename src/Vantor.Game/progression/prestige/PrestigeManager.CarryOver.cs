@@ -7,7 +7,7 @@ public sealed partial class PrestigeManager
     /// <summary>Puts into a blank game what a full reset keeps of the game before it.</summary>
     public void HandlePresetigeNewGame(SaveSystem.SaveData before)
     {
-        var (stats, old) = (GameStats.instance, before.gameData);
+        var (stats, old, board) = (GameStats.instance, before.gameData, before.plinkoData);
         stats.prestigeInfos = old.prestigeInfos;
         stats.UpdateStatsForPrestige();
         CarryRecords(old, stats);
@@ -18,7 +18,7 @@ public sealed partial class PrestigeManager
         UpgradeTreeManager.instance.ReapplyPrestigeEffects();
 
         if (IsPrestigeUnlocked(PrestigeType.KeepPlinkoUpgrades))
-            PlinkoManager.instance.Load(before.plinkoData.plinkoPegSaveDatas, before.plinkoData.plinkoScoreZonesSaveDatas);
+            PlinkoManager.instance.Load(board.plinkoPegSaveDatas, board.plinkoScoreZonesSaveDatas);
         if (IsPrestigeUnlocked(PrestigeType.KeepBonusAmmo))
             stats.ammoDatas = old.ammoDatas;
         if (IsPrestigeUnlocked(PrestigeType.KeepArtifacts))

@@ -27,7 +27,8 @@ public sealed partial class PrestigeManager : Component
     }
 
     /// <summary>The factor on what the refinery pays for an ore.</summary>
-    public int HandlePDInflation(OreType ore) => ore > OreType.Silver && IsPrestigeUnlocked(PrestigeType.Inflation) ? 2 : 1;
+    public int HandlePDInflation(OreType ore) =>
+        ore > OreType.Silver && IsPrestigeUnlocked(PrestigeType.Inflation) ? 2 : 1;
 
     public void TweenInPrestigeCheckPanel()
     {
@@ -81,10 +82,11 @@ public sealed partial class PrestigeManager : Component
         continueWarningText.Text = Warning(ContinueWarningKey);
     }
 
-    /// <summary>The entry with the words between its two markers highlighted; one marker highlights all the rest.</summary>
+    /// <summary>The entry with the words between its two markers highlighted; after a lone marker, all.</summary>
     private string Warning(string key) => Localisation.Get("Menu", key).Split(ColorMarker, 3) switch
     {
-        [var before, var marked, .. var rest] => $"{before}<color=#{prestigeTextColor.ToHex()}>{marked}</color>{string.Concat(rest)}",
+        [var before, var marked, .. var rest] =>
+            $"{before}<color=#{prestigeTextColor.ToHex()}>{marked}</color>{string.Concat(rest)}",
         var whole => whole[0],
     };
 }

@@ -26,4 +26,5 @@ public static partial class Kit
 }
 
 /// <summary>A modal question, whose <paramref name="No"/> already closes it.</summary>
-public sealed record ConfirmationParts(PopupPanel Popup, DialogParts Dialog, Label Question, ButtonParts Yes, ButtonParts No);
+public sealed record ConfirmationParts(
+    PopupPanel Popup, DialogParts Dialog, Label Question, ButtonParts Yes, ButtonParts No);

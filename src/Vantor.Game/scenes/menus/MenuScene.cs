@@ -16,7 +16,8 @@ public static class MenuScene
         var title = canvas.AddBox("Title").Stretch();
         var intro = TitleCard.Add(title);
         var backing = AddPauseBacking(canvas);
-        var column = canvas.AddBox("Buttons").Sized(ButtonWidth, 400).Column(24, align: Anchor.Top).PivotAt(Anchor.Top).Hidden();
+        var column = canvas.AddBox("Buttons").Sized(ButtonWidth, 400)
+            .Column(24, align: Anchor.Top).PivotAt(Anchor.Top).Hidden();
 
         var resume = AddEntry(column, "Menu.Continue", "play", () => Menu.ContinueGame(), ControlStyle.Primary);
         var newGame = AddEntry(column, "Menu.NewGame", "ship", () => Menu.NewGame(newGameConfirmed: false));
@@ -24,6 +25,7 @@ public static class MenuScene
         var toTitle = AddEntry(column, "Menu.MainMenu", "home", () => Menu.ReturnToMainMenu()).Hidden();
         root.GetInChildren<ButtonSelectorManager>()!.menuColumn = [resume, newGame, options, toTitle];
 
+        var corner = root.AddCanvas("Pause button", SortOrders.Prompts + 5);
         var dialogs = root.AddCanvas("Menu dialogs", SortOrders.MenuDialogs);
         canvas.Add(new MainMenu
         {
@@ -41,7 +43,7 @@ public static class MenuScene
             titleIntro = intro,
             titleScenery = TitleRocksScene.Find(root),
             pauseMenuBacking = backing,
-            pauseButton = AddCornerButton(root.AddCanvas("Pause button", SortOrders.Prompts + 5), "pause").Hidden().Object,
+            pauseButton = AddCornerButton(corner, "pause").Hidden().Object,
             failureText = AddFailureText(canvas),
             settingsPanel = SettingsPanelScene.Add(dialogs, settings),
             confirmNewGamePanel = AddQuestion(dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)),
@@ -51,7 +53,8 @@ public static class MenuScene
         });
     }
 
-    private static ButtonParts AddEntry(RectTransform column, string key, string icon, Action action, ControlStyle? style = null)
+    private static ButtonParts AddEntry(
+        RectTransform column, string key, string icon, Action action, ControlStyle? style = null)
     {
         var button = column.AddButton((Table, key), style, icon).Sized(ButtonWidth, ButtonHeight).OnClick(action);
         button.Label.Stretch(new Insets(72, 4)).FontSize = 32;

@@ -1,11 +1,12 @@
 namespace Vantor.Game;
 
-/// <summary>The prestige screen around its tree: a vortex behind it, a heading, the way on, and both confirmations.</summary>
+/// <summary>The prestige screen around its tree: a vortex, a heading, the way on, and both confirmations.</summary>
 public static class PrestigeScene
 {
     private const string Table = "Menu";
 
-    private static readonly ControlStyle EssenceStyle = ControlStyle.Outlined(Palette.Essence, Color.Hex("#47267A"), Palette.Text);
+    private static readonly ControlStyle EssenceStyle =
+        ControlStyle.Outlined(Palette.Essence, Color.Hex("#47267A"), Palette.Text);
 
     private static PrestigeManager Prestige => PrestigeManager.instance;
 
@@ -51,7 +52,8 @@ public static class PrestigeScene
 
     private static ConfirmationParts AddQuestion(Canvas dialogs, string key, Action agree)
     {
-        var question = dialogs.AddConfirmation((Table, $"{key}.Title"), "", (Table, $"{key}.Yes"), EssenceStyle, Palette.Essence);
+        var question = dialogs.AddConfirmation(
+            (Table, $"{key}.Title"), "", (Table, $"{key}.Yes"), EssenceStyle, Palette.Essence);
         question.Yes.OnClick(agree);
         return question;
     }

@@ -9,7 +9,7 @@ public static class TitleCard
 
     public static TitleCardIntro Add(RectTransform title)
     {
-        title.AddSprite("Shade", RoundSprites.Glow, 0, Palette.Space.WithAlpha(0.95f)).Sized(2300, 1700).PreserveAspect = false;
+        title.AddGlow(Palette.Space.WithAlpha(0.95f), 2300, 1700).Additive = false;
         title.AddGlow(Palette.Cyan.WithAlpha(0.2f), 1900, 620).At(0, WordsY);
         AddFootnotes(title);
 

@@ -44,7 +44,8 @@ public static class TransitionScene
         for (var i = 0; i < Count; i++)
         {
             var y = rng.Range(330f, 700f) * (i % 2 == 0 ? 1 : -1);
-            var streak = cover.AddImage("Streak", (i % 7 == 0 ? Palette.Amber : Palette.Cyan).WithAlpha(rng.Range(0.15f, 0.6f)));
+            var color = i % 7 == 0 ? Palette.Amber : Palette.Cyan;
+            var streak = cover.AddImage("Streak", color.WithAlpha(rng.Range(0.15f, 0.6f)));
             streak.Sized(rng.Range(80f, 360f), 3).At(rng.Range(-800f, 800f), y);
             streak.Gradient = new ImageGradient(Color.White.WithAlpha(0), Color.White, Horizontal: true);
         }

@@ -23,7 +23,8 @@ public static class TutorialScene
         var button = dialog.Buttons.AddButton((Table, "Tutorial.Launch"), ControlStyle.Primary).Sized(480, 80);
         button.Button.Navigation = Navigation.Explicit();
         button.Label.FontSize = 34;
-        canvas.Add(new FirstTimeTutorialController { presentationGroup = page.Add(new CanvasGroup()), tutorialButton = button });
+        var group = page.Add(new CanvasGroup());
+        canvas.Add(new FirstTimeTutorialController { presentationGroup = group, tutorialButton = button });
     }
 
     /// <summary>Adds a card with its words, and returns the window for its picture.</summary>

@@ -69,7 +69,8 @@ public sealed partial class ButtonSelectorManager
         if (current is { IsUsable: true })
             return;
 
-        var wasOnAccount = current is not null && (current == googlePlaySignInButton || current == googlePlayAchievementsButton);
+        var wasOnAccount = current is not null
+            && (current == googlePlaySignInButton || current == googlePlayAchievementsButton);
         Select((wasOnAccount ? GameServicesEntry : null) ?? menuButtons[0]);
     }
 }

@@ -2,7 +2,7 @@ using static Vantor.Game.MenuButtonNavigation;
 
 namespace Vantor.Game;
 
-/// <summary>Decides which control has the focus in each state of the game. Each screen's builder hands it its own.</summary>
+/// <summary>Decides which control has the focus in each state of the game. The builders hand it the controls.</summary>
 public sealed partial class ButtonSelectorManager : Component
 {
     private const float SelectDelay = 0.3f;
@@ -113,7 +113,8 @@ public sealed partial class ButtonSelectorManager : Component
         if (isPushed || input.AnyControllerFacePressedThisFrame)
             WakeControllerOnTitle(input);
 
-        var isPressed = input.KeyboardMove != Vector2.Zero || (isPushed && input.CurrentMode == ShipControlMode.Controller);
+        var isPressed = input.KeyboardMove != Vector2.Zero
+            || (isPushed && input.CurrentMode == ShipControlMode.Controller);
         if (isPressed && !verticalPressedLastFrame && EventSystem.Selected is not { IsActive: true })
             SetFBForGamestate();
         verticalPressedLastFrame = isPressed;

@@ -11,8 +11,8 @@ public interface ISelectionScope
 }
 
 /// <summary>The scope of everything on and below one object.</summary>
-public sealed class SelectionScope(SceneObject root, Action? selectLastOrDefault, Func<SceneObject, bool>? canSelect = null)
-    : ISelectionScope
+public sealed class SelectionScope(
+    SceneObject root, Action? selectLastOrDefault, Func<SceneObject, bool>? canSelect = null) : ISelectionScope
 {
     public bool IsActive => root is { IsDestroyed: false, IsActive: true };
 
