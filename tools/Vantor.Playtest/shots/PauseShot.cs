@@ -4,6 +4,7 @@ internal sealed class PauseShot : Shot
 {
     public override void Stage(TestGame game)
     {
+        game.MoveMouse(Screen.Size * 0.3f);
         game.StartNewGame();
         game.RunSeconds(3);
         game.Press(Key.Escape);
