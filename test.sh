@@ -47,3 +47,6 @@ dotnet test -c Release --no-build
 
 echo "== Shots"
 dotnet run -c Release --no-build --project tools/Vantor.Playtest -- shots artifacts/shots
+
+echo "== Monkey"
+dotnet run -c Release --no-build --project tools/Vantor.Playtest -- monkey --seed 1 --minutes 12

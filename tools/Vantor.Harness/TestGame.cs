@@ -38,6 +38,8 @@ public sealed partial class TestGame : IDisposable
             BootToTitle();
     }
 
+    public event Action? FrameEnded;
+
     public string DataDirectory { get; }
     public List<string> OpenedLinks { get; } = [];
     public MemoryLog Log { get; } = new();
@@ -46,7 +48,13 @@ public sealed partial class TestGame : IDisposable
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
-            Host.RunFrame(Time.FixedDelta);
+            RunFrame(Time.FixedDelta);
+    }
+
+    public void RunFrame(double seconds)
+    {
+        Host.RunFrame(seconds);
+        FrameEnded?.Invoke();
     }
 
     public void RunSeconds(float seconds) => RunFrames(Maths.RoundToInt(seconds / Time.FixedDelta));

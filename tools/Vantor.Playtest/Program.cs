@@ -12,6 +12,8 @@ internal static class Program
     [
         new("shots", "DIR [--only NAME,NAME] [--size WxH] [--locale CODE] [--device pc|phone]",
             "draws every screen into DIR/NAME.png; needs no display", ShotsVerb.Run),
+        new("monkey", "[--seed N] [--minutes M] [--sitting K]",
+            "plays at random and checks that nothing fails or sticks; K replays one sitting", MonkeyVerb.Run),
         new("sounds", "DIR", "writes every effect and piece of music into DIR as WAV files", SoundsVerb.Run),
         new("campaign", "--seed N [--until MILESTONE] [--saves DIR]",
             "plays from New Game to the ending, and times the milestones", CampaignVerb.Run),
@@ -25,7 +27,7 @@ internal static class Program
                 ?? throw new UsageException("The first word must be a verb.");
             var findings = verb.Run(new Arguments(words[1..]));
             Console.WriteLine(findings.ToJsonString());
-            return (int)findings["errors"]! > 0 ? 1 : 0;
+            return (int)findings["errors"]! > 0 || (int?)findings["stuck"] > 0 ? 1 : 0;
         }
         catch (UsageException mistake)
         {

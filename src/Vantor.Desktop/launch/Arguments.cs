@@ -29,6 +29,13 @@ public sealed class Arguments(IEnumerable<string> words)
         return words.Contains(name) ? throw new UsageException($"{name} is given twice.") : value;
     }
 
+    public int? Number(string name) => Text(name) switch
+    {
+        null => null,
+        var text when int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number) => number,
+        var text => throw new UsageException($"{name} is a whole number, not '{text}'."),
+    };
+
     /// <summary>The next word that is no option. Take the options first, or this may be one's value.</summary>
     public string Positional(string description)
     {
