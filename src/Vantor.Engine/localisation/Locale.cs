@@ -45,8 +45,11 @@ public sealed class Locale
     /// <summary>Upper case by this language's rules; rich-text tags and {markers} are left as they are.</summary>
     public string ToUpper(string text) => ChangeCase(text, Culture.TextInfo.ToUpper).Replace("ß", "SS");
 
-    /// <summary>Lower case by this language's rules; rich-text tags and {markers} are left as they are.</summary>
-    public string ToLower(string text) => ChangeCase(text, Culture.TextInfo.ToLower);
+    /// <summary>
+    /// Lower case by this language's rules; rich-text tags and {markers} are left as they are. German stays as it is
+    /// written, because its nouns are misspelt without their capitals.
+    /// </summary>
+    public string ToLower(string text) => Code == "de" ? text : ChangeCase(text, Culture.TextInfo.ToLower);
 
     public override string ToString() => Code;
 

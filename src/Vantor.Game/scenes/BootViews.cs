@@ -3,7 +3,6 @@ namespace Vantor.Game;
 /// <summary>What the boot scene shows: the emblem with the game's name, and the emblem in a turning ring.</summary>
 internal static class BootViews
 {
-    private const string FirstLaunchHint = "The first launch takes longer while the graphics are prepared.";
     private const int StarCount = 140;
     private const int TickCount = 36;
 
@@ -70,7 +69,7 @@ internal static class BootViews
             stageText = Place(view, "Stage", -176, new Vector2(1200, 64))
                 .Add(new Label { FontSize = 40, Bold = true, LetterSpacing = 0.04f, Color = Palette.Text }),
             firstLaunchHint = Place(view, "Hint", -240, new Vector2(1200, 48))
-                .Add(new Label { Text = FirstLaunchHint, FontSize = 28, Color = Palette.DimText }),
+                .Add(new Label { FontSize = 28, Color = Palette.DimText }).Localise("Menu", "Menu.FirstLaunchHint"),
         });
     }
 

@@ -48,6 +48,7 @@ public sealed class LocalisationTests : EngineTest
         Assert.Equal("<sprite=shield> İKİ {DD}", turkish.ToUpper("<sprite=shield> iki {DD}"));
         Assert.Equal("ışık {IF}", turkish.ToLower("IŞIK {IF}"));
         Assert.Equal("GRÖSSE", Locale.Find("de")!.ToUpper("Größe"));
+        Assert.Equal("mehr Schaden", Locale.Find("de")!.ToLower("mehr Schaden"));
     }
 
     [Fact]

@@ -1,0 +1,79 @@
+namespace Vantor.Game.Tests;
+
+public sealed class TextFitTests
+{
+    private readonly HashSet<string> misfits = [];
+
+    [Fact]
+    public void Every_node_card_and_artifact_can_be_read_in_every_locale()
+    {
+        using var game = TestGame.AtHomeWithAllTabs();
+
+        game.OpenUpgradeTree(credits: 999_999_999);
+        var tree = TestGame.Tree;
+        InEveryLocale(game, () =>
+        {
+            foreach (var node in tree.nodeUIs.Concat(tree.prestigeNodeUIs).Append(tree.prestigeButton))
+            {
+                tree.highlight.tooltip.Show(node);
+                Read(tree.highlight.tooltip);
+            }
+        });
+
+        game.VisitVault(keys: 1);
+        game.OpenChests();
+        var card = LootBox.instance.multibox.lootCards.First();
+        var cardTooltip = TooltipFor(card);
+        InEveryLocale(game, () =>
+        {
+            foreach (var kind in LootBox.instance.typeInfos)
+            {
+                for (var rarity = kind.minRarity; rarity <= LootRarity.Legendary; rarity++)
+                {
+                    card.Show(new LootInfoHolder { lootType = kind.lootType, lootRarity = rarity });
+                    card.Describe(cardTooltip);
+                    Read(card);
+                    Read(cardTooltip);
+                }
+            }
+        });
+
+        game.VisitArtifacts();
+        var podiums = ArtifactHall.instance.artifactHolders;
+        var artifactTooltip = TooltipFor(podiums[0]);
+        InEveryLocale(game, () =>
+        {
+            foreach (var podium in podiums)
+            {
+                podium.Describe(artifactTooltip);
+                Read(artifactTooltip);
+            }
+        });
+
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+    }
+
+    private static LootTooltip TooltipFor(IInspectable target) => new[] { HomeTab.Lootbox, HomeTab.Artifacts }
+        .Select(tab => TabManager.instance.Page(tab).Object.GetInChildren<LootInspector>()!)
+        .Single(inspector => inspector.targets.Contains(target)).tooltip;
+
+    private void InEveryLocale(TestGame game, Action readAll)
+    {
+        foreach (var locale in Locale.All)
+        {
+            Localisation.Select(locale);
+            game.RunFrames();
+            misfits.UnionWith(TextDiagnostics.OverflowingLabels().Select(Describe));
+            readAll();
+        }
+    }
+
+    private void Read(Component panel)
+    {
+        Assert.True(panel.Object.IsActive);
+        var labels = panel.Object.GetAllInChildren<Label>();
+        misfits.UnionWith(labels.Where(label => label.Object.IsActive && label.IsOverflowing).Select(Describe));
+    }
+
+    private static string Describe(Label label) => $"{Localisation.Selected}: {label.Text}";
+}
