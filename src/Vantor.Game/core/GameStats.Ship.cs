@@ -2,6 +2,9 @@ namespace Vantor.Game;
 
 public sealed partial class GameStats
 {
+    /// <summary>Raised with the new hull points: one for the bare hull, and one for each shield layer.</summary>
+    public event Action<int>? OnHealthAmountChanged;
+
     public void AddToCollecterRadius(float amount) => SetCollectorRadius(collectionCircleRadius + amount);
 
     public void SetCollectorRadius(float radius)
@@ -21,6 +24,12 @@ public sealed partial class GameStats
         var guns = ReferenceManager.instance.guns;
         if (gunsUnlocked < guns.Length)
             guns[gunsUnlocked++].UnlockGun();
+    }
+
+    public void SetPlayerHealth(int amount)
+    {
+        playerHealth = amount;
+        OnHealthAmountChanged?.Invoke(amount);
     }
 
     public void ReducePlayerHealth(int amount)

@@ -14,6 +14,7 @@ public sealed partial class GameStats : GameData
 
     public GameStats()
     {
+        artifactCounts = [new ArtifactCount()];
         oreChunkCounts = OnePer((OreType type) => new OreChunkCount { oreType = type });
         alltimeLootCounts = OnePer((LootType type) => new AlltimeLootCount { lootType = type });
         prestigeInfos = OnePer((PrestigeType type) => new PrestigeInfo { prestigeUpgrade = type });

@@ -5,8 +5,6 @@ namespace Vantor.Game;
 /// <summary>The warp drive: armed by the quota, charged by holding a button, and then off to the next sector.</summary>
 public sealed partial class NextSector : Component
 {
-    private const int WarpsPerBonusSector = 5;
-
     public static NextSector instance = null!;
 
     public float delayAfterWarpBegins = 0.3f;
@@ -29,6 +27,7 @@ public sealed partial class NextSector : Component
         {
             Charge = 0;
             PlayerController.instance.isChargingWarp = false;
+            audioSource.Stop();
             EndWarp();
         }
 
@@ -45,7 +44,6 @@ public sealed partial class NextSector : Component
     {
         StopAllRoutines();
         ActiveState(false);
-        audioSource.Stop();
     }
 
     protected override void OnCreate() => instance = this;
@@ -78,8 +76,9 @@ public sealed partial class NextSector : Component
 
     private IEnumerator<Wait> Warp()
     {
-        var stats = GameStats.instance;
-        stats.bonusSectorProgressCounter = stats.bonusSectorProgressCounter % WarpsPerBonusSector + 1;
+        var sectors = SectorManager.instance;
+        if (++sectors.BonusSectorProgressCounter > SectorManager.bonusSectorFrequency)
+            sectors.BonusSectorProgressCounter = 1;
         PlayerController.instance.WarpForwardFromPosition();
         CopyCameraShaker.instance.Shake();
         AudioManager.instance.PlayClip(AudioManager.instance.warpOutStinger, AudioChannel.SFX);
@@ -93,10 +92,10 @@ public sealed partial class NextSector : Component
         yield return Wait.Seconds(transition.transitionInOutDuration / 2);
 
         sequence = null;
-        SectorBonusCounterParent.instance.ShowProgress();
+        SectorBonusCounterParent.instance.UpdateBonusSectorCheckBoxes();
         PlayerController.instance.PositionPlayerAtPreWarp(tiab: false, keepCurrentPosition: false);
         ActiveState(false);
-        SectorManager.instance.GenerateNewSector(false);
+        sectors.GenerateNewSector(firstSector: false);
         PlayerController.instance.WarpPlayerOnScreen(isDelayed: true);
     }
 

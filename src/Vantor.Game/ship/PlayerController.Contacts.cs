@@ -44,8 +44,7 @@ public sealed partial class PlayerController : ICollisionEnter, ITriggerEnter
             pickup.IsBeingCollected = true;
     }
 
-    /// <summary>Lets the ship be harmed again, unless its drill or a warp still protects it.</summary>
-    public void EndInvincibility() => isInvincible = IsDrilling || isWarping || NextSector.instance.isWarping;
+    public void EndInvincibilityAfter(float seconds) => After(Wait.Seconds(seconds), EndInvincibility);
 
     /// <summary>Lets the collector sweep the whole field for a moment.</summary>
     public void ExpandCollectionCircleAbility(bool particles)
@@ -64,6 +63,9 @@ public sealed partial class PlayerController : ICollisionEnter, ITriggerEnter
 
     private static void SetPassingThroughField(bool passes) =>
         Physics.IgnoreLayerCollision(Layers.Player, Layers.Interactable, passes);
+
+    /// <summary>Lets the ship be harmed again, unless its drill or a warp still protects it.</summary>
+    private void EndInvincibility() => isInvincible = IsDrilling || isWarping || NextSector.instance.isWarping;
 
     private IEnumerator<Wait> InvincibilityFrames()
     {

@@ -32,6 +32,22 @@ public sealed class ArtifactTests
     }
 
     [Fact]
+    public void A_hit_blinks_the_carried_artifact_out_for_a_moment()
+    {
+        using var game = TestGame.InQuietField();
+        var rock = Artifacts.artifactAsteroid;
+        rock.SetArtifactType(ArtifactType.Egg);
+        rock.Launch(new Vector3(20, 0, 0), Vector3.Zero, health: 10);
+
+        rock.TakeDamage(1);
+        game.RunFrames(1);
+        Assert.False(rock.artifactModel.Enabled);
+
+        game.RunSeconds(0.2f);
+        Assert.True(rock.artifactModel.Enabled);
+    }
+
+    [Fact]
     public void An_artifact_waits_for_its_sector_and_for_the_weapon_that_it_helps()
     {
         using var game = TestGame.OnExpedition();

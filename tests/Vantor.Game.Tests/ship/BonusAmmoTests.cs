@@ -25,7 +25,8 @@ public sealed class BonusAmmoTests : IDisposable
         game.RunUntil(() => weapons.ammoPickupCollectable.Object.IsActive);
         Assert.False(weapons.weaponsCrate.Object.IsActive);
 
-        game.PointAtField(ahead / 2);
+        game.RunSeconds(1);
+        game.PointAtField(weapons.ammoPickupCollectable.Transform.Position);
         game.RunUntil(() => weapons.currentAmmoType == type);
         game.PointAtField(here);
         game.RunSeconds(1);
@@ -86,6 +87,42 @@ public sealed class BonusAmmoTests : IDisposable
 
         game.PointAtField(pickup.Transform.Position);
         game.RunUntil(() => weapons.currentAmmoType == AmmoType.Plasma);
+    }
+
+    [Fact]
+    public void A_pickup_dropped_at_the_edge_comes_to_rest_within_reach()
+    {
+        var pickup = weapons.ammoPickupCollectable;
+        for (var drop = 0; drop < 10; drop++)
+        {
+            weapons.SpawnAmmoPickupCollectable(new Vector3(33, 0, 17), AmmoType.Pierce);
+            game.RunSeconds(2);
+            Assert.True(FieldArea.Contains(pickup.Transform.Position));
+        }
+    }
+
+    [Fact]
+    public void A_slow_starter_crate_that_left_the_field_comes_back_at_full_speed()
+    {
+        var crate = weapons.weaponsCrate;
+        AsteroidSpawner.instance.SpawnWeaponsCrate(new Vector3(28, 0, 0), isStarterAsteroid: true);
+
+        crate.Transform.Position = new Vector3(60, 0, 0);
+        game.RunUntil(() => crate.Transform.Position.X < 45);
+
+        Assert.Equal(weapons.weaponsCrateSpeedMultiplier * ReferenceManager.instance.baseAsteroidSpeed, crate.speed);
+    }
+
+    [Fact]
+    public void A_pickup_taken_in_the_drills_grace_does_not_leave_the_ship_invincible()
+    {
+        weapons.AmmoPickupCollected(AmmoType.Drill);
+        game.RunUntil(weapons.AreAllAmmoTypesInactive, seconds: 60);
+
+        weapons.AmmoPickupCollected(AmmoType.Pierce);
+        game.RunSeconds(weapons.graceTime + 0.1f);
+
+        Assert.False(Ship.isInvincible);
     }
 
     [Theory]

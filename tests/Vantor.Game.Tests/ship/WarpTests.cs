@@ -29,6 +29,19 @@ public sealed class WarpTests : IDisposable
         Assert.False(Ship.isChargingWarp);
     }
 
+    [Fact]
+    public void An_abort_silences_a_charging_drive()
+    {
+        GameStats.instance.nextSectorFillSpeed = 0.5f;
+        ArmWarpDrive();
+        game.Hold(Key.Space);
+        game.RunUntil(() => Drive.audioSource.IsPlaying);
+
+        GameManager.instance.AbortRun();
+
+        Assert.False(Drive.audioSource.IsPlaying);
+    }
+
     [Theory]
     [InlineData(20, 3)]
     [InlineData(-2, -10)]

@@ -63,6 +63,7 @@ public sealed class Asteroid : OreRock
 
     protected override void OnBroken()
     {
+        Stats.ReportBrokenRock();
         if (electricity is not null)
             Discharge();
         base.OnBroken();

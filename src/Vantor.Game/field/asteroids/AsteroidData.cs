@@ -1,3 +1,5 @@
+using DebugCategory = Vantor.Game.DebugLogManager.DebugCategory;
+
 namespace Vantor.Game;
 
 public enum AsteroidType { Basic, Resource, SolidOre, Artifact }
@@ -18,11 +20,22 @@ public sealed record AsteroidPrefab(float spawnWeight, AsteroidData asteroidData
             foreach (var row in GameManager.instance.oreUnlocks)
             {
                 if (row.oreType == asteroidData.asteroidOreType)
-                    return row.isOreUnlocked && GameStats.instance.currentSector >= row.minimumSector;
+                    return IsDeepEnoughFor(row) && row.isOreUnlocked;
             }
 
             Log.Error($"No unlock data for {asteroidData.asteroidOreType}, returning false");
             return false;
         }
+    }
+
+    private static bool IsDeepEnoughFor(OreUnlockData ore)
+    {
+        var sector = GameStats.instance.currentSector;
+        var isDeepEnough = sector >= ore.minimumSector;
+        DebugLogManager.Log(
+            DebugCategory.Asteroid,
+            $"Checking unlock for {ore.oreType}: Current sector = {sector}, "
+            + $"Minimum required = {ore.minimumSector}, Unlocked = {isDeepEnough}");
+        return isDeepEnough;
     }
 }

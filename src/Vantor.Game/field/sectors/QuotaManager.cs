@@ -81,7 +81,9 @@ public sealed class QuotaManager : Component
         isQuotaMet = true;
         view.ShowMet();
         AudioManager.instance.PlayClip(AudioManager.instance.quotaComplete, AudioChannel.SFX);
-        PayBonuses();
+        HandleQuotaBonus();
+        HandleQuotaWhiteHole();
+        Fuel.instance.BonusFuelOnQuotaComplete();
         if (IsBossSector)
         {
             AsteroidSpawner.instance.SpawnBossViva();
@@ -93,16 +95,18 @@ public sealed class QuotaManager : Component
         view.ShowPrompt(GetWarpPromptText());
     }
 
-    private void PayBonuses()
+    private void HandleQuotaBonus()
     {
-        if (Stats.isQuotaBonusUnlocked)
-        {
-            view.PlayQuotaCompleteText(Stats.quotaBonusStaticAmount);
-            Stats.AddCredits(Stats.quotaBonusStaticAmount);
-        }
+        if (!Stats.isQuotaBonusUnlocked)
+            return;
 
+        view.PlayQuotaCompleteText(Stats.quotaBonusStaticAmount);
+        Stats.AddCredits(Stats.quotaBonusStaticAmount);
+    }
+
+    private static void HandleQuotaWhiteHole()
+    {
         if (Rng.Rules.Chance(Stats.quotaWhiteHoleChance))
-            PlayerController.instance.ExpandCollectionCircleAbility(true);
-        Fuel.instance.BonusFuelOnQuotaComplete();
+            PlayerController.instance.ExpandCollectionCircleAbility(particles: true);
     }
 }

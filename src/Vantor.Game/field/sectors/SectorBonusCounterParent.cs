@@ -28,7 +28,7 @@ public sealed class SectorBonusCounterParent : Component
     }
 
     /// <summary>Lights one HUD pip for each warp made. Until the counter is unlocked there are none to see.</summary>
-    public void ShowProgress()
+    public void UpdateBonusSectorCheckBoxes()
     {
         if (intro is { IsRunning: true })
             return;
@@ -54,16 +54,22 @@ public sealed class SectorBonusCounterParent : Component
 
     public void PlayTransitionCounterIntro()
     {
+        Log.Info("running counter intro");
         for (var i = 0; i < bonusTransitionUIArray.Length; i++)
             bonusTransitionUIArray[i].IsLit = i < Progress - 1;
         RestartRoutine(ref transition, SwitchTransitionPips(shown: true));
     }
 
-    public void PlayTransitionCounterOntro() => RestartRoutine(ref transition, SwitchTransitionPips(shown: false));
+    public void PlayTransitionCounterOntro()
+    {
+        Log.Info("running counter outro");
+        RestartRoutine(ref transition, SwitchTransitionPips(shown: false));
+    }
 
     /// <summary>Lights the pip of the warp under way; the last one begins a new cycle.</summary>
     public void PlayFeedbackOnTransitionUI()
     {
+        Log.Info("running counter feedback");
         bonusTransitionUIArray.ElementAtOrDefault(Progress - 1)?.LightUp();
         if (Progress >= SectorManager.bonusSectorFrequency)
             Progress = 0;

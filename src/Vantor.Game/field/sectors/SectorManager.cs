@@ -47,10 +47,11 @@ public sealed partial class SectorManager : Component
         QuotaManager.instance.InitialiseQuotaForNewSector();
         AsteroidSpawner.instance.RestartSpawnAsteroidCoroutine();
         ShipExploder.instance.ResetShipDebris();
-        SectorBonusCounterParent.instance.ShowProgress();
+        SectorBonusCounterParent.instance.UpdateBonusSectorCheckBoxes();
         Fuel.instance.ResetFuelDrainIncrements();
         if (Stats.hasUnlockedShieldRecharge)
             Stats.SetPlayerHealth(Stats.playerMaxHealth);
+        Stats.triedBreakinRocksAchievement = false;
     }
 
     public void GenerateHomeSector()
@@ -60,7 +61,7 @@ public sealed partial class SectorManager : Component
         SectorChanged?.Invoke();
         InitialiseAndReturnToPoolAllPoolObjects();
         ChangeColorScheme(skies.Home);
-        SectorBonusCounterParent.instance.ShowProgress();
+        SectorBonusCounterParent.instance.UpdateBonusSectorCheckBoxes();
     }
 
     public void InitialiseAndReturnToPoolAllPoolObjects()

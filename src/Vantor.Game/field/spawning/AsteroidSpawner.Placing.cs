@@ -52,6 +52,12 @@ public sealed partial class AsteroidSpawner
             return null;
         }
 
+        if (data.asteroidType == AsteroidType.Artifact)
+        {
+            Log.Error("Can't find the correct AsteroidType Enum");
+            return null;
+        }
+
         var health = HealthNow(Stats.asteroidBaseHealth);
         DebugLogManager.Log(DebugCategory.Asteroid, $"Spawning {data.Name} with {health} health");
         health *= ArtifactManager.instance.BonusAsteroidHealthReduction();
@@ -120,9 +126,8 @@ public sealed partial class AsteroidSpawner
     {
         Log.Info("spawning boss rock");
         var health = Stats.HealthInThisSector(BossAsteroid.baseHealth) * bossAsteroid.healthMultiplier;
-        bossAsteroid.Launch(GetRandomSpawnPositionFromBounds(), GetRandomPositionFromBounds(BossAim), health);
-        bossAsteroid.RepositionBossAsteroidAwayFromCenter();
-        bossAsteroid.SetHealthBar();
+        var position = GetRandomSpawnPositionFromBounds();
+        bossAsteroid.EnableBossAsteroid(position, GetRandomPositionFromBounds(BossAim), health);
     }
 
     public void BossAsteroidHitKillBox()

@@ -5,9 +5,6 @@ public sealed partial class AsteroidSpawner
     private const int StarterCountSpread = 3;
     private const float HeavyResupplyChance = 0.6f;
 
-    // Without it the starter rocks stand in rows.
-    private const float GridJitter = 0.45f;
-
     public int gridWidth = 10;
     public int gridHeight = 10;
     public float spacing = 3;
@@ -90,7 +87,7 @@ public sealed partial class AsteroidSpawner
         {
             for (float z = -gridHeight; z <= gridHeight; z += spacing)
             {
-                var point = new Vector3(x, 0, z) + FieldArea.RandomOffset(new Vector3(spacing * GridJitter));
+                var point = new Vector3(x, 0, z);
                 if (point.Length() >= safeZoneRadius)
                     spawnPositions.Add(point);
             }

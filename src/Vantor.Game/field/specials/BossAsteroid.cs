@@ -21,6 +21,14 @@ public sealed class BossAsteroid : DriftingTarget
     /// <summary>Just placed, it may still overlap the kill box.</summary>
     public bool spawnInvincible => Time.Now < protectedUntil;
 
+    public void EnableBossAsteroid(Vector3 position, Vector3 target, float health)
+    {
+        Launch(position, target, health);
+        RepositionBossAsteroidAwayFromCenter();
+        parts.Model.Transform.LocalRotation = Rng.Looks.Rotation();
+        SetHealthBar();
+    }
+
     public void RepositionBossAsteroidAwayFromCenter()
     {
         Transform.Position += (Transform.Position with { Y = 0 }).Normalized * offsetDistance;

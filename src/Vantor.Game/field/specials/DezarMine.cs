@@ -7,6 +7,8 @@ public sealed class DezarMine : DriftingTarget
 
     protected override void OnBroken()
     {
+        // It must not drift out of the middle of its own blast.
+        moveDir = Vector3.Zero;
         GameStats.instance.AddToDezarMinesDestroyedCount(1);
         ExplosionManager.instance.Explode(Transform.Position, DamageType.ExplosionMine);
     }

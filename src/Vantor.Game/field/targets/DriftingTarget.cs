@@ -63,9 +63,12 @@ public abstract class DriftingTarget : InteractableBase, IKillBoxTarget
 
     protected override void OnUpdate()
     {
-        if (!isDestroyed)
-            Transform.LocalPosition += moveDir * speed * Time.Delta;
-        else if (!IsWrecked && (secondsBroken += Time.Delta) >= parts.BreakFeedback.Step<ScaleFeedback>().Duration)
+        Transform.LocalPosition += moveDir * speed * Time.Delta;
+        if (!isDestroyed || IsWrecked)
+            return;
+
+        secondsBroken += Time.Delta;
+        if (secondsBroken >= parts.BreakFeedback.Step<ScaleFeedback>().Duration)
             Shatter();
     }
 

@@ -29,7 +29,6 @@ public abstract class OreRock : DriftingTarget
         chunksDue = RollChunkCount();
         chunksReleased = 0;
         GameStats.instance.AddToAsteroidDestroyedCount(1);
-        AchievementsCatalog.VivaAchievement.ReportOnce();
     }
 
     protected override void OnUpdate()

@@ -37,7 +37,6 @@ public static class AsteroidsScene
         var light = parts.Model.Add(new Light { Color = Palette.Danger, Range = 5, HaloSize = 7 });
         root.Add(new LampPulse
         {
-            pulseDuration = 0.3f,
             show = brightness =>
             {
                 lamps.Tint = Palette.Danger.Shade(0.55f + 0.45f * brightness);

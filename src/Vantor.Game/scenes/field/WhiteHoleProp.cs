@@ -23,8 +23,8 @@ public static class WhiteHoleProp
 
     private static WhiteHoleCollectable BuildPickup(SceneObject root)
     {
-        root.Add(new MeshRenderer { Mesh = FieldMeshes.WhiteHolePickup, Material = ModelMaterials.Painted });
-        root.Add(new Outline { Color = Palette.Cyan, Width = 2 });
+        var model = root.AddPaintedMesh("Model", FieldMeshes.WhiteHolePickup, Palette.Cyan, width: 2);
+        model.Object.Add(new RotateAroundX { rotationSpeed = 140 });
         root.Add(new ParticleSystem { Effect = RewardEffects.Sparkle(Palette.Cyan), PlayOnEnable = true });
         var pickup = new WhiteHoleCollectable { player = root.AddPickupParts(radius: 0.8f) };
         return root.Add(Content.Tune(pickup, FieldScene.Tuning, "whiteHolePickup"));

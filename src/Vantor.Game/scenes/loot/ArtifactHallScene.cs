@@ -29,6 +29,8 @@ public static class ArtifactHallScene
             allArtifactsCollectedObject = banner,
             allArtifactsCollectedParticleSystem = confetti.AddEffect(RewardEffects.Celebration(Palette.Amber)),
         };
+        // The drifting lamp keeps the sheen on the relics alive.
+        hall.floorLight.Object.Add(new MoveUpDown { amplitude = 0.6f, speed = 0.7f });
         root.CreateChild("Artifact hall").Add(Content.Tune(hall, LootScene.Tuning, "hall"));
         page.Add(new TabScenery { set = set, onShown = hall.OnTabShown });
 

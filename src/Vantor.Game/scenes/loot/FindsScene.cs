@@ -46,7 +46,7 @@ public static class FindsScene
         var rock = new ArtifactAsteroid
         {
             parts = root.AddTargetParts(Tags.Asteroid, RockMeshes.ArtifactRock, Palette.Amber, radius: 2, 0.25f),
-            destroyedSound = Sounds.Get("asteroidArtifactDestroyed"),
+            destroyedSound = Sounds.Get("asteroidDestroyed"),
             artifactModel = AddTreasure(root, Quaternion.Euler(90, 0, 0)),
         };
         rock.artifactModel.Transform.LocalPosition = Vector3.Up * 3;

@@ -75,7 +75,7 @@ public static class ArsenalScene
         sparks.Transform.LocalPosition = new Vector3(0, 2.5f, 3.6f);
         var miner = new MinerDrill
         {
-            bit = bit.Transform,
+            rotationScript = bit.Object.Add(new RandomSlowRotation { aroundZ = true, rotationSpeed = 1100 }),
             audioSource = drill.AddSoundSource("drillLoop"),
             introMMFPlayer = mount.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.3f)] }),
             mmfPlayer = bit.Object.Add(new FeedbackPlayer

@@ -19,7 +19,7 @@ public static class OrdnanceScene
     private static Lazer MakeLazer(SceneObject lazer)
     {
         lazer.AddParticles("Burn", WeaponEffects.LazerBurn, playing: true);
-        var beam = lazer.Add(new LazerBeam { color = AmmoColors.Of(AmmoType.Lazer) });
+        var beam = lazer.Add(Content.Tune(new LazerBeam { color = AmmoColors.Of(AmmoType.Lazer) }, Tuning, "beam"));
         var hum = lazer.AddSoundSource("lazerLoop");
         return lazer.Add(Content.Tune(new Lazer { beam = beam, audioSource = hum }, Tuning, "lazer"));
     }

@@ -3,22 +3,35 @@ namespace Vantor.Game;
 /// <summary>What a weapons crate leaves behind: a model of the ammo that it loads.</summary>
 public sealed class AmmoPickupCollecatable : HomingPickup
 {
+    private const float DriftRoom = 10;
+
     public required Dictionary<AmmoType, AmmoTypeModelHelper> ammoPrefabs;
     public AmmoType ammoType = AmmoType.Chaingun;
 
     protected override bool Tumbles => false;
 
-    public void SetAmmoPickupType(AmmoType type) => ammoType = type;
+    public void SetAmmoPickupType(AmmoType type)
+    {
+        if (ammoPrefabs.ContainsKey(type))
+            ammoType = type;
+        else
+            Log.Warning($"unhandled AmmoType: {type}");
+    }
 
     public override void BeCollected()
     {
+        Log.Info("player detected by AP");
         PlaySound(ammoPrefabs[ammoType].loadSound);
         WeaponsManager.instance.AmmoPickupCollected(ammoType);
         InitialiseAndReturnToPool();
     }
 
-    // A crate is often broken at the very edge, from where its pickup must not drift out of reach.
-    protected override Vector3 DriftDirection() => TowardsFieldCenter;
+    // Come to rest out of the ship's reach, it would hold back every further crate of the sector.
+    protected override Vector3 DriftDirection()
+    {
+        var direction = base.DriftDirection();
+        return FieldArea.Contains(Transform.Position + direction * DriftRoom) ? direction : TowardsFieldCenter;
+    }
 
     protected override void OnEnable()
     {

@@ -29,6 +29,7 @@ public sealed class Lazer : Component
         isDisabling = false;
         if (AsteroidSpawner.instance.GetRandomTarget() is not { } first)
         {
+            Deactivate();
             LazerPool.instance.ReturnObject(this);
             return;
         }

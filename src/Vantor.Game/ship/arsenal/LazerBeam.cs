@@ -5,11 +5,21 @@ public sealed class LazerBeam : Renderer
 {
     private const float Height = 20;
     private const float Length = 70;
-    private const float ThrobSpeed = 26;
 
     private static readonly Vector3 Slant = Vector3.Normalize(new Vector3(-0.22f, 0, 1));
 
     public required Color color;
+    public float globalMinScale = 0.8f;
+    public float globalMaxScale = 1.2f;
+
+    /// <summary>Of the throb, in radians a second.</summary>
+    public float minSpeed = 2;
+    public float maxSpeed = 6;
+
+    private float oscMin = 1;
+    private float oscMax = 1;
+    private float oscSpeed;
+    private float phase;
 
     /// <summary>From 0, when nothing is seen, to 1.</summary>
     public float Strength { get; set; }
@@ -17,11 +27,27 @@ public sealed class LazerBeam : Renderer
     public override void Draw(DrawList list)
     {
         var foot = Transform.Position with { Y = Height };
-        var width = Strength * (1 + 0.2f * MathF.Sin((float)Time.Now * ThrobSpeed + foot.X));
+        var width = Strength * float.Lerp(oscMin, oscMax, (MathF.Sin(phase) + 1) / 2);
         list.QuadOrder = Material.SeeThroughOrder;
         DrawShaft(list, foot, 1.1f * width, color.WithAlpha(0.5f));
         DrawShaft(list, foot, 0.42f * width, color);
         DrawShaft(list, foot, 0.16f * width, Color.White);
+    }
+
+    protected override void OnUpdate()
+    {
+        phase += oscSpeed * Time.Delta;
+        if (oscSpeed == 0 || phase > MathF.Tau)
+            PickThrob();
+    }
+
+    private void PickThrob()
+    {
+        var one = Rng.Looks.Range(globalMinScale, globalMaxScale);
+        var other = Rng.Looks.Range(globalMinScale, globalMaxScale);
+        (oscMin, oscMax) = (MathF.Min(one, other), MathF.Max(one, other));
+        oscSpeed = Rng.Looks.Range(minSpeed, maxSpeed);
+        phase = 0;
     }
 
     private static void DrawShaft(DrawList list, Vector3 foot, float halfWidth, Color color)

@@ -4,9 +4,8 @@ namespace Vantor.Game;
 public sealed class MinerDrill : Component
 {
     private const float ExitSeconds = 0.16f;
-    private const float SpinSpeed = 1100;
 
-    public required Transform bit;
+    public required RandomSlowRotation rotationScript;
     public required FeedbackPlayer mmfPlayer;
     public required FeedbackPlayer introMMFPlayer;
     public required AudioSource audioSource;
@@ -18,7 +17,6 @@ public sealed class MinerDrill : Component
 
     private readonly List<(InteractableBase Target, double Until)> hitTargets = [];
     private readonly List<Collider> touched = [];
-    private bool isSpinning;
 
     public void Show()
     {
@@ -28,13 +26,13 @@ public sealed class MinerDrill : Component
         Object.SetActive(true);
         introMMFPlayer.Play();
         audioSource.Play();
-        isSpinning = true;
+        rotationScript.Enabled = true;
     }
 
     public void WindDown()
     {
         audioSource.Stop();
-        isSpinning = false;
+        rotationScript.Enabled = false;
     }
 
     public void PlayFeedbacksThenDisable()
@@ -49,10 +47,7 @@ public sealed class MinerDrill : Component
 
     protected override void OnUpdate()
     {
-        if (!isSpinning)
-            return;
-        bit.Rotate(Vector3.Forward * SpinSpeed * Time.Delta);
-        if (!GameManager.instance.IsMiningGameplayActive)
+        if (!rotationScript.Enabled || !GameManager.instance.IsMiningGameplayActive)
             return;
 
         hitTargets.RemoveAll(static hit => hit.Until <= Time.Now);

@@ -5,7 +5,8 @@ internal static class Targets
 {
     private static AsteroidSpawner Spawner => AsteroidSpawner.instance;
 
-    public static InteractableBase? ForRelocation(float bossChance) => Boss(bossChance) ?? Spawner.GetRandomTarget();
+    public static InteractableBase? ForRelocation(float bossChance) =>
+        Boss(bossChance) ?? (Spawner.activeAsteroids.Count > 0 ? Spawner.GetRandomTarget() : null);
 
     public static InteractableBase? ForMissile(float bossChance) => Boss(bossChance) ?? AnyAsteroid();
 

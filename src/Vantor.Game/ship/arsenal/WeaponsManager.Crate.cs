@@ -12,6 +12,8 @@ public sealed partial class WeaponsManager
     /// <summary>Makes the next crate drop a chaingun.</summary>
     public bool firstOpenChainGun;
 
+    private float CrateSpeed => weaponsCrateSpeedMultiplier * ReferenceManager.instance.baseAsteroidSpeed;
+
     private static IEnumerable<AmmoData> BonusAmmo => Stats.ammoDatas.Where(ammo => ammo.ammoType != AmmoType.Normal);
 
     public void OnWeaponsCrateDestroyed(Vector3 position)
@@ -25,17 +27,15 @@ public sealed partial class WeaponsManager
     /// <summary>Draws a type and counts the draw. The less often one has come up, the likelier it is.</summary>
     public AmmoType GetRandomUnlockedAmmoType()
     {
-        var candidates = BonusAmmo.Where(ammo => ammo.isUnlocked).ToList();
-        if (candidates.Count == 0)
+        var candidates = BonusAmmo.Where(ammo => ammo.isUnlocked).ToArray();
+        if (WeightedDraw.Pick(candidates, WeightOf) is not { } drawn)
         {
             Log.Error("no unlocked ammo types");
             return AmmoType.Normal;
         }
 
-        var roll = Rng.Rules.Value() * candidates.Sum(WeightOf);
-        var drawn = candidates.Find(ammo => (roll -= WeightOf(ammo)) <= 0) ?? candidates[^1];
         if (drawn.ammoType == AmmoType.Drill && (Stats.currentSector + 1) % DrillFreeSectorInterval == 0)
-            drawn = candidates.Find(ammo => ammo.ammoType == AmmoType.Chaingun) ?? drawn;
+            drawn = Array.Find(candidates, ammo => ammo.ammoType == AmmoType.Chaingun) ?? drawn;
         drawn.timesSelected++;
         return drawn.ammoType;
     }
@@ -50,14 +50,13 @@ public sealed partial class WeaponsManager
 
     public void SpawnAmmoPickupCollectable(Vector3 position, AmmoType type)
     {
-        if (type != AmmoType.Normal)
-            ammoPickupCollectable.SetAmmoPickupType(type);
+        ammoPickupCollectable.SetAmmoPickupType(type);
         ammoPickupCollectable.PlaceAt(position);
     }
 
     public void SpawnWeaponsCrate(Vector3 position, Vector3 target, float health)
     {
-        weaponsCrate.speed = weaponsCrateSpeedMultiplier * ReferenceManager.instance.baseAsteroidSpeed;
+        weaponsCrate.speed = CrateSpeed;
         weaponsCrate.Launch(position, target, health);
     }
 
@@ -65,6 +64,7 @@ public sealed partial class WeaponsManager
     {
         weaponsCrate.Transform.Position = AsteroidSpawner.instance.GetRandomSpawnPositionFromBounds();
         weaponsCrate.SetDirection(AsteroidSpawner.instance.GetRandomPositionFromBounds(1));
+        weaponsCrate.speed = CrateSpeed;
     }
 
     private static float WeightOf(AmmoData ammo) => 1f / (ammo.timesSelected + 1);

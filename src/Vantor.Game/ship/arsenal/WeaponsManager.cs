@@ -113,17 +113,14 @@ public sealed partial class WeaponsManager : Component
         loadedFor = Stats.bonusAmmoDuration + ArtifactManager.instance.BonusWeaponsCrateDuration();
         yield return Wait.Seconds(loadedFor);
 
-        var wasDrilling = isDrillActive;
         DisableAmmoTypeWithNoDelay();
         PlayWhileMining(AudioManager.instance.powerDown);
-        if (!wasDrilling)
-            yield break;
-        yield return Wait.Seconds(graceTime);
-        PlayerController.instance.EndInvincibility();
     }
 
     private void DisableAmmoTypeWithNoDelay()
     {
+        if (isDrillActive)
+            PlayerController.instance.EndInvincibilityAfter(graceTime);
         minerDrill.PlayFeedbacksThenDisable();
         gunExitMMFPlayer.Restore();
         gunHolder.SetAmmoTypeToUse(AmmoType.Normal);

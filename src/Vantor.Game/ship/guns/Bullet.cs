@@ -30,7 +30,10 @@ public sealed class Bullet : Component
 
     public void SetBulletObject(AmmoType type)
     {
-        ammoType = type;
+        if (type is AmmoType.Normal or AmmoType.Chaingun or AmmoType.Pierce or AmmoType.Explosive)
+            ammoType = type;
+        else
+            Log.Error($"incorrect type {type} passed to bullet");
         normalBulletObject.SetActive(type is AmmoType.Normal or AmmoType.Chaingun);
         blueBulletObject.SetActive(type == AmmoType.Pierce);
         redBulletObject.SetActive(type == AmmoType.Explosive);

@@ -1,4 +1,4 @@
-using static Vantor.Game.DebugLogManager;
+using DebugCategory = Vantor.Game.DebugLogManager.DebugCategory;
 
 namespace Vantor.Game;
 
@@ -165,6 +165,9 @@ public sealed partial class Gun : Component
                 break;
             case AmmoType.Missile:
                 MissilePool.instance.FireMissile(this, IsHeard);
+                break;
+            case not AmmoType.Drill:
+                Log.Error("incorrect ammo type passed to gun");
                 break;
         }
     }

@@ -29,6 +29,12 @@ public sealed class GunHolder : Component
 
     public void SetAmmoTypeToUse(AmmoType type)
     {
+        if (!Enum.IsDefined(type))
+        {
+            Log.Error("incorrect ammo type passed to gun holder");
+            return;
+        }
+
         AmmoTypeToUse = type;
         foreach (var gun in guns)
             gun.ShowModelFor(type);
