@@ -5,6 +5,7 @@ public sealed partial class TestGame : IDisposable
 {
     private readonly TemporaryFolder? ownFolder;
     private readonly bool failsOnErrors;
+    private readonly Action<GameHost, double> runFrame;
 
     public TestGame(int seed = 1) : this(new TestOptions { Seed = seed })
     {
@@ -13,6 +14,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame(TestOptions options)
     {
         failsOnErrors = options.FailsOnErrors;
+        runFrame = options.RunFrame;
         DataDirectory = options.DataDirectory ?? (ownFolder = new TemporaryFolder()).Path;
         Host = VantorGame.Launch(new GameOptions
         {
@@ -53,7 +55,7 @@ public sealed partial class TestGame : IDisposable
 
     public void RunFrame(double seconds)
     {
-        Host.RunFrame(seconds);
+        runFrame(Host, seconds);
         FrameEnded?.Invoke();
     }
 

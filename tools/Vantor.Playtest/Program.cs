@@ -14,7 +14,10 @@ internal static class Program
             "draws every screen into DIR/NAME.png; needs no display", ShotsVerb.Run),
         new("monkey", "[--seed N] [--minutes M] [--sitting K]",
             "plays at random and checks that nothing fails or sticks; K replays one sitting", MonkeyVerb.Run),
-        new("sounds", "DIR", "writes every effect and piece of music into DIR as WAV files", SoundsVerb.Run),
+        new("sounds", "DIR", "writes every effect, every piece of music and a crowded minute into DIR as WAV files",
+            SoundsVerb.Run),
+        new("bench", "[--only NAME,NAME] [--frames N] [--clock wall|thread|process] [--pictures DIR]",
+            "times crowded frames, first uses and the launch, and weighs the memory", BenchVerb.Run),
         new("campaign", "--seed N [--until MILESTONE] [--saves DIR]",
             "plays from New Game to the ending, and times the milestones", CampaignVerb.Run),
     ];

@@ -35,13 +35,15 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
     public int MaxTextureSize { get; }
 
     /// <summary>Draws the live scene into the window's framebuffer, which needs a depth buffer.</summary>
-    public void Draw(int width, int height)
+    public void Draw(int width, int height) => Draw(frame.Build(), width, height);
+
+    /// <summary>Draws a frame of these lists alone.</summary>
+    public void Draw(ReadOnlySpan<DrawList> lists, int width, int height)
     {
         Drawing.Device = this;
         painter.DrawCalls = post.DrawCalls = 0;
         FreeStaleResources();
 
-        var lists = frame.Build();
         foreach (var list in lists)
         {
             if (list.Camera?.TargetTexture is { } texture)

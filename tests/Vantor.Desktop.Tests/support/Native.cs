@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Vantor.Desktop.Tests;
@@ -7,11 +6,8 @@ namespace Vantor.Desktop.Tests;
 internal static unsafe partial class Native
 {
     private const string X11 = "libX11.so.6";
-    private const int TerminationSignal = 15;
     private const int ClientMessage = 33;
     private const int ZPixmap = 2;
-
-    public static void Terminate(Process process) => Assert.Equal(0, kill(process.Id, TerminationSignal));
 
     /// <summary>Sends what a window manager sends when the close button is pressed.</summary>
     public static void PressCloseButton(VirtualDisplay on, long window)
@@ -39,9 +35,6 @@ internal static unsafe partial class Native
         XCloseDisplay(display);
         return row;
     }
-
-    [LibraryImport("libc")]
-    private static partial int kill(int process, int signal);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string name);

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vantor.Desktop.Tests;
+namespace Vantor.Harness;
 
 /// <summary>An X server of the tests' own, so that their clicks and keys never reach anyone's desktop.</summary>
 public sealed class VirtualDisplay : IDisposable
@@ -27,20 +27,15 @@ public sealed class VirtualDisplay : IDisposable
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {commands} failed.");
-        return output.Trim();
+        return tool.ExitCode == 0 ? output.Trim() : throw new InvalidOperationException($"xdotool {commands} failed.");
     }
 
     public long FindGameWindow() => long.Parse(Do("search --onlyvisible --name ^Vantor$"));
 
     public void Dispose()
     {
-        Native.Terminate(server);
+        Signals.Terminate(server);
         server.WaitForExit();
         server.Dispose();
     }
 }
-
-/// <summary>The tests that share one display.</summary>
-[CollectionDefinition(nameof(VirtualDisplay))]
-public sealed class VirtualDisplayCollection : ICollectionFixture<VirtualDisplay>;

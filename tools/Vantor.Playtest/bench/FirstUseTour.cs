@@ -1,0 +1,93 @@
+using System.Text.Json.Nodes;
+
+namespace Vantor.Playtest;
+
+/// <summary>Does one thing after another for the first time, and notes the worst frame of each beside the usual one.</summary>
+internal sealed class FirstUseTour : IDisposable
+{
+    private readonly List<FrameTime> frames = [];
+    private readonly JsonObject figures = [];
+    private readonly TestGame game;
+
+    public FirstUseTour(FrameTimer timer) => game = new TestGame(new TestOptions
+    {
+        FromSplash = true,
+        FailsOnErrors = false,
+        RunFrame = (host, _) => frames.Add(timer.RunFrame(host)),
+    });
+
+    public IReadOnlyCollection<string> Errors => game.Log.Lines(LogLevel.Error);
+
+    public JsonObject Measure()
+    {
+        game.RunUntil(() => MainSceneStartupReadySignal.IsReady, seconds: 60);
+        game.RunFrames(2);
+        Try("title", () => game.RunSeconds(2));
+        Try("newGame", game.StartNewGame);
+        Try("hit", BreakARock);
+        Try("arsenal", FireEveryAmmo);
+        Try("home", game.ReturnHome);
+        Try("refinery", RefineTheCargo);
+        Try("tabs", VisitTabs);
+        Try("chest", game.OpenChests);
+        Try("japanese", () => Localisation.Select(Locale.Find("ja")!));
+        Try("japaneseTabs", VisitTabs);
+        return figures;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private void Try(string name, Action use)
+    {
+        frames.Clear();
+        use();
+        game.RunSeconds(1);
+        var times = frames.Select(frame => frame.Whole).Order().ToArray();
+        figures[name] = new JsonObject
+        {
+            ["medianMs"] = Math.Round(times[times.Length / 2], 1),
+            ["worstMs"] = Math.Round(times[^1], 1),
+        };
+        Console.Error.WriteLine($"first {name}: {figures[name]!.ToJsonString()}");
+    }
+
+    private void BreakARock()
+    {
+        Fuel.instance.isFuelDrainEnabled = false;
+        var ship = TestGame.Ship.Transform.Position;
+        var rock = game.PlaceRock(ship.X, ship.Z + 4);
+        game.RunUntil(() => rock.isDestroyed || !rock.Object.IsActive);
+        game.Collect((OreType.Stone, 20));
+    }
+
+    private void FireEveryAmmo()
+    {
+        GameStats.instance.SetPlayerHealth(GameStats.instance.playerMaxHealth = 5);
+        foreach (var ammo in Enum.GetValues<AmmoType>().Except([AmmoType.Normal]))
+        {
+            game.CrowdField(rocks: 15, chunks: 0);
+            WeaponsManager.instance.AmmoPickupCollected(ammo);
+            game.RunSeconds(1.5f);
+        }
+
+        var stats = GameStats.instance;
+        stats.hasUnlockedArtifacts = stats.hasUnlockedStats = true;
+        stats.CollectFirstKey();
+        stats.AddToTotalKeyCount(1);
+    }
+
+    private void RefineTheCargo()
+    {
+        game.Click("Begin processing");
+        game.RunUntilRefined();
+    }
+
+    private void VisitTabs()
+    {
+        foreach (var tab in Enum.GetValues<HomeTab>().OrderBy(tab => tab == HomeTab.Lootbox))
+        {
+            game.Click(TabManager.instance.Tab(tab));
+            game.RunSeconds(1.2f);
+        }
+    }
+}
