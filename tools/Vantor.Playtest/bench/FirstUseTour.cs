@@ -54,8 +54,9 @@ internal sealed class FirstUseTour : IDisposable
     private void BreakARock()
     {
         Fuel.instance.isFuelDrainEnabled = false;
-        var ship = TestGame.Ship.Transform.Position;
-        var rock = game.PlaceRock(ship.X, ship.Z + 4);
+        game.PointAtField(Vector3.Zero);
+        game.RunUntilArrived();
+        var rock = game.PlaceRock(0, 6);
         game.RunUntil(() => rock.isDestroyed || !rock.Object.IsActive);
         game.Collect((OreType.Stone, 20));
     }
