@@ -14,8 +14,9 @@ public sealed class DesktopGame : IDisposable
     {
         this.window = window;
         log.Write(LogLevel.Info, $"Vantor {Program.Version} on {window.GraphicsName}");
-        events = new EventPump(window, options.Device);
-        host = VantorGame.Launch(Describe(window, options, log) with { ConnectDevices = events.Connect });
+        var game = Describe(window, options, log);
+        events = new EventPump(window, game.Device);
+        host = VantorGame.Launch(game with { ConnectDevices = events.Connect });
         audio = new AudioOutput(AudioMixer.Main);
         renderer = new GlRenderer(window.Gl);
         draw = Draw;

@@ -82,6 +82,21 @@ public class WindowTests(VirtualDisplay display)
         game.Do("mousemove --window {window} 790 99");
         game.RunUntil(() => Actions.PointerPosition == new Vector2(790, 500));
         game.Do("mousemove --window {window} 900 99");
-        game.RunUntil(() => Actions.PointerPosition.X > 800);
+        game.RunUntil(() => Actions.PointerPosition == PointerDevice.Outside);
+    }
+
+    [Fact]
+    public void A_drag_out_of_the_window_slides_along_its_edge_and_is_released()
+    {
+        using var game = new WindowedGame(display);
+        game.Do("windowmove --sync {window} 200 200 mousemove --window {window} 50 59 mousedown 3");
+        game.RunUntil(() => Actions.SecondaryIsPressed);
+
+        game.Do("mousemove 20 299");
+        game.RunUntil(() => Actions.PointerPosition == new Vector2(0, 260));
+        Assert.True(Actions.SecondaryIsPressed);
+
+        game.Do("mouseup 3");
+        game.RunUntil(() => !Actions.SecondaryIsPressed && Actions.PointerPosition == PointerDevice.Outside);
     }
 }

@@ -5,9 +5,10 @@ using static SDL.SDL3;
 namespace Vantor.Desktop;
 
 /// <summary>Adds and removes gamepads and joysticks as they are plugged, and feeds their sticks and buttons.</summary>
-internal sealed unsafe class ControllerFeed
+internal sealed unsafe class ControllerFeed(Device platform)
 {
     private readonly Dictionary<SDL_JoystickID, InputDevice> connected = [];
+    private readonly Dictionary<Gamepad, StickFeed> sticks = [];
 
     /// <summary>From now on SDL announces controllers, beginning with those that are plugged in.</summary>
     public static void StartListening()
@@ -27,11 +28,12 @@ internal sealed unsafe class ControllerFeed
                 Disconnect(next.jdevice.which);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when Find(next.gaxis.which) is Gamepad pad:
-                GamepadLayout.QueueAxis(pad, next.gaxis.Axis, Normalise(next.gaxis.value));
+                MoveAxis(pad, next.gaxis.Axis, Normalise(next.gaxis.value));
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
                 when Find(next.gbutton.which) is Gamepad pad:
                 GamepadLayout.ButtonOf(pad, next.gbutton.Button)?.Queue((bool)next.gbutton.down);
+                platform.Activity.Peripherals.PickUp(sticks[pad].Peripheral);
                 break;
             case SDL_EVENT_JOYSTICK_AXIS_MOTION when Find(next.jaxis.which) is Joystick joystick:
                 QueueAxis(joystick, next.jaxis.axis, Normalise(next.jaxis.value));
@@ -39,7 +41,19 @@ internal sealed unsafe class ControllerFeed
             case SDL_EVENT_JOYSTICK_BUTTON_DOWN or SDL_EVENT_JOYSTICK_BUTTON_UP when next.jbutton.button == 0:
                 (Find(next.jbutton.which) as Joystick)?.Trigger.Queue((bool)next.jbutton.down);
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                foreach (var feed in sticks.Values)
+                    feed.Centre();
+                break;
         }
+    }
+
+    private void MoveAxis(Gamepad pad, SDL_GamepadAxis axis, float value)
+    {
+        if (GamepadLayout.TriggerOf(pad, axis) is { } trigger)
+            trigger.Queue(value);
+        else
+            sticks[pad].Move(axis, value);
     }
 
     private InputDevice? Find(SDL_JoystickID id) => connected.GetValueOrDefault(id);
@@ -56,6 +70,12 @@ internal sealed unsafe class ControllerFeed
         }
 
         connected[id] = Input.Add(device);
+        if (device is Gamepad pad)
+        {
+            sticks[pad] = new StickFeed(pad, platform);
+            platform.Activity.Peripherals.Connect(sticks[pad].Peripheral);
+        }
+
         Log.Info($"Controller connected: {device.DisplayName}");
     }
 
@@ -65,10 +85,16 @@ internal sealed unsafe class ControllerFeed
             return;
 
         Input.Remove(device);
-        if (device is Gamepad)
+        if (device is Gamepad pad && sticks.Remove(pad, out var feed))
+        {
+            platform.Activity.Peripherals.Disconnect(feed.Peripheral);
             SDL_CloseGamepad(SDL_GetGamepadFromID(id));
+        }
         else
+        {
             SDL_CloseJoystick(SDL_GetJoystickFromID(id));
+        }
+
         Log.Info($"Controller disconnected: {device.DisplayName}");
     }
 
@@ -78,7 +104,9 @@ internal sealed unsafe class ControllerFeed
             return SDL_OpenJoystick(id) == null ? null : new Joystick(SDL_GetJoystickNameForID(id) ?? "Joystick");
 
         var pad = SDL_OpenGamepad(id);
-        return pad == null ? null : new Gamepad(SDL_GetGamepadName(pad) ?? "Gamepad", GamepadLayout.MakeOf(pad));
+        if (pad == null)
+            return null;
+        return new Gamepad(SDL_GetGamepadName(pad) ?? "Gamepad", GamepadLayout.MakeOf(pad)) { PlatformId = (long)id };
     }
 
     private static void QueueAxis(Joystick joystick, int axis, float value)

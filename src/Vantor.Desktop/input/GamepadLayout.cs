@@ -16,21 +16,13 @@ internal static class GamepadLayout
         _ => GamepadMake.Generic,
     };
 
-    public static void QueueAxis(Gamepad pad, SDL_GamepadAxis axis, float value)
+    /// <summary>Null for the axis of a stick.</summary>
+    public static ButtonControl? TriggerOf(Gamepad pad, SDL_GamepadAxis axis) => axis switch
     {
-        AxisControl? control = axis switch
-        {
-            SDL_GAMEPAD_AXIS_LEFTX => pad.LeftStick.X,
-            SDL_GAMEPAD_AXIS_LEFTY => pad.LeftStick.Y,
-            SDL_GAMEPAD_AXIS_RIGHTX => pad.RightStick.X,
-            SDL_GAMEPAD_AXIS_RIGHTY => pad.RightStick.Y,
-            SDL_GAMEPAD_AXIS_LEFT_TRIGGER => pad.LeftTrigger,
-            SDL_GAMEPAD_AXIS_RIGHT_TRIGGER => pad.RightTrigger,
-            _ => null,
-        };
-        var pointsDown = axis is SDL_GAMEPAD_AXIS_LEFTY or SDL_GAMEPAD_AXIS_RIGHTY;
-        control?.Queue(pointsDown ? -value : value);
-    }
+        SDL_GAMEPAD_AXIS_LEFT_TRIGGER => pad.LeftTrigger,
+        SDL_GAMEPAD_AXIS_RIGHT_TRIGGER => pad.RightTrigger,
+        _ => null,
+    };
 
     public static ButtonControl? ButtonOf(Gamepad pad, SDL_GamepadButton button) => button switch
     {

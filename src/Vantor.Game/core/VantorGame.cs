@@ -24,6 +24,7 @@ public static class VantorGame
         Localisation.Start(StringTables.Read);
         Label.NamedSprites = Icons.Get;
         GameInputService.EnsureInstance();
+        KiwiMouseInputFix.InstallAutomatically();
         PlatformServices.Start(Options);
         AndroidPlatformHelper.AutoInitialize();
         MobilePerformancePolicy.Apply();

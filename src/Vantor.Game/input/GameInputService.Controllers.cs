@@ -45,7 +45,7 @@ public sealed partial class GameInputService
             SetActiveControllerFamily(family);
     }
 
-    private static Gamepad? FindPreferredGamepad(InputDevice? excludedDevice)
+    internal static Gamepad? FindPreferredGamepad(InputDevice? excludedDevice)
     {
         if (Gamepad.Current != excludedDevice && IsPhysicalController(Gamepad.Current))
             return Gamepad.Current;

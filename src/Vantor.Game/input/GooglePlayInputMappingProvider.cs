@@ -11,7 +11,7 @@ public sealed class GooglePlayInputMappingProvider : Component, IInputMappingPro
     private GooglePlayInputMappingGroup? _activeContext;
 
     public static GooglePlayInputMappingGroup ResolveInputContext() => GameManager.instance is { } game
-        ? SelectContext(game.IsMiningGameplayActive, game.IsGameplayPaused)
+        ? SelectContext(game.IsMiningGameplayActive, MainMenu.instance is { isPauseMenuActive: true })
         : GooglePlayInputMappingGroup.Menu;
 
     public InputMap GetOrCreateInputMap() => _inputMap ??= BuildInputMap();

@@ -6,7 +6,11 @@ public sealed class MouseFollower : Component
     public static Vector2 PointerOnScreen =>
         Vector2.Clamp(GameInputService.Instance.PointerPosition, default, Screen.Size);
 
-    public void UpdateCursorPosition() => Transform.Position = Canvas.ScreenToWorld(PointerOnScreen);
+    public void UpdateCursorPosition()
+    {
+        if (GameInputService.Instance.PointerPosition != PointerDevice.Outside)
+            Transform.Position = Canvas.ScreenToWorld(PointerOnScreen);
+    }
 
     protected override void OnUpdate() => UpdateCursorPosition();
 }

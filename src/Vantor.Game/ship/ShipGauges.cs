@@ -15,6 +15,9 @@ public sealed class WarpGauge : Component
     {
         var drive = NextSector.instance;
         var isUsable = drive.isActive && GameStats.instance.isWarpDriveUnlocked;
+
+        // At rest beside the touch button, the gauge would be taken for a second one.
+        isUsable &= drive.Charge > 0 || !PlayerController.instance.useVirtualJoystick;
         if (!isUsable && group.Alpha <= 0)
             return;
         group.Alpha = Maths.MoveTowards(group.Alpha, isUsable ? 1 : 0, FadeSpeed * Time.Delta);

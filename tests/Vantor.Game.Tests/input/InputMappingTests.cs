@@ -27,13 +27,18 @@ public class InputMappingTests
     {
         using var game = new TestGame();
         var client = Device.Current.Activity.InputMappingClient;
+        game.OpenTutorial();
+        Assert.Equal("Menu", client.Context?.Label);
 
-        GameManager.instance.gameState = GameManager.GameState.Mining;
-        game.RunFrames(2);
+        game.Click("Launch");
+        game.RunUntilFlying();
         Assert.Equal("Gameplay", client.Context?.Label);
 
-        GameManager.instance.IsFirstTimeTutorialActive = true;
-        game.RunFrames();
+        game.Press(Key.Escape);
         Assert.Equal("Menu", client.Context?.Label);
+
+        game.RunSeconds(0.5f);
+        game.Press(Key.Escape);
+        Assert.Equal("Gameplay", client.Context?.Label);
     }
 }

@@ -16,6 +16,9 @@ public abstract class InputDevice
     /// <summary>True for a device that an on-screen control drives, rather than hardware.</summary>
     public bool IsSoftware { get; init; }
 
+    /// <summary>What the platform knows the device by, if the platform announced it.</summary>
+    public long? PlatformId { get; init; }
+
     public bool IsAdded { get; internal set; }
 
     internal virtual InputControl? Find(string path) => controls.Find(control => control.Path == path);

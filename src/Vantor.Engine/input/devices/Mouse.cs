@@ -58,10 +58,33 @@ public sealed class Mouse : PointerDevice
 
     public ButtonControl BackButton { get; }
 
+    /// <summary>The position and the buttons as they are, without this frame's movement.</summary>
+    public MouseState RestingState => new(
+        Position.Value,
+        Buttons: IfHeld(LeftButton, MouseButtons.Left) | IfHeld(RightButton, MouseButtons.Right)
+            | IfHeld(MiddleButton, MouseButtons.Middle) | IfHeld(ForwardButton, MouseButtons.Forward)
+            | IfHeld(BackButton, MouseButtons.Back));
+
     public void QueueMove(Vector2 position, Vector2 delta = default) => Input.Queue(
         new(Position.X, position.X), new(Position.Y, position.Y), new(Delta.X, delta.X), new(Delta.Y, delta.Y));
 
     public void QueueScroll(Vector2 notches) => Scroll.Queue(notches);
 
+    public void QueueState(MouseState state) => Input.Queue(
+        new(Position.X, state.Position.X), new(Position.Y, state.Position.Y),
+        new(Delta.X, state.Delta.X), new(Delta.Y, state.Delta.Y),
+        new(Scroll.X, state.Scroll.X), new(Scroll.Y, state.Scroll.Y),
+        Change(LeftButton, state.Buttons & MouseButtons.Left),
+        Change(RightButton, state.Buttons & MouseButtons.Right),
+        Change(MiddleButton, state.Buttons & MouseButtons.Middle),
+        Change(ForwardButton, state.Buttons & MouseButtons.Forward),
+        Change(BackButton, state.Buttons & MouseButtons.Back));
+
     internal override InputControl? Find(string path) => path == "leftButton" ? Press : base.Find(path);
+
+    private static ControlChange Change(ButtonControl button, MouseButtons held) =>
+        new(button, held == MouseButtons.None ? 0 : 1);
+
+    private static MouseButtons IfHeld(ButtonControl button, MouseButtons flag) =>
+        button.IsPressed ? flag : MouseButtons.None;
 }

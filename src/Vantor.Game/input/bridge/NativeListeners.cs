@@ -1,0 +1,36 @@
+using static Vantor.Platform.KiwiMouseAction;
+
+namespace Vantor.Game;
+
+/// <summary>Passes on the sticks, and all that the mouse does other than dragging.</summary>
+internal sealed class NativeGenericMotionListener(KiwiMouseInputFix owner) : IMotionListener
+{
+    public bool OnMotion(NativeView view, in MotionEvent motion)
+    {
+        if (motion.Source.HasFlag(InputSource.Joystick))
+        {
+            if (motion.Action == Move)
+                owner.Enqueue(new NativeControllerEvent(motion.LeftStick, motion.RightStick, motion.Device));
+            return false;
+        }
+
+        if (!motion.Source.HasFlag(InputSource.Mouse)
+            || motion.Action is not (Move or HoverMove or HoverEnter or HoverExit or ButtonPress or ButtonRelease or Scroll))
+            return false;
+        owner.Enqueue(NativeMouseEvent.Capture(view, motion, motion.ActionButton));
+        return true;
+    }
+}
+
+/// <summary>Passes on the presses and drags of the mouse, and leaves fingers to the touch screen.</summary>
+internal sealed class NativeTouchListener(KiwiMouseInputFix owner) : IMotionListener
+{
+    public bool OnMotion(NativeView view, in MotionEvent motion)
+    {
+        var isDrag = motion.Action == Move && motion.ButtonState != KiwiMouseButton.None;
+        if (!motion.Source.HasFlag(InputSource.Mouse) || !(isDrag || motion.Action is Down or Up or Cancel))
+            return false;
+        owner.Enqueue(NativeMouseEvent.Capture(view, motion, KiwiMouseButton.None));
+        return true;
+    }
+}
