@@ -18,7 +18,7 @@ internal static class Program
             SoundsVerb.Run),
         new("bench", "[--only NAME,NAME] [--frames N] [--clock wall|thread|process] [--pictures DIR]",
             "times crowded frames, first uses and the launch, and weighs the memory", BenchVerb.Run),
-        new("campaign", "--seed N [--until MILESTONE] [--saves DIR]",
+        new("campaign", "--seed N [--until MILESTONE] [--saves DIR] [--pacing DIR]",
             "plays from New Game to the ending, and times the milestones", CampaignVerb.Run),
     ];
 

@@ -16,6 +16,7 @@ internal static class CampaignVerb
         var goal = Milestones.Parse(arguments.Text("--until") ?? Milestone.Ending.Name);
         var journal = new Journal();
         var saves = new MilestoneSaves(journal, arguments.Text("--saves"));
+        var pacingDirectory = arguments.Text("--pacing");
         arguments.RejectTheRest();
 
         using var data = new TemporaryFolder();
@@ -24,6 +25,8 @@ internal static class CampaignVerb
         autopilot.PlayUntil(goal);
         var speed = journal.Minutes / wallClock.Elapsed.TotalMinutes;
 
+        if (pacingDirectory is not null && journal.Expeditions.Count > 0)
+            WritePacing(journal, pacingDirectory);
         foreach (var error in autopilot.Errors.Distinct().Take(10))
             Console.Error.WriteLine($"error: {error}");
         var unearned = UnearnedAchievements(data);
@@ -41,6 +44,13 @@ internal static class CampaignVerb
             ["speed"] = Math.Round(speed),
             ["errors"] = autopilot.Errors.Count,
         };
+    }
+
+    private static void WritePacing(Journal journal, string directory)
+    {
+        Directory.CreateDirectory(directory);
+        File.WriteAllText(Path.Combine(directory, "pacing.svg"), new PacingPlot(journal).Draw());
+        File.WriteAllText(Path.Combine(directory, "pacing.md"), new PacingTables(journal).Write());
     }
 
     /// <summary>Goes by what the account holds, and not by what the game believes that it has reported.</summary>
