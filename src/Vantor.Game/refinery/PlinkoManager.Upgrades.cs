@@ -78,7 +78,9 @@ public sealed partial class PlinkoManager
     public void UpgradePlinkoSpeed(float share, PlinkoPegRarity rarity)
     {
         var stats = GameStats.instance;
-        stats.timeBetweenPlinkoDrops = MathF.Max(stats.timeBetweenPlinkoDrops * (1 - share), ShortestInterval);
+        // The tree can take the wait below the cards' floor, and a card must not undo that.
+        var floor = MathF.Min(stats.timeBetweenPlinkoDrops, ShortestInterval);
+        stats.timeBetweenPlinkoDrops = MathF.Max(stats.timeBetweenPlinkoDrops * (1 - share), floor);
         Announce(Words("Refinery.Speed"), rarity, plinkoSpeedLootUpgradeFeedbackTransform, Sounds.speedLoot);
     }
 

@@ -6,6 +6,8 @@ internal sealed class Homecoming(Hands hands, Journal journal, Shopper shopper)
     /// <summary>The refinery works on while the ship is out, so nobody watches it for longer.</summary>
     private const float PatienceSeconds = 15;
 
+    private const int Stragglers = 2;
+
     /// <summary>The chunks in the hold and in the machine.</summary>
     public static int Unrefined => Stats.TotalOreChunkCount() + Stats.TotalPlinkoOreChunkCount();
 
@@ -28,16 +30,13 @@ internal sealed class Homecoming(Hands hands, Journal journal, Shopper shopper)
         OpenChests();
         WatchRefinery();
         AdmireArtifacts();
-        if (PerkPlan.IsWorthAPrestige())
-        {
-            shopper.Prestige();
-        }
-        else
-        {
+        var wantsPrestige = PerkPlan.IsWorthAPrestige();
+        if (!wantsPrestige || Stats.IsPrestigeUnlocked(PrestigeType.KeepAllUpgrades))
             shopper.Shop();
+        if (wantsPrestige)
+            shopper.Prestige();
+        else
             hands.OpenTab(HomeTab.Processing);
-        }
-
         journal.NoteDeparture();
     }
 
@@ -81,7 +80,7 @@ internal sealed class Homecoming(Hands hands, Journal journal, Shopper shopper)
     {
         hands.OpenTab(HomeTab.Processing);
         var start = Time.RealNow;
-        while (Unrefined > 0 && Time.RealNow < start + PatienceSeconds)
+        while (Unrefined > Stragglers && Time.RealNow < start + PatienceSeconds)
             Game.RunFrames(10);
         journal.Expeditions[^1].RefinerySeconds = Time.RealNow - start;
     }

@@ -5,8 +5,8 @@ internal static class PerkPlan
 {
     private static readonly PrestigeType[] Wishes =
     [
-        PrestigeType.DoubleDamage, PrestigeType.DoubleFuel, PrestigeType.MoneyPrinter, PrestigeType.Inflation,
-        PrestigeType.UpgradePriceReduction, PrestigeType.KeepArtifacts, PrestigeType.KeepPlinkoUpgrades,
+        PrestigeType.DoubleDamage, PrestigeType.DoubleFuel, PrestigeType.KeepArtifacts, PrestigeType.KeepPlinkoUpgrades,
+        PrestigeType.MoneyPrinter, PrestigeType.Inflation, PrestigeType.UpgradePriceReduction,
         PrestigeType.GunFuelEffeciency, PrestigeType.KeepAllUpgrades, PrestigeType.Unobtainium,
     ];
 

@@ -3,7 +3,7 @@ namespace Vantor.Game;
 /// <summary>The refinery's measurements, seen from the front, which its cabinet and its colliders share.</summary>
 public static class MachinePlan
 {
-    public const float ChunkRadius = 0.45f;
+    public const float ChunkRadius = 0.38f;
     public const float WallRadius = 0.3f;
 
     /// <summary>With <see cref="RowHeight"/>, this leaves a chunk room between any two special pegs.</summary>
