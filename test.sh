@@ -42,6 +42,11 @@ dotnet format --no-restore --verify-no-changes
 echo "== Build"
 dotnet build -c Release --no-restore
 
+# The campaign keeps one core busy for a minute or two, so it plays while everything else is checked.
+dotnet run -c Release --no-build --project tools/Vantor.Playtest -- campaign --seed 1 >artifacts/campaign.log 2>&1 &
+campaign=$!
+trap 'kill "$campaign" 2>/dev/null || true' EXIT
+
 echo "== Tests"
 dotnet test -c Release --no-build
 
@@ -50,3 +55,8 @@ dotnet run -c Release --no-build --project tools/Vantor.Playtest -- shots artifa
 
 echo "== Monkey"
 dotnet run -c Release --no-build --project tools/Vantor.Playtest -- monkey --seed 1 --minutes 12
+
+echo "== Campaign"
+wait "$campaign" || { tail -n 40 artifacts/campaign.log; fail "The autopilot did not reach the ending."; }
+trap - EXIT
+tail -n 1 artifacts/campaign.log

@@ -61,6 +61,11 @@ public sealed class LootOrderTests
             (PlinkoPegRarity.Legendary, peg.isSlantPeg ? 0 : 1), (peg.rarity, peg.pegModifiers.Count)));
         Assert.All(Machine.allScoreZones, zone => Assert.Equal(0.75f, zone.Wormhole!.wormholeChance));
         Assert.Equal(0.05f, Stats.timeBetweenPlinkoDrops);
+
+        // A speed card does not slow a machine that the tree has made faster still.
+        Stats.timeBetweenPlinkoDrops = 0.03f;
+        Machine.UpgradePlinkoSpeed(0.2f, PlinkoPegRarity.Rare);
+        Assert.Equal(0.03f, Stats.timeBetweenPlinkoDrops);
     }
 
     [Theory]

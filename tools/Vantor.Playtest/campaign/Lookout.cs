@@ -9,9 +9,11 @@ internal sealed class Lookout
     private const float Berth = 1.6f;
     private const float NoticedWithin = 14;
     private const float FiringDistance = 4.5f;
+    private const float CloseRange = 3;
 
     // How tempting things are, against one chunk of stone.
     private const float RockAppeal = 0.35f;
+    private const float DrillAppeal = 4;
     private const float AmmoAppeal = 15;
     private const float PrizeAppeal = 25;
     private const float BossAppeal = 20;
@@ -96,12 +98,15 @@ internal sealed class Lookout
         if (!target.Object.IsActive || target.IsWrecked)
             return;
         var position = target.Transform.Position;
-        if (Vector3.Distance(position, ship) < NoticedWithin + target.Radius)
+        var isRamming = WeaponsManager.instance is { isDrillActive: true, AmmoLeft: > 0.15f };
+        if (!isRamming && Vector3.Distance(position, ship) < NoticedWithin + target.Radius)
             hazards.Add((position, target.moveDir * target.speed, target.Radius));
+        if (!FieldArea.Contains(position))
+            return;
 
-        // The guns choose the nearest target, so the way to shoot something is to stand beside it.
-        if (FieldArea.Contains(position))
-            Consider(position + (ship - position).Normalized * (target.Radius + FiringDistance * (appeal < 1 ? 1 : 0.65f)), appeal);
+        // The guns choose the nearest target, so the way to shoot a particular one is to stand close beside it.
+        var gap = isRamming ? 1 : appeal < 1 ? FiringDistance : CloseRange;
+        Consider(position + (ship - position).Normalized * (target.Radius + gap), isRamming ? appeal + DrillAppeal : appeal);
     }
 
     private void Notice(HomingPickup pickup, float appeal)

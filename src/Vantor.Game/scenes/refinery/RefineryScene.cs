@@ -108,7 +108,7 @@ public static class RefineryScene
 
     private static Template<OreChunkPlinko> Chunk() => new("Chunk", chunk =>
     {
-        const float ModelScale = 1.6f;
+        const float ModelScale = 1.45f;
         var look = chunk.CreateChild("Model");
         look.Transform.LocalScale = new Vector3(ModelScale);
 
