@@ -31,6 +31,24 @@ public sealed class EndOfRunScreenTests
         Assert.True(game.Shows("The boss rock is dust"));
     }
 
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(3)]
+    public void An_ore_that_arrives_behind_the_screen_gets_its_card(float secondsLate)
+    {
+        using var game = TestGame.InQuietField();
+        game.Collect((OreType.Stone, 5));
+        EndScreen.ShowEndOfRunScreen(EndOfRunReason.OutOfFuel);
+        game.RunSeconds(secondsLate);
+
+        game.Collect((OreType.Gold, 2), (OreType.Stone, 1));
+        game.RunSeconds(2);
+
+        Assert.Equal(
+            [(true, "6"), (true, "2")],
+            EndScreen.activeRunUIPrefabs.Select(card => (card.Object.IsActive, card.countText.Text)));
+    }
+
     [Fact]
     public void Leaving_at_once_puts_the_instruments_back_and_the_next_screen_starts_empty()
     {

@@ -30,7 +30,6 @@ public sealed partial class EndOfRunScreen
             List(runOreCountUIPrefabs[(int)ore.oreType], ore.runCount);
 
         ArrangeCounters();
-        emptyHoldNote.SetActive(activeRunUIPrefabs.Count == 0);
         xpGainText.SetText($"+{stats.xpGainedThisRun}XP");
     }
 
@@ -54,6 +53,7 @@ public sealed partial class EndOfRunScreen
     private void ArrangeCounters()
     {
         var count = activeRunUIPrefabs.Count;
+        emptyHoldNote.SetActive(count == 0);
         var rows = count > MostCountersInOneRow ? 2 : 1;
         var perRow = (count + rows - 1) / rows;
         for (var i = 0; i < count; i++)
@@ -70,7 +70,17 @@ public sealed partial class EndOfRunScreen
     /// <summary>The collector's last sweep goes on bringing ore in behind the screen.</summary>
     private void CountLateOre(OreType ore, int amount)
     {
-        if (GameManager.instance.gameState == GameManager.GameState.EndOfRun)
-            runOreCountUIPrefabs[(int)ore].SetCount(GameStats.instance.GetOreChunkRunCount(ore));
+        if (GameManager.instance.gameState != GameManager.GameState.EndOfRun || amount <= 0)
+            return;
+
+        var widget = runOreCountUIPrefabs[(int)ore];
+        widget.SetCount(GameStats.instance.GetOreChunkRunCount(ore));
+        if (activeRunUIPrefabs.Contains(widget))
+            return;
+
+        activeRunUIPrefabs.Add(widget);
+        ArrangeCounters();
+        if (reveal is not { IsRunning: true })
+            widget.Reveal();
     }
 }

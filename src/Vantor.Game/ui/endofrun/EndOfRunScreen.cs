@@ -27,6 +27,8 @@ public sealed partial class EndOfRunScreen : Component
     public float entranceTweenDuration;
     public float delayBetween;
 
+    private Routine? reveal;
+
     public EndOfRunReason currentReason { get; private set; }
 
     public void ShowEndOfRunScreen(EndOfRunReason reason)
@@ -49,7 +51,7 @@ public sealed partial class EndOfRunScreen : Component
         rectTransform.Object.SetActive(true);
         SetEndOfRunText(reason);
         PopulateEndOfRunScreen();
-        StartRoutine(Reveal());
+        reveal = StartRoutine(Reveal());
         hudSlide.HideExpeditionUI();
         UIManager.instance.StartFlickerForEORS();
     }
@@ -105,9 +107,11 @@ public sealed partial class EndOfRunScreen : Component
         rectTransform.TweenAnchoredPosition(Vector2.Zero, entranceTweenDuration);
         yield return Wait.Seconds(entranceTweenDuration);
 
-        foreach (var widget in activeRunUIPrefabs)
+
+        // Ore that arrives late lengthens the list meanwhile.
+        for (var i = 0; i < activeRunUIPrefabs.Count; i++)
         {
-            widget.Reveal();
+            activeRunUIPrefabs[i].Reveal();
             yield return Wait.Seconds(delayBetween);
         }
     }
