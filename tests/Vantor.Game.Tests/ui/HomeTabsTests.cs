@@ -6,6 +6,21 @@ public sealed class HomeTabsTests
     private static UTControllerButtons Hints => UTControllerButtons.instance;
 
     [Fact]
+    public void On_a_wide_screen_the_start_panel_keeps_beside_the_refinery()
+    {
+        using var game = TestGame.AtHomeWithAllTabs();
+        var panel = UIManager.instance.beginExUI;
+        Assert.Equal(-Metrics.Margin, panel.AnchoredPosition.X);
+
+        game.Host.Resize(2560, 1080);
+        game.RunSeconds(0.1f);
+        Assert.InRange(panel.ScreenCenter.X - 1280, 700, 780);
+
+        game.Click("Loot");
+        Assert.Equal(-Metrics.Margin, panel.AnchoredPosition.X);
+    }
+
+    [Fact]
     public void Each_tab_shows_its_own_page_panels_and_camera_alone()
     {
         using var game = TestGame.AtHomeWithAllTabs();
