@@ -11,7 +11,7 @@ public sealed class BeginExpedition : Component
     public required SceneObject sectorSelectorHolder;
 
     /// <summary>Marks a checkpoint that the player has not tried yet.</summary>
-    public required SceneObject notification;
+    public required SceneObject sectorSelectorNotifcationObject;
 
     public float tweenDuration = 0.4f;
     public float _inactiveLocalYOffset = -300;
@@ -39,11 +39,19 @@ public sealed class BeginExpedition : Component
 
     public void IncreaseSector()
     {
-        notification.SetActive(false);
+        sectorSelectorNotifcationObject.SetActive(false);
         SelectSector(CurrentSectorSelected + SectorStep);
     }
 
     public void DecreaseSector() => SelectSector(CurrentSectorSelected - SectorStep);
+
+    public void SelectedSectorToHighestSector()
+    {
+        sectorSelectorNotifcationObject.SetActive(false);
+        SelectSector(MaxSelectableSector);
+    }
+
+    public bool ShouldSectorSelectorBeActive() => MaxSelectableSector > 0;
 
     public void ActiveState(bool state)
     {
@@ -70,7 +78,7 @@ public sealed class BeginExpedition : Component
 
     public void RefreshSectorSelector()
     {
-        sectorSelectorHolder.SetActive(MaxSelectableSector > 0);
+        sectorSelectorHolder.SetActive(ShouldSectorSelectorBeActive());
         UpdateSectorText();
     }
 
@@ -78,7 +86,7 @@ public sealed class BeginExpedition : Component
     {
         StopAllRoutines();
         isActive = false;
-        notification.SetActive(false);
+        sectorSelectorNotifcationObject.SetActive(false);
         rectTransform.KillTweens();
         rectTransform.AnchoredPosition = Place(isShown: false);
         rectTransform.Object.SetActive(false);

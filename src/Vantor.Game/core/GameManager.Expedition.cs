@@ -31,6 +31,8 @@ public sealed partial class GameManager
         HastenWeaponsCrate();
     }
 
+    public void InitaliseNewRunFromMainMenu() => InitialiseNewRun();
+
     public void InitialiseAllRunStats()
     {
         GameStats.instance.InitialiseRunStats();

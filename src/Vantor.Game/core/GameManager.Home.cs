@@ -11,8 +11,8 @@ public sealed partial class GameManager
             BeginExpedition.instance.ActiveState(true);
             InitialiseAllRunStats();
             SectorManager.instance.GenerateHomeSector();
-            TabManager.instance.OnProcessingClick();
             PlinkoManager.instance.OnReturnToHome();
+            TabManager.instance.OnProcessingClick();
             ButtonSelectorManager.instance.SetHomeFB();
         }
 
@@ -21,11 +21,16 @@ public sealed partial class GameManager
 
     public void GoToHomeFromMainMenu()
     {
+        RefreshOnContinueGame();
+        OnReturnToHome();
+    }
+
+    public void RefreshOnContinueGame()
+    {
         GunHolder.instance.UpdateGunUnlocks();
         PlinkoManager.instance.UpdateAllScoreZoneMultiplierTexts();
         PlinkoManager.instance.RefreshPlinkoOreCounts();
         PlinkoManager.instance.UpdateAllPlinkoPegs();
-        OnReturnToHome();
     }
 
     public void UnlockBonusSectorCounter()

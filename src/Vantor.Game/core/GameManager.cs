@@ -39,11 +39,12 @@ public sealed partial class GameManager : Component
         PlayerController.instance.UpdateForGamestate();
         AsteroidSpawner.instance.UpdateForGamestate();
         HealthBarPool.instance.UpdateForGamestate();
+        AsteroidSpawner.instance.bossAsteroid.OnChangeGameState();
         TabManager.instance.UpdateForGamestate();
         WeaponsManager.instance.UpdateForGamestate();
         ArtifactManager.instance.UpdateForGamestate();
-        ButtonSelectorManager.instance.SetFBForGamestate();
         VirtualJoystickVisibilityController.instance.Refresh();
+        ButtonSelectorManager.instance.SetFBForGamestate();
         StateChanged?.Invoke(newGameState);
     }
 

@@ -49,6 +49,7 @@ public sealed partial class GameStats
     {
         hasLootBoxbeenUnlocked = true;
         TabManager.instance.SetLootBoxTab();
+        TabManager.instance.lootTabNotification.SetActive(true);
     }
 
     public void AddToBothKeyCount(int count)

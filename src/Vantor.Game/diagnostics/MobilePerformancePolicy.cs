@@ -26,6 +26,7 @@ public static class MobilePerformancePolicy
         if (IsGooglePlayGamesOnPC)
         {
             TargetFrameRate = int.MaxValue;
+            Screen.AllowsVSync = false;
             return;
         }
 

@@ -30,7 +30,8 @@ public sealed class SettingsRuntime : Component
 
     public Task InitializeAsync()
     {
-        VirtualJoystickVisibilityController.instance.Initialize(Input);
+        if (!IsReady)
+            VirtualJoystickVisibilityController.instance.Initialize(Input);
         return Settings.InitializeAsync(languageApplier);
     }
 

@@ -5,4 +5,7 @@ public static class LocalizationManager
 {
     public static string LocaleRarityConverter(SectorRarity rarity) =>
         Localisation.Get("Rarity", $"Rarity.{(Enum.IsDefined(rarity) ? rarity : SectorRarity.Common)}");
+
+    public static string LocaleRarityConverter(LootRarity rarity) =>
+        LocaleRarityConverter((SectorRarity)(rarity - LootRarity.Common));
 }

@@ -140,9 +140,11 @@ public sealed class MenuTests
         });
         Assert.Equal([10, 20, 20, 10, 0, 0, 10], selected.ToList());
 
+        game.Click("Earlier sector");
+        game.Click("Furthest sector");
         game.Press(Key.Space);
         game.Press(Key.Space);
         game.RunUntilFlying();
-        Assert.Equal((10, 2), (stats.currentSector, stats.expeditionsStarted));
+        Assert.Equal((20, 2), (stats.currentSector, stats.expeditionsStarted));
     }
 }

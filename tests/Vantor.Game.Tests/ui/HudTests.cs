@@ -100,13 +100,14 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_link_on_the_title_opens_its_address()
+    public void A_link_on_the_title_is_in_the_focus_ring_and_opens_its_address()
     {
         using var game = new TestGame();
-        LinksScene.Add(MainMenu.instance.titleLogo.RectTransform, [new() { icon = "star", url = "https://example.org" }]);
+        ButtonSelectorManager.instance.linkButtons = LinksScene.Add(
+            MainMenu.instance.titleLogo.RectTransform, [new() { icon = "star", url = "https://example.org" }]);
         game.RunSeconds(2);
 
-        game.Click("star");
+        game.Choose("star");
 
         Assert.Equal(["https://example.org"], game.OpenedLinks);
     }

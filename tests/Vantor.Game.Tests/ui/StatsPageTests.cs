@@ -24,7 +24,7 @@ public sealed class StatsPageTests
                 StatType.BulletDamage, StatType.MissileDamage, StatType.PlasmaDamage, StatType.ElectricDamage));
 
         stats.AddCredits(1000);
-        Assert.Equal(["$ 2,234"], Texts(StatType.TotalCredits));
+        Assert.Equal(["$2,234"], Texts(StatType.TotalCredits));
     }
 
     [Fact]
@@ -46,6 +46,17 @@ public sealed class StatsPageTests
 
         game.Press(game.Pad.North);
         Assert.True(TabManager.instance.Tab(HomeTab.Stats).IsFocused);
+    }
+
+    [Fact]
+    public void The_keyboard_reaches_the_arrows_from_the_tab()
+    {
+        using var game = TestGame.AtHomeWithAllTabs();
+        game.Choose("Stats");
+
+        game.Move(Direction.Down);
+
+        Assert.True(Page.rightButton.IsFocused);
     }
 
     private static IEnumerable<string> Texts(params StatType[] types) =>

@@ -90,7 +90,7 @@ public sealed partial class MainMenu
             yield return Wait.For(FirstTimeTutorialController.instance.ShowAndWait());
         }
 
-        game.InitialiseNewRun();
+        game.InitaliseNewRunFromMainMenu();
     }
 
     private IEnumerator<Wait> ContinueFlow()
@@ -99,7 +99,7 @@ public sealed partial class MainMenu
         yield return Cover("Trans.Continue");
         if (!SaveSystem.Load())
         {
-            ShowTitle(delay: 0);
+            ShowTitle(delay: 0, IsSaveSettled);
             ShowFailure("Menu.LoadFailed");
             yield break;
         }
@@ -118,6 +118,6 @@ public sealed partial class MainMenu
         GameManager.instance.ChangeGameState(GameManager.GameState.MainMenu);
         SetPauseMenuActive(false);
         MusicManager.instance.TweenFilters(true, MusicFilterSeconds);
-        ShowTitle(delay: 0);
+        ShowTitle(delay: 0, IsSaveSettled);
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class MainMenu
     {
         isPauseMenuActive = isActive;
         mainMenuButton.SetActive(isActive);
-        RefreshContinueButton();
+        RefreshContinueButton(IsSaveSettled);
         GameManager.instance.pauseController.SetPaused(isActive);
         VirtualJoystickVisibilityController.instance.Refresh();
     }

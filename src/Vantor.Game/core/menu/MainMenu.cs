@@ -29,8 +29,6 @@ public sealed partial class MainMenu : Component
     /// <summary>The panels that can lie over the menu, in the order in which the cancel input closes them.</summary>
     private PopupPanel[] Panels => [settingsPanel, confirmNewGamePanel, confirmQuitPanel];
 
-    private SettingsNavigation SettingsNavigation => settingsPanel.panel.Object.Require<SettingsNavigation>();
-
     private static GameManager.GameState State => GameManager.instance.gameState;
 
     private static bool IsOnTitle => State == GameManager.GameState.MainMenu;
@@ -43,7 +41,8 @@ public sealed partial class MainMenu : Component
 
     public void BeginInitialPresentation()
     {
-        ShowTitle(menuRevealDelay);
+        // The boot may have given up waiting for the synchronisation, and the save must not seem to be gone.
+        ShowTitle(menuRevealDelay, offersSave: SaveSyncManager.State != SaveSyncManager.SyncState.ConflictPending);
         titleIntro.StartIntroTweens();
     }
 
@@ -52,7 +51,7 @@ public sealed partial class MainMenu : Component
         if (!AcceptsInput)
             return;
         settingsPanel.Open();
-        SettingsNavigation.SelectFirstAvailable();
+        ButtonSelectorManager.instance.SetSettingsFB();
     }
 
     public void ConfirmQuitGame()
@@ -114,7 +113,7 @@ public sealed partial class MainMenu : Component
             SaveSystem.Save();
     }
 
-    private void OnSyncStateChanged(SaveSyncManager.SyncState state) => RefreshContinueButton();
+    private void OnSyncStateChanged(SaveSyncManager.SyncState state) => RefreshContinueButton(IsSaveSettled);
 
     private void OnStateChanged(GameManager.GameState state)
     {
@@ -122,17 +121,17 @@ public sealed partial class MainMenu : Component
         pauseButton.SetActive(!IsOnTitle);
     }
 
-    private void ShowTitle(float delay)
+    private void ShowTitle(float delay, bool offersSave)
     {
         titleLogo.SetActive(true);
-        RefreshContinueButton();
+        RefreshContinueButton(offersSave);
         buttons.Reveal(menuPos, delay, withSounds: false);
         ButtonSelectorManager.instance.SetMainMenuFB();
     }
 
-    private void RefreshContinueButton()
+    private void RefreshContinueButton(bool offersSave)
     {
-        var isOffered = isPauseMenuActive || (IsSaveSettled && SaveSystem.SaveFileExists());
+        var isOffered = isPauseMenuActive || (offersSave && SaveSystem.SaveFileExists());
         continueButton.SetActive(isOffered);
         newGameLook.Restyle(isOffered ? ControlStyle.Normal : ControlStyle.Primary);
     }
@@ -146,7 +145,7 @@ public sealed partial class MainMenu : Component
     /// <summary>False when no panel is on screen.</summary>
     private bool CloseTopMenuPanel()
     {
-        if (settingsPanel.IsOpen && SettingsNavigation.CloseOpenDropdowns())
+        if (settingsPanel.IsOpen && ButtonSelectorManager.instance.CloseOpenSettingsDropdowns())
             return true;
         var panel = Array.Find(Panels, panel => panel.IsShown);
         panel?.Close();

@@ -28,7 +28,7 @@ public sealed partial class SectorManager : Component
         }
 
         if (Stats.TryUnlockSectorCheckpoint() && Stats.highestSectorCheckpoint == Stats.decileDefinition)
-            BeginExpedition.instance.notification.SetActive(true);
+            BeginExpedition.instance.sectorSelectorNotifcationObject.SetActive(true);
 
         runObjects.LocalPosition = Vector3.Zero;
         WeaponsManager.instance.OnNewSector();

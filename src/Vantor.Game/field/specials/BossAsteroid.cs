@@ -43,6 +43,12 @@ public sealed class BossAsteroid : DriftingTarget
         explosionParticleSystem.Stop(clear: true);
     }
 
+    public void OnChangeGameState()
+    {
+        if (GameManager.instance.gameState is GameManager.GameState.Home or GameManager.GameState.EndOfRun)
+            healthBar?.ReturnToPool();
+    }
+
     public void DisableSelf()
     {
         if (!Object.ActiveSelf)

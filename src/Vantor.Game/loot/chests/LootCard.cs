@@ -84,7 +84,7 @@ public sealed partial class LootCard : UiComponent, IInspectable
     private void ShowTexts(Locale locale)
     {
         nameText.Text = Kind.Name;
-        rarityText.Text = LocalizationManager.LocaleRarityConverter((SectorRarity)(currentRarity - LootRarity.Common));
+        rarityText.Text = LocalizationManager.LocaleRarityConverter(currentRarity);
         amountText.Text = LootTooltip.Highlight(GetRarityDescription(), Palette.Of(currentRarity));
     }
 }

@@ -72,6 +72,6 @@ public sealed partial class PrestigeManager
         ForfeitOre();
         if (!IsPrestigeUnlocked(PrestigeType.KeepArtifacts))
             Array.ForEach(GameStats.instance.artifactDatas, artifact => artifact.isCollected = false);
-        GameManager.instance.InitialiseNewRun();
+        GameManager.instance.InitaliseNewRunFromMainMenu();
     }
 }

@@ -4,13 +4,14 @@ namespace Vantor.Game;
 public static class LinksScene
 {
     public static void Build(SceneObject root) =>
-        Add(root.GetInChildren<MainMenu>()!.titleLogo.RectTransform, Content.Load<Link[]>("links.json"));
+        root.GetInChildren<ButtonSelectorManager>()!.linkButtons =
+            Add(root.GetInChildren<MainMenu>()!.titleLogo.RectTransform, Content.Load<Link[]>("links.json"));
 
-    public static void Add(RectTransform title, Link[] links)
+    public static Button[] Add(RectTransform title, Link[] links)
     {
         var row = title.AddBox("Links").At(Anchor.BottomLeft, Metrics.Margin, Metrics.Margin).Row(align: Anchor.BottomLeft);
-        foreach (var link in links)
-            row.AddIconButton(link.icon).With(new SocialMediaButton { url = link.url });
+        return Array.ConvertAll(
+            links, link => row.AddIconButton(link.icon).With(new SocialMediaButton { url = link.url }).Button);
     }
 
     public sealed class Link

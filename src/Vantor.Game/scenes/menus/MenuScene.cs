@@ -23,7 +23,8 @@ public static class MenuScene
         var newGame = AddEntry(column, "Menu.NewGame", "ship", () => Menu.NewGame(newGameConfirmed: false));
         var options = AddEntry(column, "Menu.Settings", "settings", () => Menu.Settings());
         var toTitle = AddEntry(column, "Menu.MainMenu", "home", () => Menu.ReturnToMainMenu()).Hidden();
-        root.GetInChildren<ButtonSelectorManager>()!.menuColumn = [resume, newGame, options, toTitle];
+        var focus = root.GetInChildren<ButtonSelectorManager>()!;
+        focus.menuColumn = [resume, newGame, options, toTitle];
 
         var corner = root.AddCanvas("Pause button", SortOrders.Prompts + 5);
         var dialogs = root.AddCanvas("Menu dialogs", SortOrders.MenuDialogs);
@@ -45,7 +46,7 @@ public static class MenuScene
             pauseMenuBacking = backing,
             pauseButton = AddCornerButton(corner, "pause").Hidden().Object,
             failureText = AddFailureText(canvas),
-            settingsPanel = SettingsPanelScene.Add(dialogs, settings),
+            settingsPanel = SettingsPanelScene.Add(dialogs, settings, focus),
             confirmNewGamePanel = AddQuestion(dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)),
             confirmQuitPanel = AddQuestion(dialogs, "Menu.ConfirmQuit", () => Menu.QuitGame()),
             menuPos = new Vector2(0, -70),

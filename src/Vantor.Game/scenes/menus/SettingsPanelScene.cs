@@ -8,7 +8,7 @@ public static class SettingsPanelScene
     private const float ControlWidth = 440;
     private const float RowSpacing = 8;
 
-    public static PopupPanel Add(Canvas dialogs, SettingsRuntime runtime)
+    public static PopupPanel Add(Canvas dialogs, SettingsRuntime runtime, ButtonSelectorManager focus)
     {
         DialogParts dialog = null!;
         var popup = dialogs.AddPopup(layer => dialog = layer.AddDialog((Table, "Menu.Settings"), Width));
@@ -18,10 +18,12 @@ public static class SettingsPanelScene
 
         // The stored choice has to hold from the start, not only once the panel has been opened.
         popup.Object.Add(new BloomToggle { toggle = AddToggle(view.Content, "Menu.Bloom", "star") });
+        foreach (var row in view.Content.Object.Children)
+            AddFocusMark(row);
 
         var back = dialog.Buttons.AddButton((Table, "Menu.Back")).OnClick(popup.Close);
-        var navigation = dialog.Add(new SettingsNavigation { scrollView = view, goBackButton = back });
-        popup.selectDefault = navigation.SelectCurrentOrFirstAvailable;
+        focus._settingsPanelNavigation = dialog.Add(new SettingsNavigation { scrollView = view, goBackButton = back });
+        popup.selectDefault = focus.SetCurrentOrFirstSettingsFB;
         return popup;
     }
 
@@ -61,6 +63,15 @@ public static class SettingsPanelScene
 
     private static Dropdown AddDropdown(RectTransform rows, string key, string icon) =>
         AddRow(rows, key, icon).AddDropdown(key).Sized(ControlWidth, Metrics.ControlHeight).At(Anchor.Right);
+
+    /// <summary>Ties the control in focus to its caption, which is a long way off on the left.</summary>
+    private static void AddFocusMark(SceneObject row)
+    {
+        var mark = row.RectTransform.AddImage("Focus", Palette.Cyan.WithAlpha(0.2f), new ImageShape(Metrics.ControlCut));
+        mark.Stretch(new Insets(0, 0, ControlWidth, 0));
+        mark.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0), Horizontal: true);
+        row.GetInChildren<Selectable>()!.Add(new SelectableBorder { border = mark.Object });
+    }
 
     private static Image AddRow(RectTransform rows, string key, string icon)
     {

@@ -1,3 +1,5 @@
+using Vantor.Game;
+
 namespace Vantor.Settings;
 
 /// <summary>Links the usable rows of the settings screen into a ring that closes through the back button.</summary>
@@ -32,15 +34,15 @@ public sealed class SettingsNavigation : Component
         return hadOpenDropdown;
     }
 
+    protected override void OnEnable() => SelectableBorder.Selected += OnSelected;
+
+    protected override void OnDisable() => SelectableBorder.Selected -= OnSelected;
+
     protected override void OnLateUpdate()
     {
         hadOpenDropdown = false;
         foreach (var entry in entries)
-        {
             hadOpenDropdown |= entry is Dropdown { IsExpanded: true };
-            if (entry.IsFocused)
-                lastSelectedEntry = entry;
-        }
     }
 
     // Clearing first announces the control as newly selected even when it had the focus.
@@ -49,6 +51,8 @@ public sealed class SettingsNavigation : Component
         EventSystem.Select(null);
         control.Select();
     }
+
+    private void OnSelected(SceneObject control) => lastSelectedEntry = control.Get<Selectable>();
 
     private void Rebuild()
     {
@@ -61,6 +65,9 @@ public sealed class SettingsNavigation : Component
 
         List<Selectable> ring = [.. entries, goBackButton];
         for (var i = 0; i < ring.Count; i++)
-            ring[i].Navigation = Navigation.Explicit(up: ring[(i + ring.Count - 1) % ring.Count], down: ring[(i + 1) % ring.Count]);
+        {
+            var (above, below) = (ring[(i + ring.Count - 1) % ring.Count], ring[(i + 1) % ring.Count]);
+            ring[i].Navigation = Navigation.Explicit(above, below);
+        }
     }
 }

@@ -52,10 +52,10 @@ public sealed partial class ButtonSelectorManager
 
     public void SetHomeNavigationForSectorSelectorUnlockState()
     {
-        var arrow = GameStats.instance.highestSectorCheckpoint > 0 ? SectorSelectorArrow : null;
+        var arrow = BeginExpedition.instance.ShouldSectorSelectorBeActive() ? SectorSelectorArrow : null;
         var departure = arrow ?? NewExpeditionButton;
         var open = LootBox.instance.openLootBoxButton;
-        var belowTabs = open.IsUsable ? open : departure;
+        var belowTabs = Available(open) ?? Available(StatManager.instance.rightButton) ?? departure;
         foreach (var tab in TabManager.instance.tabs)
             tab.Navigation = tab.Navigation with { Mode = NavigationMode.Explicit, Down = belowTabs };
         open.Navigation = Navigation.Explicit(CurrentTabButton, departure, null, NewExpeditionButton);

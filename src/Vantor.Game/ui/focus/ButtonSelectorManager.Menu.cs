@@ -10,6 +10,11 @@ public sealed partial class ButtonSelectorManager
     public Button? googlePlaySignInButton;
     public Button? googlePlayAchievementsButton;
 
+    /// <summary>The title's web links from left to right.</summary>
+    public Button[] linkButtons = [];
+
+    public SettingsNavigation _settingsPanelNavigation = null!;
+
     private readonly List<Button> menuButtons = [];
 
     private static bool IsOnTitle => State == GameManager.GameState.MainMenu;
@@ -28,7 +33,13 @@ public sealed partial class ButtonSelectorManager
         Select(menuButtons.FirstOrDefault());
     }
 
-    /// <summary>Links the column into a ring, which on the title passes through the account panel.</summary>
+    public void SetSettingsFB() => _settingsPanelNavigation.SelectFirstAvailable();
+
+    public void SetCurrentOrFirstSettingsFB() => _settingsPanelNavigation.SelectCurrentOrFirstAvailable();
+
+    public bool CloseOpenSettingsDropdowns() => _settingsPanelNavigation.CloseOpenDropdowns();
+
+    /// <summary>Links the column into a ring, which on the title passes the web links and the account panel.</summary>
     private void LinkMenu()
     {
         menuButtons.Clear();
@@ -43,16 +54,22 @@ public sealed partial class ButtonSelectorManager
 
         var (first, last) = (menuButtons[0], menuButtons[^1]);
         var entry = IsOnTitle ? GameServicesEntry : null;
+        var side = IsOnTitle ? Available(linkButtons.FirstOrDefault()) : null;
         for (var i = 0; i < menuButtons.Count; i++)
         {
-            var up = i > 0 ? menuButtons[i - 1] : entry ?? last;
-            var down = i < menuButtons.Count - 1 ? menuButtons[i + 1] : entry ?? first;
+            var up = i > 0 ? menuButtons[i - 1] : entry ?? side ?? last;
+            var down = i < menuButtons.Count - 1 ? menuButtons[i + 1] : side ?? entry ?? first;
             Link(menuButtons[i], up, down);
         }
 
         var (signIn, achievements) = (Available(googlePlaySignInButton), Available(googlePlayAchievementsButton));
-        Link(signIn, last, first, achievements, achievements);
-        Link(achievements, last, first, signIn, signIn);
+        Link(signIn, side ?? last, first, achievements, achievements);
+        Link(achievements, side ?? last, first, signIn, signIn);
+        for (var i = 0; i < linkButtons.Length; i++)
+        {
+            var (left, right) = (linkButtons.ElementAtOrDefault(i - 1), linkButtons.ElementAtOrDefault(i + 1));
+            Link(linkButtons[i], last, entry ?? first, left, right);
+        }
     }
 
     /// <summary>The title's buttons come and go with the account and the synchronisation; the focus follows.</summary>

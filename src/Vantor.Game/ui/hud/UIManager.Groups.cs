@@ -73,7 +73,7 @@ public sealed partial class UIManager
     /// <summary>The refinery's bins need the bottom centre, so the pips stand on the begin-expedition panel.</summary>
     private void MoveBonusCounterUIToHome()
     {
-        var hasSelector = BeginExpedition.instance.MaxSelectableSector > 0;
+        var hasSelector = BeginExpedition.instance.ShouldSectorSelectorBeActive();
         MoveBonusCounter(beginExUI, hasSelector ? AboveSectorSelector : AboveBeginButton);
     }
 

@@ -33,6 +33,9 @@ public sealed class StatManager : Component
             panel.UpdateStat();
     }
 
+    public void UpdateCreditsText() =>
+        panels[StatType.TotalCredits].statText.SetText($"${GameStats.instance.alltimeCreditsAmount:N0}");
+
     public void UpdateOreProcessedText() => panels[StatType.TotalOreCollected].UpdateStat();
 
     public void LeftArrow() => Turn(-1);
@@ -47,7 +50,7 @@ public sealed class StatManager : Component
     }
 
     protected override void OnStart() =>
-        GameStats.instance.OnCreditsAmountChanged += _ => panels[StatType.TotalCredits].UpdateStat();
+        GameStats.instance.OnCreditsAmountChanged += _ => UpdateCreditsText();
 
     protected override void OnUpdate()
     {

@@ -62,6 +62,12 @@ public sealed class TransitionManager : Component
 
     private static string Caption(string key) => Localisation.Selected.ToLower(Localisation.Get(Table, key));
 
+    private static void ReportLegendarySector()
+    {
+        if (SectorManager.instance.currentSectorRarity == SectorRarity.Legendary)
+            AchievementsCatalog.LegendaryAchievement.Report();
+    }
+
     private void Play(string caption, IEnumerator<Wait> hold, bool realTime, float captionY)
     {
         usesRealTime = realTime;
@@ -77,33 +83,41 @@ public sealed class TransitionManager : Component
 
     private IEnumerator<Wait> Transition(IEnumerator<Wait> hold)
     {
+        TransitionIn();
+        yield return Wait.For(hold);
+        TransitionOut();
+        yield return For(transitionInOutDuration + image2DelayTime);
+        Show(false);
+    }
+
+    private void TransitionIn()
+    {
         Show(true);
         Slide(rect, -OffScreenX, 0, transitionInOutDuration, inTransitionEase);
         Slide(rect2, -OffScreenX, 0, transitionInOutDuration - 2 * image2DelayTime, inTransitionEase);
         AudioManager.instance.PlayClip(AudioManager.instance.transitionIn, AudioChannel.UI);
-        yield return Wait.For(hold);
+    }
 
+    private void TransitionOut()
+    {
         typewriter.Erase();
         group.BlocksRaycasts = false;
         Slide(rect, 0, OffScreenX, transitionInOutDuration, outTransitionEase);
         Slide(rect2, 0, OffScreenX, transitionInOutDuration + image2DelayTime, outTransitionEase);
         AudioManager.instance.PlayClip(AudioManager.instance.transitionOut, AudioChannel.UI);
-        yield return For(transitionInOutDuration + image2DelayTime);
-
-        Show(false);
     }
 
     private IEnumerator<Wait> Hold()
     {
         yield return For(MathF.Max(transitionPauseDuration, transitionInOutDuration));
+        ReportLegendarySector();
     }
 
     private IEnumerator<Wait> HoldForWarp()
     {
         RarityTextRoller.instance.StartRolling();
         yield return Wait.For(HoldRoll(expeditionTransitionPauseDuration));
-        if (SectorManager.instance.currentSectorRarity == SectorRarity.Legendary)
-            AchievementsCatalog.LegendaryAchievement.Report();
+        ReportLegendarySector();
     }
 
     private IEnumerator<Wait> HoldForEnding()
