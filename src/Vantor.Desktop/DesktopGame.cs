@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantor.Desktop;
 
 /// <summary>The game in its window: events go in, pictures and sound come out.</summary>
@@ -9,11 +11,12 @@ public sealed class DesktopGame : IDisposable
     private readonly AudioOutput audio;
     private readonly GlRenderer renderer;
     private readonly Action draw;
+    private readonly Stopwatch frameClock = new();
 
     public DesktopGame(GameWindow window, LaunchOptions options, ILogSink log)
     {
         this.window = window;
-        log.Write(LogLevel.Info, $"Vantor {Program.Version} on {window.GraphicsName}");
+        log.Write(LogLevel.Info, $"Vantor {Program.Version} on {window.Graphics}");
         var game = Describe(window, options, log);
         events = new EventPump(window, game.Device);
         host = VantorGame.Launch(game with { ConnectDevices = events.Connect });
@@ -24,6 +27,7 @@ public sealed class DesktopGame : IDisposable
 
     public void RunFrame(double seconds)
     {
+        frameClock.Restart();
         events.Pump(host);
         host.RunFrame(seconds, Application.IsSuspended ? null : draw);
 
@@ -41,6 +45,7 @@ public sealed class DesktopGame : IDisposable
     private void Draw()
     {
         renderer.Draw(Screen.Width, Screen.Height);
+        Device.Current.CpuFrameTime = frameClock.Elapsed;
         window.Present();
     }
 
@@ -55,7 +60,11 @@ public sealed class DesktopGame : IDisposable
             PreferredLanguages = DesktopShell.PreferredLanguages(),
             OpenLink = DesktopShell.OpenLink,
         },
-        Device = new Device(options.Device) { SystemMemoryMegabytes = DesktopShell.MemoryMegabytes },
+        Device = new Device(options.Device)
+        {
+            SystemMemoryMegabytes = DesktopShell.MemoryMegabytes,
+            Graphics = window.Graphics,
+        },
         DataDirectory = options.DataDirectory,
         CloudDirectory = options.CloudDirectory,
         DebugTools = options.DebugTools,

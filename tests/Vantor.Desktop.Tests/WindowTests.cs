@@ -86,6 +86,22 @@ public class WindowTests(VirtualDisplay display)
     }
 
     [Fact]
+    public void A_locked_pointer_goes_on_reporting_movement_beyond_the_edge()
+    {
+        using var game = new WindowedGame(display);
+        game.Do("mousemove --window {window} 300 99");
+        game.RunUntil(() => Actions.PointerPosition.X == 300);
+        Cursor.IsLocked = true;
+        game.RunUntil(() => Actions.DebugLook == Vector2.Zero);
+
+        for (var push = 0; push < 3; push++)
+        {
+            game.Do("mousemove_relative 400 0");
+            game.RunUntil(() => Actions.DebugLook.X > 0);
+        }
+    }
+
+    [Fact]
     public void A_drag_out_of_the_window_slides_along_its_edge_and_is_released()
     {
         using var game = new WindowedGame(display);

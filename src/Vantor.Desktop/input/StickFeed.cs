@@ -18,7 +18,9 @@ internal sealed class StickFeed(Gamepad pad, Device device)
     public void Move(SDL_GamepadAxis axis, float value)
     {
         ref var stick = ref axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_LEFTY ? ref left : ref right;
-        stick = axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_RIGHTX ? stick with { X = value } : stick with { Y = -value };
+        stick = axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_RIGHTX
+            ? stick with { X = value }
+            : stick with { Y = -value };
         if (stick.Length() > HalfPush)
             device.Activity.Peripherals.PickUp(Peripheral);
 

@@ -43,7 +43,9 @@ internal sealed class TouchFeed(GameWindow window, bool mouseIsFinger)
     }
 
     private void TouchByMouse(TouchPhase phase, float x, float y) => touchscreen.QueueTouch(
-        MouseFinger, phase, new Vector2(x * window.PixelDensity, window.PixelSize.Height - 1 - y * window.PixelDensity));
+        MouseFinger,
+        phase,
+        new Vector2(x * window.PixelDensity, window.PixelSize.Height - 1 - y * window.PixelDensity));
 
     private void Touch(in SDL_TouchFingerEvent finger, TouchPhase phase)
     {

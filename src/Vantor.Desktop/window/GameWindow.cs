@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
-    private bool screenKeepsUp;
+    private float refreshRate;
     private int? swapInterval;
 
     private GameWindow(WindowSize size, SDL_WindowFlags flags)
@@ -47,7 +47,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels for each unit of the coordinates in which the mouse is reported.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    public string GraphicsName => $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}";
+    public GraphicsFacts Graphics => new(
+        Gl.GetStringS(StringName.Renderer),
+        Gl.GetStringS(StringName.Vendor),
+        $"OpenGL {Gl.GetStringS(StringName.Version)}",
+        refreshRate);
 
     /// <summary>Opens the window that the player sees.</summary>
     public static GameWindow Open(WindowSize size)
@@ -65,9 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
             opened.window, Math.Min(size.Width, SmallestSize.Width), Math.Min(size.Height, SmallestSize.Height));
         opened.SetIcon();
 
-        // Waiting for a screen slower than the game would slow the game.
         var screen = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(opened.window));
-        opened.screenKeepsUp = screen != null && screen->refresh_rate >= 59;
+        opened.refreshRate = screen == null ? 0 : screen->refresh_rate;
         return opened;
     }
 
@@ -82,7 +85,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        var interval = screenKeepsUp && Screen.AllowsVSync ? 1 : 0;
+        // Waiting for a screen slower than the game would slow the game.
+        var interval = refreshRate >= 59 && Screen.AllowsVSync ? 1 : 0;
         if (interval != swapInterval)
             SDL_GL_SetSwapInterval(interval);
         swapInterval = interval;

@@ -44,5 +44,6 @@ public static class MainScene
         ArsenalScene.Build,
         ShipGaugesScene.Build,
         TouchControlsScene.Build,
+        DebugToolsScene.Build,
     ]);
 }

@@ -22,6 +22,11 @@ public sealed class Device(DeviceKind kind)
     /// <summary>The shader model times ten. Any desktop that can draw the game matches a current phone.</summary>
     public int ShaderLevel { get; init; } = 51;
 
+    public GraphicsFacts Graphics { get; init; } = GraphicsFacts.None;
+
+    /// <summary>The work of the latest frame that was drawn, without its wait for the display.</summary>
+    public TimeSpan CpuFrameTime { get; set; }
+
     public Activity Activity { get; } =
         new(new PackageManager(kind == DeviceKind.Pc ? [PackageManager.PcFeature] : []));
 }

@@ -44,7 +44,7 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
 
     private JsonObject Measure(string[] chosen)
     {
-        var findings = new JsonObject { ["graphics"] = window.GraphicsName };
+        var findings = new JsonObject { ["graphics"] = window.Graphics.ToString() };
         if (chosen.Contains(Launch))
             errors += Report(LaunchRun.Measure(findings));
 

@@ -24,7 +24,8 @@ public sealed partial class KiwiMouseInputFix
     {
         foreach (var device in Device.Current.Activity.Peripherals.Connected)
         {
-            var isController = device.Sources.HasFlag(InputSource.Gamepad) || device.Sources.HasFlag(InputSource.Joystick);
+            var isController = device.Sources.HasFlag(InputSource.Gamepad)
+                || device.Sources.HasFlag(InputSource.Joystick);
             if (isController && ControllerFamilyPolicy.ResolveIdentity(device.Name) != ControllerFamily.Unknown)
                 return device.Name;
         }
@@ -43,7 +44,7 @@ public sealed partial class KiwiMouseInputFix
         GooglePlayControllerAxisBridge.QueueNativeAxes(gamepad, sticks.left, sticks.right);
     }
 
-    /// <summary>The sender's own gamepad if it is known: written to another, its stick could stay pushed there.</summary>
+    /// <summary>The sender's own gamepad if known: written to another, its stick could stay pushed there.</summary>
     private static Gamepad? FindPhysicalGamepad(Peripheral? sender)
     {
         foreach (var device in Input.Devices)

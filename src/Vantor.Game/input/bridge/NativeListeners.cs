@@ -14,8 +14,9 @@ internal sealed class NativeGenericMotionListener(KiwiMouseInputFix owner) : IMo
             return false;
         }
 
-        if (!motion.Source.HasFlag(InputSource.Mouse)
-            || motion.Action is not (Move or HoverMove or HoverEnter or HoverExit or ButtonPress or ButtonRelease or Scroll))
+        var isWanted = motion.Action
+            is Move or HoverMove or HoverEnter or HoverExit or ButtonPress or ButtonRelease or Scroll;
+        if (!isWanted || !motion.Source.HasFlag(InputSource.Mouse))
             return false;
         owner.Enqueue(NativeMouseEvent.Capture(view, motion, motion.ActionButton));
         return true;

@@ -44,6 +44,9 @@ public sealed class TransitionManager : Component
             Play(caption, Hold(), useUnscaledTime, captionY: 0);
     }
 
+    /// <summary>Starts an ordinary transition whose caption is not translated.</summary>
+    public void PlayWithCaption(string caption) => Play(caption, Hold(), realTime: false, captionY: 0);
+
     public void PlayTIABTransition() =>
         Play(Caption("Trans.ThanksForPlaying"), HoldForEnding(), realTime: false, CaptionLiftInWarp);
 
