@@ -74,6 +74,7 @@ public static class DebugPanelScene
     {
         var group = AddGroup(column, "Home", Home);
         debug.recursiveUpgradeButton = group.AddCommand("Buy the tree", debug.RecursiveUpgrade);
+        group.AddCommand("Refinery view", () => UIManager.instance.TogglePlinkoCamera());
         group.AddCommand("Peg intro", debug.PlayPegIntro);
         group.AddCommand("Upgrade a peg", debug.UpgradeRandomPeg);
         group.AddCommand("Upgrade a bin", debug.UpgradeRandomScoreZone);

@@ -19,7 +19,7 @@ public static class SettingsPanelScene
         // The stored choice has to hold from the start, not only once the panel has been opened.
         popup.Object.Add(new BloomToggle { toggle = AddToggle(view.Content, "Menu.Bloom", "star") });
         foreach (var row in view.Content.Object.Children)
-            AddFocusMark(row);
+            AddFocusMark(row.RectTransform);
 
         var back = dialog.Buttons.AddButton((Table, "Menu.Back")).OnClick(popup.Close);
         focus._settingsPanelNavigation = dialog.Add(new SettingsNavigation { scrollView = view, goBackButton = back });
@@ -65,12 +65,12 @@ public static class SettingsPanelScene
         AddRow(rows, key, icon).AddDropdown(key).Sized(ControlWidth, Metrics.ControlHeight).At(Anchor.Right);
 
     /// <summary>Ties the control in focus to its caption, which is a long way off on the left.</summary>
-    private static void AddFocusMark(SceneObject row)
+    private static void AddFocusMark(RectTransform row)
     {
-        var mark = row.RectTransform.AddImage("Focus", Palette.Cyan.WithAlpha(0.2f), new ImageShape(Metrics.ControlCut));
+        var mark = row.AddImage("Focus", Palette.Cyan.WithAlpha(0.2f), new ImageShape(Metrics.ControlCut));
         mark.Stretch(new Insets(0, 0, ControlWidth, 0));
         mark.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0), Horizontal: true);
-        row.GetInChildren<Selectable>()!.Add(new SelectableBorder { border = mark.Object });
+        row.Object.GetInChildren<Selectable>()!.Add(new SelectableBorder { border = mark.Object });
     }
 
     private static Image AddRow(RectTransform rows, string key, string icon)

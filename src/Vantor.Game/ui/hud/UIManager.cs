@@ -43,6 +43,8 @@ public sealed partial class UIManager : Component
 
     public void SetPlinkoCamActive(bool active) => plinkoRawImageObject.Object.SetActive(active);
 
+    public void TogglePlinkoCamera() => SetPlinkoCamActive(!plinkoRawImageObject.Object.ActiveSelf);
+
     public void StartFlickerForEORS() => RestartRoutine(ref flickerRoutine, Flicker());
 
     public void DisableForEORS() => ShowInstruments(false);
