@@ -22,10 +22,11 @@ public static class Reach
     }
 
     /// <summary>Whether a label that contains <paramref name="text"/> is showing, covered or not.</summary>
-    public static bool IsTextShown(string text) => All<Label>().Any(label =>
-        label.Enabled
-        && label.Text.Contains(text, StringComparison.OrdinalIgnoreCase)
-        && WhyHidden(label.Object) is null);
+    public static bool IsTextShown(string text) =>
+        ShownLabels().Any(label => label.Text.Contains(text, StringComparison.OrdinalIgnoreCase));
+
+    public static IEnumerable<Label> ShownLabels() =>
+        All<Label>().Where(label => label.Enabled && WhyHidden(label.Object) is null);
 
     /// <summary>A screen point at which a pointer lands on the target, if there is one.</summary>
     public static Vector2? PointOn(SceneObject target)

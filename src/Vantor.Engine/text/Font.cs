@@ -17,6 +17,12 @@ internal sealed class Font(string name, int pixelsPerEm, bool isBold = false)
 
     public bool IsBold => isBold;
 
+    /// <summary>The room in ems that its script needs between lines, beyond what Latin letters need.</summary>
+    public float LineGap { get; init; }
+
+    /// <summary>False for a script whose words fall apart when their letters are spaced out.</summary>
+    public bool TakesLetterSpacing { get; init; } = true;
+
     // Skia maps the file, whereas HarfBuzz would read all of it, so both are given this one mapping.
     private SKData Mapping => field ??= SKData.Create(FilePath) ?? throw new FileNotFoundException(null, FilePath);
 

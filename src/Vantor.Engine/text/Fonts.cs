@@ -6,11 +6,18 @@ internal static class Fonts
 {
     private static readonly Font Regular = new("Exo2-Medium", pixelsPerEm: 64);
     private static readonly Font Bold = new("Exo2-Bold", pixelsPerEm: 80, isBold: true);
-    private static readonly Font Thai = new("NotoSansThai-Medium", pixelsPerEm: 64);
-    private static readonly Font Japanese = new("NotoSansJP-Medium", pixelsPerEm: 48);
-    private static readonly Font Korean = new("NotoSansKR-Medium", pixelsPerEm: 48);
-    private static readonly Font Simplified = new("NotoSansSC-Medium", pixelsPerEm: 48);
-    private static readonly Font Traditional = new("NotoSansTC-Medium", pixelsPerEm: 48);
+
+    // Thai stacks vowels and tone marks above and below its letters.
+    private static readonly Font Thai = new("NotoSansThai-Medium", pixelsPerEm: 64)
+    {
+        LineGap = 0.3f,
+        TakesLetterSpacing = false,
+    };
+
+    private static readonly Font Japanese = Ideographic("NotoSansJP-Medium");
+    private static readonly Font Korean = Ideographic("NotoSansKR-Medium");
+    private static readonly Font Simplified = Ideographic("NotoSansSC-Medium");
+    private static readonly Font Traditional = Ideographic("NotoSansTC-Medium");
     private static readonly Font[] Fallbacks = [Thai, Simplified, Traditional, Japanese, Korean];
 
     public static Font Main(bool bold) => bold ? Bold : Regular;
@@ -33,6 +40,9 @@ internal static class Fonts
 
         return null;
     }
+
+    // These characters fill their whole em, so lines of them all but touch at the Latin line height.
+    private static Font Ideographic(string name) => new(name, pixelsPerEm: 48) { LineGap = 0.18f };
 
     private static Font? OwnFontOf(Locale locale) => locale.Code switch
     {

@@ -6,6 +6,9 @@ internal static class LineBreaks
     /// <summary>Thai has no spaces between words, so its texts mark them with this.</summary>
     public const char ZeroWidthSpace = '\u200B';
 
+    /// <summary>In characters: one ideograph and a full stop look stranded on a line of their own.</summary>
+    private const int ShortestLastLine = 3;
+
     private const string NeverStartALine =
         "、。，．・：；？！）」』】〕〉》％～ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ…”’,.:;?!)]%";
 
@@ -13,8 +16,9 @@ internal static class LineBreaks
 
     public static bool IsSpace(char character) => character is ' ' or '\n' or '\u3000' or ZeroWidthSpace;
 
-    public static bool MayBreakBetween(char before, char after)
+    public static bool MayBreakBefore(ReadOnlySpan<char> text, int index)
     {
+        var (before, after) = (text[index - 1], text[index]);
         if (IsSpace(after))
             return false;
         if (IsSpace(before))
@@ -23,6 +27,7 @@ internal static class LineBreaks
             return char.IsLetter(after);
 
         return (IsIdeographic(before) || IsIdeographic(after))
+            && text.Length - index >= ShortestLastLine
             && !NeverStartALine.Contains(after)
             && !NeverEndALine.Contains(before);
     }

@@ -18,7 +18,6 @@ internal sealed class TextBlock
 
     private readonly List<ShapedGlyph> glyphs = [];
     private readonly List<TextLine> lines = [];
-    private float trailingSpacing;
 
     public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
@@ -29,10 +28,15 @@ internal sealed class TextBlock
     /// <summary>True when a word was too long for a line of its own and had to be cut.</summary>
     public bool SplitsAWord { get; private set; }
 
+    /// <summary>What the tallest of its scripts needs between lines.</summary>
+    public float LineGap { get; private set; }
+
     public void Shape(ReadOnlySpan<char> text, in TextSettings settings)
     {
         TextShaper.Shape(text, settings, glyphs);
-        trailingSpacing = settings.LetterSpacing;
+        LineGap = 0;
+        foreach (ref readonly ShapedGlyph glyph in Glyphs)
+            LineGap = MathF.Max(LineGap, glyph.Font?.LineGap ?? 0);
     }
 
     /// <summary>Breaks the text into lines of at most the given width and returns the size they take.</summary>
@@ -43,9 +47,9 @@ internal sealed class TextBlock
         Vector2 size = Vector2.Zero;
         for (int start = 0; start < glyphs.Count; start = lines[^1].End)
         {
-            TextLine line = Measure(start, FindLineEnd(start, maxWidth + trailingSpacing + Tolerance));
+            TextLine line = Measure(start, FindLineEnd(start, maxWidth + Tolerance));
             size.X = MathF.Max(size.X, line.Width);
-            size.Y += LineHeight * line.Scale + (lines.Count > 0 ? lineSpacing : 0);
+            size.Y += LineHeight * line.Scale + (lines.Count > 0 ? LineGap + lineSpacing : 0);
             lines.Add(line);
         }
 
@@ -68,7 +72,7 @@ internal sealed class TextBlock
                 letterStart = i;
 
             width += all[i].Advance;
-            if (width <= maxWidth || all[i].IsSpace || letterStart == start)
+            if (width - all[i].Spacing <= maxWidth || all[i].IsSpace || letterStart == start)
                 continue;
 
             SplitsAWord |= wordStart == start;
@@ -88,7 +92,7 @@ internal sealed class TextBlock
             pen += glyph.Advance;
             scale = MathF.Max(scale, glyph.Style.Scale);
             if (!glyph.IsSpace)
-                width = pen - trailingSpacing;
+                width = pen - glyph.Spacing;
         }
 
         return new TextLine(start, end, width, scale);

@@ -9,6 +9,9 @@ internal record struct ShapedGlyph(Font? Font, ushort Id, float Advance, Vector2
     /// <summary>Which of the text's letters it belongs to; a letter and its marks count as one.</summary>
     public int Letter { get; init; }
 
+    /// <summary>The part of the advance that is letter spacing, which the last glyph of a line goes without.</summary>
+    public float Spacing { get; init; }
+
     public bool IsSpace { get; init; }
 
     public bool EndsLine { get; init; }
@@ -40,7 +43,7 @@ internal static class TextShaper
 
             while (end < Parsed.Characters.Length && FontAt(end) == font)
                 end++;
-            AddRun(font, start, end, settings.LetterSpacing, glyphs);
+            AddRun(font, start, end, font.TakesLetterSpacing ? settings.LetterSpacing : 0, glyphs);
         }
     }
 
@@ -81,10 +84,11 @@ internal static class TextShaper
             int index = (int)infos[i].Cluster;
             TextStyle style = Parsed.Styles[index];
             bool endsLetter = i == infos.Length - 1 || infos[i + 1].Cluster != index;
-            float advance = positions[i].XAdvance * Font.EmsPerUnit + (endsLetter ? letterSpacing : 0);
+            float spacing = endsLetter ? letterSpacing * style.Scale : 0;
+            float advance = positions[i].XAdvance * Font.EmsPerUnit * style.Scale + spacing;
             Vector2 offset = new Vector2(positions[i].XOffset, positions[i].YOffset) * Font.EmsPerUnit;
             ushort id = (ushort)infos[i].Codepoint;
-            var glyph = new ShapedGlyph(font, id, advance * style.Scale, offset * style.Scale, style);
+            var glyph = new ShapedGlyph(font, id, advance, offset * style.Scale, style) { Spacing = spacing };
             Add(glyph, index, startsLetter: i == 0 || infos[i - 1].Cluster != index, glyphs);
         }
     }
@@ -97,7 +101,7 @@ internal static class TextShaper
             Letter = glyphs.Count == 0 ? 0 : glyphs[^1].Letter + (startsLetter ? 1 : 0),
             IsSpace = LineBreaks.IsSpace(text[index]),
             EndsLine = text[index] == '\n',
-            MayStartLine = startsLetter && index > 0 && LineBreaks.MayBreakBetween(text[index - 1], text[index]),
+            MayStartLine = startsLetter && index > 0 && LineBreaks.MayBreakBefore(text, index),
         });
     }
 }

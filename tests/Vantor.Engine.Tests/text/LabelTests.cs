@@ -15,8 +15,8 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("Mine the rocks", "Mine the", 2, false)]
     [InlineData("Mine\nthe\nrocks", "Mine the rocks", 3, false)]
-    [InlineData("採掘採掘採", "採掘", 3, false)]
-    [InlineData("採掘。採掘。", "採掘", 4, false)]
+    [InlineData("採掘採掘採掘採掘採", "採掘採", 3, false)]
+    [InlineData("採掘採。採掘採掘採", "採掘採", 4, false)]
     [InlineData("ขุด\u200Bแร่\u200Bขุด", "ขุดแร่", 2, false)]
     [InlineData("채굴선 채굴선 채굴선", "채굴선 채굴", 3, false)]
     [InlineData("Treibstoff", "Treibs", 2, true)]
@@ -26,8 +26,23 @@ public sealed class LabelTests : EngineTest
         label.Wrap = true;
         label.MinFontSize = label.FontSize;
 
-        Assert.Equal(lines, label.PreferredHeight(label.RectTransform.Width) / NewLabel("x").PreferredHeight(100), 0.01);
+        var brokenByHand = NewLabel(string.Join('\n', Enumerable.Repeat(widthOf, lines)));
+        Assert.Equal(brokenByHand.PreferredHeight(100), label.PreferredHeight(label.RectTransform.Width), 0.01);
         Assert.Equal(cutsAWord, label.IsOverflowing);
+    }
+
+    [Theory]
+    [InlineData("採掘", true)]
+    [InlineData("채굴", true)]
+    [InlineData("ขุดแร่", false)]
+    public void Tall_scripts_get_more_room_between_lines_and_Thai_is_never_spaced_out(string word, bool spacesOut)
+    {
+        Assert.Equal(NewLabel("x").PreferredHeight(100), NewLabel(word).PreferredHeight(100));
+        Assert.True(NewLabel($"{word}\n{word}").PreferredHeight(100) > NewLabel("x\nx").PreferredHeight(100));
+
+        var spaced = NewLabel(word);
+        spaced.LetterSpacing = 0.3f;
+        Assert.Equal(spacesOut, spaced.PreferredWidth > NewLabel(word).PreferredWidth);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ internal sealed class RefineryShot : Shot
         game.AddCargo(OreType.Stone, 110);
         game.AddCargo(OreType.Iron, 60);
         game.AddCargo(OreType.Copper, 30);
-        game.Click("Begin processing");
+        game.Click(Localisation.Get("Refinery", "Refinery.Begin"));
         game.RunSeconds(9);
     }
 }

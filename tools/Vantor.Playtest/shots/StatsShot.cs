@@ -11,7 +11,7 @@ internal sealed class StatsShot : Shot
         stats.AddToTotalKeyCount(57);
         (stats.totalOreProcessed, stats.highestEarningStoneOre) = (18_204, 612);
         (stats.lootBoxesOpened, stats.totalArtifactsCollected, stats.essenceAlltimeCount) = (49, 6, 3);
-        game.Click("Stats");
+        game.Click(Localisation.Get("Hud", "Tab.Stats"));
         game.RunSeconds(1);
     }
 }

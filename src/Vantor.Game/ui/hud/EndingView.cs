@@ -12,8 +12,11 @@ public sealed class EndingView : Component
     public required Typewriter[] lines;
     public required RawImage horizon;
 
+    private int erasedLines;
+
     public void Open()
     {
+        erasedLines = 0;
         foreach (var line in lines)
             line.Object.SetActive(false);
         TIABRect.Object.SetActive(false);
@@ -33,13 +36,14 @@ public sealed class EndingView : Component
     public void Type(int line)
     {
         lines[line].Object.SetActive(true);
-        lines[line].Type(Localisation.Get("Ending", $"Ending.Line{line}"));
+        lines[line].Type(TextOf(line));
     }
 
     public void Erase(Range which)
     {
         foreach (var line in lines[which])
             line.Erase();
+        erasedLines = which.End.GetOffset(lines.Length);
     }
 
     public void ShowButton()
@@ -55,5 +59,17 @@ public sealed class EndingView : Component
         Tweens.Kill(blackScreen);
         TIABRect.KillTweens();
         Object.SetActive(false);
+    }
+
+    protected override void OnEnable() => Localisation.LocaleChanged += Translate;
+
+    protected override void OnDisable() => Localisation.LocaleChanged -= Translate;
+
+    private static string TextOf(int line) => Localisation.Get("Ending", $"Ending.Line{line}");
+
+    private void Translate(Locale locale)
+    {
+        for (var line = erasedLines; line < lines.Length; line++)
+            lines[line].Label.Text = TextOf(line);
     }
 }
