@@ -69,7 +69,7 @@ public sealed partial class GameManager : Component
 
     private async Task StoreNewGameTemplateAsync()
     {
-        while (!SaveSystem.TrySaveInitialGameValues())
+        while (!SaveSystem.SaveInitialGameValues())
             await Clock.RealSeconds(TemplateRetrySeconds, Lifetime);
     }
 }

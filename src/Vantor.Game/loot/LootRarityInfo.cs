@@ -26,7 +26,7 @@ public sealed class LootRarityInfo
     public float lazerDamageIncrease;
 
     /// <summary>The size of a card as the player reads it: fractions come as percentages.</summary>
-    public float AmountOf(LootType type) => type switch
+    public float GetLootIncreaseAmount(LootType type) => type switch
     {
         LootType.PlinkoPeg => pegsToUpgrade,
         LootType.PlinkoScoreZone => scoreZoneAmountToUpgrade,
@@ -41,6 +41,12 @@ public sealed class LootRarityInfo
         LootType.ShipFuel => shipFuelIncrease,
         LootType.MissileDamage => missileDamageIncrease,
         LootType.LazerDamage => lazerDamageIncrease,
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        _ => NoAmount(),
     };
+
+    private static float NoAmount()
+    {
+        Log.Error("couldnt get loot increase amount due to incorrect loot type");
+        return 0;
+    }
 }

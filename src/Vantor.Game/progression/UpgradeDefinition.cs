@@ -37,8 +37,9 @@ public abstract class UpgradeDefinition
             return 0;
 
         var cost = ListPrice(level);
+        var coinDiscount = Stats.IsPrestigeUnlocked(PrestigeType.ArtifactPower) ? LargeDiscount : SmallDiscount;
         if (ArtifactManager.instance.ShouldDiscountUpgrades())
-            cost = Discounted(cost, Stats.IsPrestigeUnlocked(PrestigeType.ArtifactPower) ? LargeDiscount : SmallDiscount);
+            cost = Discounted(cost, coinDiscount);
         if (Stats.IsPrestigeUnlocked(PrestigeType.UpgradePriceReduction))
             cost = Discounted(cost, LargeDiscount);
         return cost;

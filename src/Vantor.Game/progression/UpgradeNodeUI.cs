@@ -58,12 +58,14 @@ public sealed class UpgradeNodeUI : UiComponent, IHoverHandler, IClickHandler
             return;
 
         if (UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow())
+        {
             Tree.SelectMobileUpgrade(this);
-        else if (!TryPurchaseUpgrade() && !upgradeNode.IsMaxLevel)
-            face.Refuse();
+            return;
+        }
 
-        // Last, so that a listener that saves the game saves the purchase too.
         UpgradePressed?.Invoke();
+        if (!TryPurchaseUpgrade() && !upgradeNode.IsMaxLevel)
+            face.Refuse();
     }
 
     public bool TryPurchaseUpgrade()
@@ -101,6 +103,12 @@ public sealed class UpgradeNodeUI : UiComponent, IHoverHandler, IClickHandler
     {
         face.Punch();
         Tree.bursts.Celebrate(this);
+    }
+
+    public void ShowMobileSelection()
+    {
+        UpgradePressed?.Invoke();
+        BeginHover();
     }
 
     public void BeginHover() => Tree.highlight.Show(this);

@@ -10,22 +10,28 @@ public static class UpgradeTexts
     private static readonly IReadOnlyList<(string Marker, PrestigeType Perk)> Doublers =
         [("{DD}", PrestigeType.DoubleDamage), ("{DF}", PrestigeType.DoubleFuel), ("{IF}", PrestigeType.Inflation)];
 
-    public static string Name(UpgradePlan plan) =>
-        Localisation.Selected.ToUpper(Localisation.Get(plan.Table, plan.NameKey));
+    public static string Name(UpgradePlan plan) => Localisation.Selected.ToUpper(
+        plan.Node.IsDebugUpgrade ? plan.Definition.upgradeName : Localisation.Get(plan.Table, plan.NameKey));
 
     public static string Description(UpgradePlan plan)
     {
+        if (plan.Node.IsDebugUpgrade)
+            return plan.Definition.description;
+
         var text = Localisation.Get(plan.Table, plan.DescriptionKey, new Stressed(plan.Definition.Amount));
-        var doubled = $" <color=#{Palette.Essence.ToHex()}>(x2)</color>";
+        var doubled = $" <color=#{PrestigeManager.instance.prestigeTextColor.ToHex()}>(x2)</color>";
         foreach (var (marker, perk) in Doublers)
             text = text.Replace(marker, GameStats.instance.IsPrestigeUnlocked(perk) ? doubled : "");
         return Localisation.Selected.ToLower(text);
     }
 
-    public static string Level(UpgradeNode node, bool isInfinite)
+    public static string Level(UpgradeNode node, UpgradePlan plan)
     {
+        if (plan.Node.IsDebugUpgrade)
+            return $"level: {node.level}/{node.maxLevel}";
+
         var word = Localisation.Selected.ToLower(Localisation.Get(UpgradeTreeContent.MainTable, "Upgrade.Level"));
-        return isInfinite ? $"{word}: {node.level}" : $"{word}: {node.level}/{node.maxLevel}";
+        return plan.Node.IsInfinite ? $"{word}: {node.level}" : $"{word}: {node.level}/{node.maxLevel}";
     }
 
     /// <summary>What the player has, and what the next level costs.</summary>
@@ -58,7 +64,10 @@ public static class UpgradeTexts
     /// <summary>Makes the amount stand out, wherever and in whichever format a translation puts it.</summary>
     private sealed class Stressed(object? amount) : IFormattable
     {
-        public string ToString(string? format, IFormatProvider? culture) =>
-            $"<b><color=#{Palette.Amber.ToHex()}>{(amount as IFormattable)?.ToString(format, culture) ?? amount}</color></b>";
+        public string ToString(string? format, IFormatProvider? culture)
+        {
+            var text = (amount as IFormattable)?.ToString(format, culture) ?? amount;
+            return $"<b><color=#{Palette.Amber.ToHex()}>{text}</color></b>";
+        }
     }
 }

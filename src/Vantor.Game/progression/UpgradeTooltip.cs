@@ -40,7 +40,7 @@ public sealed class UpgradeTooltip : UiComponent
         branchText.Text = Localisation.Get(node.plan.Table, node.plan.Branch.Title);
         upgradeNameText.Text = UpgradeTexts.Name(node.plan);
         descriptionText.Text = UpgradeTexts.Description(node.plan);
-        levelText.Text = node.isPrestigeButton ? "" : UpgradeTexts.Level(node.upgradeNode, node.plan.Node.IsInfinite);
+        levelText.Text = node.isPrestigeButton ? "" : UpgradeTexts.Level(node.upgradeNode, node.plan);
         RefreshCost();
         Layout.Rebuild();
     }

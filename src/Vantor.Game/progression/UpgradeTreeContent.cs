@@ -23,6 +23,9 @@ public sealed record UpgradeNodeContent(
     public Color? Color { get; init; }
 
     public bool IsInfinite { get; init; }
+
+    /// <summary>A node on trial, which shows the name and description in its values until it is translated.</summary>
+    public bool IsDebugUpgrade { get; init; }
 }
 
 /// <summary>A node of the content with its branch and its finished definition.</summary>
@@ -58,6 +61,8 @@ public static class UpgradeTreeContent
                 throw new ContentException(folder, $"node {plan.Node.Id} stands where node {index + 1} should");
             if (plan.Node.Children.Any(child => child < 1 || child > plans.Count))
                 throw new ContentException(folder, $"node {plan.Node.Id} has a child that does not exist");
+            if (plan.Node.IsDebugUpgrade)
+                continue;
             plan.Definition.upgradeName = english.GetValueOrDefault(plan.NameKey, plan.NameKey);
             plan.Definition.description = english.GetValueOrDefault(plan.DescriptionKey, plan.DescriptionKey);
         }

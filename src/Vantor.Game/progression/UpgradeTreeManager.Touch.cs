@@ -22,7 +22,7 @@ public sealed partial class UpgradeTreeManager
             return;
         ClearSelectedMobileUpgrade();
         selectedMobileUpgradeNode = widget;
-        widget.BeginHover();
+        widget.ShowMobileSelection();
         RefreshMobileUpgradeButtonVisibility();
     }
 

@@ -56,6 +56,7 @@ public sealed partial class PlinkoManager
         while (true)
         {
             TakeFromCollector();
+            DebugLogManager.Log(LogCategory, "Checking teleport area");
             var interval = GameStats.instance.timeBetweenPlinkoDrops - ArtifactManager.instance.BonusPlinkoSpeed();
             yield return Wait.Seconds(interval);
         }
@@ -74,7 +75,8 @@ public sealed partial class PlinkoManager
             var chunk = atIntake[i].Object.Require<OreChunkPlinko>();
             chunk.body.Enabled = false;
             sinkingChunks.Enqueue((chunk, chunk.Transform.Position, Time.Now));
-            DebugLogManager.Log(DebugLogManager.DebugCategory.Plinko, $"Teleported {chunk.oreType}");
+            if (i == 0)
+                DebugLogManager.Log(LogCategory, $"Teleported {chunk.oreType}");
         }
     }
 

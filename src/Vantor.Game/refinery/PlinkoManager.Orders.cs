@@ -15,8 +15,11 @@ public sealed partial class PlinkoManager
 
     public void RunShipUpgradesIfThereAreAny()
     {
-        if (LootBox.instance.shipUpgradeOrders.Count > 0 && shipOrderRoutine is not { IsRunning: true })
+        var waiting = LootBox.instance.shipUpgradeOrders.Count;
+        if (waiting > 0 && shipOrderRoutine is not { IsRunning: true })
             shipOrderRoutine = StartRoutine(RunShipOrders(LootBox.instance));
+        else
+            DebugLogManager.Log(LogCategory, $"No run of ship upgrades to start, {waiting} waiting");
     }
 
     public static void UpgradeShipAttackSpeed(float share)
@@ -52,6 +55,7 @@ public sealed partial class PlinkoManager
 
     private static IEnumerator<Wait> RunShipOrders(LootBox box)
     {
+        Log.Info("running ship upgrade");
         for (var orders = box.shipUpgradeOrders; orders.Count > 0;)
         {
             if (!GameManager.instance.BlocksGameplayThisFrame)
@@ -67,6 +71,9 @@ public sealed partial class PlinkoManager
 
     private static void UpgradeShip(LootInfoHolder order, LootRarityInfo amounts)
     {
+        if (!order.isShipUpgrade)
+            Log.Error("normal upgrade in ship upgrade order list");
+
         var stats = GameStats.instance;
         switch (order.lootType)
         {
@@ -115,6 +122,9 @@ public sealed partial class PlinkoManager
 
     private void UpgradeMachine(LootInfoHolder order, LootRarityInfo amounts)
     {
+        if (order.isShipUpgrade)
+            Log.Error("ship upgrade in normal upgrade order list");
+
         var rarity = ConvertRarityToPlinkoPegRarityFromLootRarity(order.lootRarity);
         switch (order.lootType)
         {

@@ -34,14 +34,19 @@ public sealed partial class PlinkoManager
 
     public Vector3 GetRandomPointInCollectorArea() => RandomPointIn(collectorSpawnAreaCenter, collectorSpawnAreaSize);
 
-    private static OreType DrawFromCargo()
+    private static OreChunkCount DrawFromCargo()
     {
         var ores = GameStats.instance.oreChunkCounts;
         var draw = Rng.Rules.Range(0, GameStats.instance.TotalOreChunkCount());
         var index = 0;
-        while (draw >= ores[index].totalCount)
-            draw -= ores[index++].totalCount;
-        return ores[index].oreType;
+        for (; draw >= ores[index].totalCount; index++)
+        {
+            if (ores[index].totalCount <= 0)
+                DebugLogManager.Log(LogCategory, "o.totalCount <= 0");
+            draw -= ores[index].totalCount;
+        }
+
+        return ores[index];
     }
 
     private Vector3 RandomPointIn(Vector3 center, Vector3 size) =>
@@ -52,7 +57,7 @@ public sealed partial class PlinkoManager
         var stats = GameStats.instance;
         if (stats.TotalOreChunkCount() <= 0)
         {
-            DebugLogManager.Log(DebugLogManager.DebugCategory.Plinko, $"totalOreChunkCount <= 0");
+            DebugLogManager.Log(LogCategory, "totalOreChunkCount <= 0");
             yield break;
         }
 
@@ -75,12 +80,15 @@ public sealed partial class PlinkoManager
 
     private void SpawnOnePlinkoOre()
     {
-        var oreType = DrawFromCargo();
+        var ore = DrawFromCargo();
+        var oreType = ore.oreType;
         var chunk = pool.Spawn(oreType, GetRandomPointInCollectorArea());
         chunk.body.Material = nonBouncyPhysicsMaterial;
         chunk.body.GravityScale = collectorGravity;
         chunk.spawnedAsStone = oreType == OreType.Stone;
+        DebugLogManager.Log(LogCategory, $"Before: {oreType} total={ore.totalCount}, plinko={ore.plinkoCount}");
         GameStats.instance.AddToOreChunksPlinkoCount(oreType, 1);
         GameStats.instance.AddToTotalOreChunksCount(oreType, -1);
+        DebugLogManager.Log(LogCategory, $"After: {oreType} total={ore.totalCount}, plinko={ore.plinkoCount}");
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class PlinkoManager
         peg.rarity++;
         peg.AssignColorForRarity();
         peg.look.upgradeFeedback.Play();
-        var name = LocalizationManager.LocaleRarityConverter((SectorRarity)(peg.rarity - PlinkoPegRarity.Common));
+        var name = LocalizationManager.LocaleRarityConverter((LootRarity)peg.rarity);
         Announce(Words("Refinery.PegRarity", name), peg.rarity, peg.Transform, Sounds.upgradePlinkoPeg);
     }
 

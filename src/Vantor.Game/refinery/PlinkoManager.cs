@@ -3,6 +3,8 @@ namespace Vantor.Game;
 /// <summary>Runs the refinery: cargo is poured into a hopper, dropped through pegs and paid as credits.</summary>
 public sealed partial class PlinkoManager : Component
 {
+    private const DebugLogManager.DebugCategory LogCategory = DebugLogManager.DebugCategory.Plinko;
+
     public static PlinkoManager instance = null!;
 
     public required PlinkoOreChunkPool pool;

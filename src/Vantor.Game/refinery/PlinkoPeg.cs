@@ -28,7 +28,11 @@ public sealed class PlinkoPeg : Component, ICollisionEnter2D
     public long MultipliedOreValue(OreType oreType) =>
         (long)ReferenceManager.instance.GetOreBaseValue(oreType) * (int)rarity;
 
-    public void AssignColorForRarity() => look.Show(pegType, rarity, circleCollider.Radius);
+    public void AssignColorForRarity()
+    {
+        DebugLogManager.Log(DebugLogManager.DebugCategory.Plinko, $"plinko peg rarity is {(int)rarity}{rarity}");
+        look.Show(pegType, rarity, circleCollider.Radius);
+    }
 
     public void AddModifier(IPegModifier modifier)
     {

@@ -37,6 +37,7 @@ public sealed class ScoreZone : Component, ITriggerEnter2D
     public void AddModifier(IScorezoneModifier modifier)
     {
         scorezoneModifiers.Add(modifier);
+        modifier.Setup(this);
         UpdateMultiplierText();
     }
 

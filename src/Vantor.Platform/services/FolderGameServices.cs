@@ -10,6 +10,7 @@ public sealed class FolderGameServices : IGameServices
     private readonly ServiceFolder cloud;
     private readonly ServiceFolder installation;
     private readonly AnswerQueue answers;
+    private bool isActivated;
 
     /// <param name="cloudFolder">Holds the player, the saved games and the achievements.</param>
     /// <param name="installationFolder">Remembers that this installation has signed in.</param>
@@ -26,7 +27,9 @@ public sealed class FolderGameServices : IGameServices
     public Player? SignedInPlayer { get; private set; }
     public ISavedGames SavedGames { get; }
 
-    public void SignInSilently(Action<SignInStatus> answer) => Answer(answer, SignInStatus.InternalError, () =>
+    public void Activate() => isActivated = true;
+
+    public void SignInSilently(Action<SignInStatus> answer) => AnswerSignIn(answer, () =>
     {
         if (installation.Read<SignIn>(SignInFile) is not { } earlier)
             return SignInStatus.Cancelled;
@@ -36,7 +39,7 @@ public sealed class FolderGameServices : IGameServices
         return SignInStatus.Success;
     });
 
-    public void SignInManually(Action<SignInStatus> answer) => Answer(answer, SignInStatus.InternalError, () =>
+    public void SignInManually(Action<SignInStatus> answer) => AnswerSignIn(answer, () =>
     {
         cloud.Create();
         var player = cloud.Read<Player>(PlayerFile) ?? CreatePlayer();
@@ -61,6 +64,9 @@ public sealed class FolderGameServices : IGameServices
 
     public void LoadAchievements(Action<IReadOnlyDictionary<string, double>?> answer) =>
         Answer(answer, null, ReadAchievements);
+
+    private void AnswerSignIn(Action<SignInStatus> answer, Func<SignInStatus> signIn) =>
+        Answer(answer, SignInStatus.InternalError, isActivated ? signIn : () => SignInStatus.InternalError);
 
     private void Answer<T>(Action<T> answer, T failure, Func<T> request) =>
         answers.Add(() => answer(ServiceFolder.Try(request, failure)));

@@ -14,6 +14,9 @@ public interface IGameServices
 
     ISavedGames SavedGames { get; }
 
+    /// <summary>Wakes the client. A sign-in without it ends in an internal error.</summary>
+    void Activate();
+
     void SignInSilently(Action<SignInStatus> answer);
 
     void SignInManually(Action<SignInStatus> answer);

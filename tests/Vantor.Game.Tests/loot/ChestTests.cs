@@ -8,6 +8,20 @@ public sealed class ChestTests
     private static LootTooltip Tooltip => Box.multibox.inspector.tooltip;
 
     [Fact]
+    public void The_collector_takes_a_key_even_during_a_warp()
+    {
+        using var game = TestGame.InQuietField();
+        var (ship, key) = (PlayerController.instance, KeyPool.instance.GetObject());
+        Stats.SetCollectorRadius(10);
+        ship.isWarping = true;
+
+        key.PlaceAt(ship.Transform.Position + new Vector3(6, 0, 0));
+        game.RunFrames(3);
+
+        Assert.True(key.IsBeingCollected);
+    }
+
+    [Fact]
     public void A_shot_crate_gives_a_key_that_opens_a_chest_whose_cards_change_the_machine()
     {
         using var game = TestGame.OnExpedition();
@@ -188,14 +202,15 @@ public sealed class ChestTests
             {
                 Cards[0].Show(new LootInfoHolder { lootType = type, lootRarity = rarity.rarity });
                 Cards[0].Describe(Tooltip);
-                Assert.True(rarity.AmountOf(type) > 0);
+                Assert.True(rarity.GetLootIncreaseAmount(type) > 0);
                 Assert.DoesNotContain("{", Tooltip.descriptionLoot.Text + Tooltip.descriptionRarity.Text);
                 Assert.Empty(TextDiagnostics.OverflowingLabels());
             }
         }
     }
 
-    private static int AmountOf(LootInfoHolder card) => (int)Box.RarityInfo(card.lootRarity).AmountOf(card.lootType);
+    private static int AmountOf(LootInfoHolder card) =>
+        (int)Box.RarityInfo(card.lootRarity).GetLootIncreaseAmount(card.lootType);
 
     private static int MachineLevel() => PlinkoManager.instance.allPegs.Sum(peg => (int)peg.rarity)
         + PlinkoManager.instance.allScoreZones.Sum(zone => zone.multiplier);

@@ -104,6 +104,35 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_an_owner_fails_on_half_way_is_taken_back_and_counts_as_damaged()
+    {
+        using var game = installation.Launch(expectsErrors: true);
+        game.PlayToHome();
+        SaveWith(1);
+        var sound = File.ReadAllText(Main);
+        TestGame.Tree.rootUpgrade.upgradeNode.level = 1;
+        PlinkoManager.instance.allScoreZones[0].AddModifier(new SM_Wormhole());
+        SaveWith(2);
+
+        // The refinery loads after the stats and the trees, and now lacks the colour of a bin with a wormhole.
+        ref var colors = ref ReferenceManager.instance.plinkoPegRarityColorsForText;
+        colors = colors[..1];
+        Assert.True(SaveSystem.Load());
+        Assert.Equal(1, Credits);
+
+        File.WriteAllText(Main, Edited(File.ReadAllText(Main), record => record["metadata"] = new JsonObject()));
+        File.Delete(Backup);
+        Credits = 3;
+        Assert.False(SaveSystem.Load());
+        Assert.Equal((3, 0), (Credits, TestGame.Tree.rootUpgrade.upgradeNode.level));
+        Assert.Null(PlinkoManager.instance.allScoreZones[0].Wormhole);
+
+        File.WriteAllText(Backup, sound);
+        SaveWith(4);
+        Assert.Equal((sound, 2), (File.ReadAllText(Backup), CreditsIn(File.ReadAllText(Main + ".corrupt"))));
+    }
+
+    [Fact]
     public void A_stat_that_has_run_wild_does_not_keep_the_rest_from_being_saved()
     {
         using var game = installation.Launch();

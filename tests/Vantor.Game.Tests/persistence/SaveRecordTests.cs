@@ -40,6 +40,7 @@ public class SaveRecordTests
     {
         using var game = TestGame.AtHome();
         GameStats.instance.playerLazerDamage = 17;
+        PlinkoManager.instance.allScoreZones[2].AddModifier(new SM_Wormhole { wormholeChance = 0.5f });
         SaveSystem.Save();
 
         var record = JsonNode.Parse(SavedText)!.AsObject();
@@ -50,6 +51,10 @@ public class SaveRecordTests
             (2, "guest"), ((int)record["metadata"]!["schemaVersion"]!, (string)record["metadata"]!["ownerId"]!));
         Assert.Equal(185, record["gameData"]!.AsObject().Count);
         Assert.Equal(17, (float)record["gameData"]!["playerLazerDamageMultiplier"]!);
+        Assert.Single(record["gameData"]!["artifactCounts"]!.AsArray());
+        Assert.Equal(
+            """{"wormholeChance":0.5,"scorezone":{"scoreZoneId":2}}""",
+            (string)record["plinkoData"]!["plinkoScoreZonesSaveDatas"]![2]!["scorezoneModifierJsonData"]![0]!);
         Assert.Equal((byte)'{', File.ReadAllBytes(SaveSystem.SaveFileName())[0]);
     }
 

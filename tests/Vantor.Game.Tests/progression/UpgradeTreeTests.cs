@@ -50,6 +50,19 @@ public sealed class UpgradeTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_node_on_trial_shows_its_own_texts()
+    {
+        var definition = new UD_Keycut { upgradeName = "Trial", description = "Not {0} Translated" };
+        Root.plan = Root.plan with { Node = Root.plan.Node with { IsDebugUpgrade = true }, Definition = definition };
+        game.OpenUpgradeTree(credits: 0);
+
+        game.Click(Root);
+
+        var tooltip = Tree.highlight.tooltip;
+        Assert.Equal(("TRIAL", "Not {0} Translated"), (tooltip.upgradeNameText.Text, tooltip.descriptionText.Text));
+    }
+
+    [Fact]
     public void A_save_keeps_waiting_reveals_and_a_load_forgets_the_game_before_it()
     {
         game.OpenUpgradeTree(credits: 10_000);

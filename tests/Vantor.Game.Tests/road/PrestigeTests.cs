@@ -145,7 +145,7 @@ public sealed class PrestigeTests : IDisposable
         (string Name, bool IsHeld)[] possessions =
         [
             ("ammo", Stats.ammoDatas[^1].level == 3),
-            ("artifact", Stats.artifactDatas[0].isCollected),
+            ("artifact", Stats.artifactDatas[0].isCollected || ArtifactManager.instance.awaitingIntro.Count > 0),
             ("board", Peg.rarity == PlinkoPegRarity.Epic),
             ("checkpoint", Stats.highestSectorCheckpoint > 0),
             ("credits", Stats.playerCreditsAmount > 0),
@@ -185,6 +185,7 @@ public sealed class PrestigeTests : IDisposable
         game.Collect((OreType.Gold, 200));
         Stats.ammoDatas[^1].level = 3;
         Stats.artifactDatas[0].isCollected = true;
+        ArtifactManager.instance.awaitingIntro.Add(Stats.artifactDatas[0].artifactType);
         Stats.highestSectorCheckpoint = Stats.decileDefinition;
         Stats.isWarpDriveUnlocked = true;
         Peg.rarity = PlinkoPegRarity.Epic;

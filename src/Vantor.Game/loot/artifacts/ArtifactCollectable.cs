@@ -16,6 +16,7 @@ public sealed class ArtifactCollectable : HomingPickup
 
     public override void BeCollected()
     {
+        Log.Info("player detected by artifact");
         PlaySound(AudioManager.instance.artifactPickup);
         ArtifactManager.instance.ArtifactCollected(artifactType);
         InitialiseAndReturnToPool();

@@ -59,10 +59,10 @@ public sealed class ArtifactHall : Component
         SetArtifactModelsActive();
         while (Artifacts.awaitingIntro.Count > 0)
         {
-            yield return Wait.Seconds(DelayBetweenArtifactIntros);
             var type = Artifacts.awaitingIntro.Min;
             Artifacts.awaitingIntro.Remove(type);
             artifactHolders[(int)type].PlayIntroAnimaton();
+            yield return Wait.Seconds(DelayBetweenArtifactIntros);
         }
 
         if (found == artifactHolders.Length && !Stats.hasPlayedAllArtifactsObtainedAnimation)
@@ -104,7 +104,7 @@ public sealed class ArtifactHall : Component
     {
         var banner = allArtifactsCollectedObject;
         AchievementsCatalog.Museumchievement.Report();
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(0.2f);
         banner.LocalScale = new Vector3(1, 0, 1);
         banner.Object.SetActive(true);
         banner.TweenScale(1, 0.2f).WithEase(Ease.OutBack);

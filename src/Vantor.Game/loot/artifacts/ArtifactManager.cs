@@ -3,6 +3,8 @@ namespace Vantor.Game;
 /// <summary>Which artifacts can be found, what finding one does, and the bonus that each gives from then on.</summary>
 public sealed partial class ArtifactManager : Component
 {
+    private const float BurstHeight = 17;
+
     public static ArtifactManager instance = null!;
 
     public required ArtifactAsteroid artifactAsteroid;
@@ -65,6 +67,14 @@ public sealed partial class ArtifactManager : Component
             ClearField();
     }
 
+    /// <summary>Puts every find back into the field, those that were never presented too.</summary>
+    public void ForfeitArtifacts()
+    {
+        foreach (var artifact in Stats.artifactDatas)
+            artifact.isCollected = false;
+        awaitingIntro.Clear();
+    }
+
     public void PrepareForMainMenu()
     {
         awaitingIntro.Clear();
@@ -75,6 +85,11 @@ public sealed partial class ArtifactManager : Component
     public void OnNewSector()
     {
         ClearField();
+        UpdateAritfactAvailability();
+    }
+
+    public void UpdateAritfactAvailability()
+    {
         foreach (var artifact in Stats.artifactDatas)
             artifact.isUnlocked |= Stats.currentSector >= artifact.minSector && IsOfUse(artifact.artifactType);
     }
@@ -115,6 +130,8 @@ public sealed partial class ArtifactManager : Component
         var ship = (ReferenceManager.instance.playerTransform ?? artifactCollectable.Transform).Position;
         shipUpgradeTextSpawner.Step<FloatingTextFeedback>().SetValue($"artifact!");
         shipUpgradeTextSpawner.Play(ship);
+        ParticleEffectPool.instance.SpawnParticle(
+            PlinkoPegRarity.Legendary, ship + Vector3.Up * BurstHeight, rotateForMiningView: true);
         artifactCollectedParticleSystem.Transform.Position = ship;
         artifactCollectedParticleSystem.Play();
     }

@@ -71,13 +71,20 @@ public sealed partial class LootBox
         return picked?.lootType ?? LootType.PlinkoPeg;
     }
 
-    public bool IsUpgradeShipUpgrade(LootType type) => TypeInfo(type).isShipUpgrade;
+    public bool IsUpgradeShipUpgrade(LootType type)
+    {
+        if (!Array.Exists(typeInfos, kind => kind.lootType == type))
+            Log.Error("could not find ship upgrade to determine wether shipupgrade or not");
+        return TypeInfo(type).isShipUpgrade;
+    }
 
     public void ClampLootRarity(LootInfoHolder card)
     {
         var kind = TypeInfo(card.lootType);
-        if (card.lootRarity > kind.maxRarity)
-            card.lootRarity = (LootRarity)Rng.Rules.Range((int)kind.minRarity, (int)kind.maxRarity + 1);
+        if (card.lootRarity <= kind.maxRarity)
+            return;
+        card.lootRarity = (LootRarity)Rng.Rules.Range((int)kind.minRarity, (int)kind.maxRarity + 1);
+        Log.Info($"rerolled to {card.lootRarity}");
     }
 
     /// <summary>Turns a humble card into a special peg or a wormhole when one is overdue.</summary>
@@ -146,6 +153,7 @@ public sealed partial class LootBox
     private void Award(LootInfoHolder card)
     {
         card.isShipUpgrade = IsUpgradeShipUpgrade(card.lootType);
+        Log.Info($"loot.isShipUpgrade = {card.isShipUpgrade}");
         card.firstTimeReveal = Stats.GetAlltimeLootCount(card.lootType) <= 0;
         Stats.AddToAlltimeLootCounts(card.lootType, 1);
         lootInfoHolders.Add(card);

@@ -49,6 +49,7 @@ public sealed partial class LootBox
 
     private IEnumerator<Wait> OpenLootBox()
     {
+        Log.Info("openlootbox in lootbox");
         var boxes = LootboxesToOpen();
         if (isDisplayingLoot || !multibox.ShowsChestsFor(boxes))
         {

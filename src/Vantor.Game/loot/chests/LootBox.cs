@@ -21,7 +21,9 @@ public sealed partial class LootBox : Component
     public LootRarityInfo RarityInfo(LootRarity rarity) =>
         Array.Find(rarityInfos, info => info.rarity == rarity) ?? new LootRarityInfo();
 
-    public LootTypeInfo TypeInfo(LootType type) => typeInfos.First(info => info.lootType == type);
+    /// <summary>A kind without an entry goes to the refinery, at any rarity.</summary>
+    public LootTypeInfo TypeInfo(LootType type) =>
+        Array.Find(typeInfos, info => info.lootType == type) ?? new LootTypeInfo { lootType = type };
 
     public void Queue(LootInfoHolder order) => (order.isShipUpgrade ? shipUpgradeOrders : upgradeOrders).Add(order);
 

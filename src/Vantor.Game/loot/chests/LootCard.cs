@@ -51,11 +51,11 @@ public sealed partial class LootCard : UiComponent, IInspectable
     /// <summary>The line with the card's amount, its colour markers still in it.</summary>
     public string GetRarityDescription()
     {
-        var amount = LootBox.instance.RarityInfo(currentRarity).AmountOf(currentType);
+        var amount = LootBox.instance.RarityInfo(currentRarity).GetLootIncreaseAmount(currentType);
         var half = currentType == LootType.Ore ? MathF.Floor(amount / 2) : amount / 2;
         return Kind.GetLootDescription(currentRarity)
-            .Replace("{upgradeAmount}", amount.ToString("#,0.#", Localisation.Culture))
-            .Replace("{upgradeAmount/2}", half.ToString("#,0.#", Localisation.Culture));
+            .Replace("{upgradeAmount}", amount.ToString("0.#", Localisation.Culture))
+            .Replace("{upgradeAmount/2}", half.ToString("0.#", Localisation.Culture));
     }
 
     public bool IsAt(Vector2 screenPoint) =>
@@ -85,6 +85,6 @@ public sealed partial class LootCard : UiComponent, IInspectable
     {
         nameText.Text = Kind.Name;
         rarityText.Text = LocalizationManager.LocaleRarityConverter(currentRarity);
-        amountText.Text = LootTooltip.Highlight(GetRarityDescription(), Palette.Of(currentRarity));
+        amountText.Text = ColorMarkers.Fill(GetRarityDescription(), Palette.Of(currentRarity));
     }
 }

@@ -3,10 +3,14 @@ namespace Vantor.Game;
 /// <summary>A key adrift in the field. Touching the first one opens the loot tab.</summary>
 public sealed class KeyPickup : HomingPickup
 {
+    public override bool IsCollectedDuringWarp => true;
+
     protected override bool Tumbles => false;
 
     public override void BeCollected()
     {
+        Log.Info("player detected by key");
+
         // A key that drifts straight into the hull was never touched by the collector.
         OnTouchedByCollector();
         GameStats.instance.AddToBothKeyCount(1);

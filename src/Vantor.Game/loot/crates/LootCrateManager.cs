@@ -5,6 +5,7 @@ public sealed class LootCrateManager : Component
 {
     private const int FirstKeycutSector = 5;
     private const float KeycutChance = 0.6f;
+    private const DebugLogManager.DebugCategory Category = DebugLogManager.DebugCategory.LootCrate;
 
     public static LootCrateManager instance = null!;
 
@@ -50,9 +51,26 @@ public sealed class LootCrateManager : Component
         if (!Stats.isGemsInLootcratesUnlocked)
             return Rng.Rules.Chance(chanceToSpawnGold) ? LootCrateDropType.Gold : LootCrateDropType.Ore;
 
-        var drop = WeightedDraw.Pick(lootCrateDropEntries, static row => row.weight) ?? lootCrateDropEntries[0];
-        DebugLogManager.Log(DebugLogManager.DebugCategory.LootCrate, $"Selected {drop.type}");
-        return drop.type;
+        var total = 0f;
+        foreach (var row in lootCrateDropEntries)
+            total += row.weight;
+        var draw = Rng.Rules.Range(0f, total);
+        DebugLogManager.Log(Category, $"Total weight: {total}, Start Random Value: {draw}");
+
+        foreach (var row in lootCrateDropEntries)
+        {
+            DebugLogManager.Log(Category, $"Checking {row.type}, weight={row.weight}, randomValue={draw}");
+            if (draw < row.weight)
+            {
+                DebugLogManager.Log(Category, $"Selected {row.type}");
+                return row.type;
+            }
+
+            draw -= row.weight;
+        }
+
+        DebugLogManager.Log(Category, "Fallback triggered");
+        return lootCrateDropEntries[0].type;
     }
 
     protected override void OnCreate() => instance = this;

@@ -3,7 +3,6 @@ namespace Vantor.Game;
 /// <summary>The panel beside the pointer that explains a card or an artifact.</summary>
 public sealed class LootTooltip : UiComponent
 {
-    private const string ColorMarker = "{color}";
     private const float PointerGap = 24;
 
     public required Label nameText;
@@ -16,20 +15,12 @@ public sealed class LootTooltip : UiComponent
 
     public required SoundClip appearSound;
 
-    /// <summary>Colours what stands between a text's first two markers.</summary>
-    public static string Highlight(string text, Color color) => text.Split(ColorMarker, 3) switch
-    {
-        [var before, var marked, .. var rest] =>
-            $"{before}<color=#{color.ToHex()}>{marked}</color>{string.Concat(rest)}",
-        _ => text,
-    };
-
     public void ShowTooltip(string name, string rarity, Color color, string description, string amount = "")
     {
         nameText.Text = name;
         rarityText.Text = rarity;
-        descriptionLoot.Text = Highlight(description, color);
-        descriptionRarity.Text = Highlight(amount, color);
+        descriptionLoot.Text = ColorMarkers.Fill(description, color);
+        descriptionRarity.Text = ColorMarkers.Fill(amount, color);
         descriptionRarity.Object.SetActive(amount != "");
         foreach (var image in rarityImages)
             image.Color = color;

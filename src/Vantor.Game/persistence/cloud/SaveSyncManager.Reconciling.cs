@@ -56,7 +56,8 @@ public static partial class SaveSyncManager
         var isRepaired = NeedsMetadataRepair(chosen) || chosen.ProfileIdentity.IsGuest || (hasBoth && !haveSameTime);
         var text = isRepaired ? Restamped(chosen) : chosen.Content;
         var commit = takesLocal || isRepaired;
-        await FinalizeAsync(provider, text, commit, replacesLocal: !local.Exists, SyncState.Failed);
+        await FinalizeAccountSynchronizationAsync(
+            provider, text, commit, replacesLocal: !local.Exists, SyncState.Failed);
     }
 
     /// <summary>
@@ -64,7 +65,7 @@ public static partial class SaveSyncManager
     /// on from the text when the text was the local progress, and is a rival to it when the text replaces that
     /// progress.
     /// </summary>
-    private static async Task<bool> FinalizeAsync(
+    private static async Task<bool> FinalizeAccountSynchronizationAsync(
         ICloudSaveProvider provider, string text, bool commit, bool replacesLocal, SyncState failureState)
     {
         var localBefore = LocalCandidate;

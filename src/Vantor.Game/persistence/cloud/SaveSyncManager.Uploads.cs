@@ -39,6 +39,11 @@ public static partial class SaveSyncManager
             while (CanUpload)
                 await UploadQueuedSaveAsync(_cloudProvider!, _queuedLocalSave!.Value);
         }
+        catch (Exception exception)
+        {
+            Log.Warning($"Queued cloud save failed: {exception}");
+            SetState(SyncState.Failed);
+        }
         finally
         {
             _uploadLoopRunning = false;

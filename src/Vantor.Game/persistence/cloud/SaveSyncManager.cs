@@ -49,7 +49,7 @@ public static partial class SaveSyncManager
         try
         {
             var chosen = Restamped(useCloud ? CloudCandidate : LocalCandidate);
-            return await FinalizeAsync(
+            return await FinalizeAccountSynchronizationAsync(
                 provider, chosen, commit: true, replacesLocal: useCloud, SyncState.ConflictPending);
         }
         catch (Exception exception)

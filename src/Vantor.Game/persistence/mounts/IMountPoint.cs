@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The file system as the save code sees it. Every path is a full one, and the caller closes its streams.</summary>
+/// <summary>The file system as the save code sees it. Paths are full ones, and callers close their streams.</summary>
 public interface IMountPoint
 {
     string BasePath { get; }

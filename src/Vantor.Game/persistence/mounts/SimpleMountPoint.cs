@@ -36,5 +36,6 @@ public sealed class SimpleMountPoint(string basePath, bool readOnly) : IMountPoi
 
     public IDisposable BeginWriteBlock() => Writable(CallbackDisposable.None);
 
-    private T Writable<T>(T subject) => readOnly ? throw new InvalidOperationException("Mount point is read only") : subject;
+    private T Writable<T>(T subject) =>
+        readOnly ? throw new InvalidOperationException("Mount point is read only") : subject;
 }

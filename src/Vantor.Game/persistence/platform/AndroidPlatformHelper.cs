@@ -24,6 +24,7 @@ public abstract class AndroidPlatformHelper : PlatformBase
         IsAuthenticating = true;
         try
         {
+            Client.Activate();
             if (await Callbacks.AnswerTo<SignInStatus>(Client.SignInManually) != SignInStatus.Success)
                 return false;
             if (ConnectProviders() is { } account)
@@ -73,6 +74,8 @@ public abstract class AndroidPlatformHelper : PlatformBase
 
     private static async Task<SaveProfileIdentity?> SignInSilentlyAsync()
     {
+        Log.Info("[Android] GPG: Activating the game services...");
+        Client.Activate();
         Log.Info("[Android] GPG: Attempting silent sign-in...");
         var status = await Callbacks.AnswerTo<SignInStatus>(Client.SignInSilently);
         if (status != SignInStatus.Success)

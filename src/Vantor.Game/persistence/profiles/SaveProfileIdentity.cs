@@ -43,7 +43,8 @@ public readonly record struct SaveProfileIdentity
         identity = ownerId?.Split(':', 2) switch
         {
             [SaveProfileManager.GuestOwnerId] => Guest,
-            [var provider, var userId] when provider.Trim() != "" && userId.Trim() != "" => ForAccount(provider, userId),
+            [var provider, var userId] when provider.Trim() != "" && userId.Trim() != "" =>
+                ForAccount(provider, userId),
             _ => Unscoped,
         };
         return !identity.IsUnscoped;

@@ -65,7 +65,7 @@ public static partial class SaveSystem
     }
 
     /// <summary>False, without a message, while the disk does not take the template.</summary>
-    public static bool TrySaveInitialGameValues()
+    public static bool SaveInitialGameValues()
     {
         if (templateText is null)
         {
@@ -137,7 +137,7 @@ public static partial class SaveSystem
             Log.Exception(exception, "Applying the save");
             refusedTexts.Add(text);
             lastWrittenText = null;
-            HandleLoadData(before);
+            Log.Guard(HandleLoadData, before, "Putting the game back as it was");
             return false;
         }
     }

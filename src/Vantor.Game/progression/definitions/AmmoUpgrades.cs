@@ -33,8 +33,8 @@ public sealed class UD_IncreaseWeaponCrateSpawnRate : UpgradeDefinition
 
     public override object Amount => weaponsCrateIntervalPercentDecrease;
 
-    public override void Apply() =>
-        Stats.weaponsCrateSpawnInterval -= (int)MathF.Floor(weaponsCrateIntervalPercentDecrease * Stats.weaponsCrateSpawnInterval);
+    public override void Apply() => Stats.weaponsCrateSpawnInterval -=
+        (int)MathF.Floor(weaponsCrateIntervalPercentDecrease * Stats.weaponsCrateSpawnInterval);
 }
 
 /// <summary>Bonus ammunition lasts longer.</summary>

@@ -142,8 +142,8 @@ public sealed class UD_WhiteHoleSpawnrate : UpgradeDefinition
 
     public override object Amount => weaponsCrateIntervalPercentDecrease;
 
-    public override void Apply() =>
-        Stats.whiteHoleSpawnInterval -= (int)MathF.Floor(weaponsCrateIntervalPercentDecrease * Stats.whiteHoleSpawnInterval);
+    public override void Apply() => Stats.whiteHoleSpawnInterval -=
+        (int)MathF.Floor(weaponsCrateIntervalPercentDecrease * Stats.whiteHoleSpawnInterval);
 }
 
 /// <summary>Meeting the quota may pull in all loose ore.</summary>

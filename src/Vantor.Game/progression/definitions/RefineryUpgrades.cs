@@ -31,11 +31,12 @@ public sealed class UD_ScorezonePlus : UpgradeDefinition
 {
     public int scorezonesToUpgrade;
 
-    public override object Amount =>
-        LocalizationManager.LocaleRarityConverter((SectorRarity)(scorezonesToUpgrade - 1));
+    public override object Amount => LocalizationManager.LocaleRarityConverter(Rarity);
+
+    private LootRarity Rarity => (LootRarity)scorezonesToUpgrade;
 
     public override void Apply() =>
-        LootBox.instance.Queue(new() { lootType = LootType.PlinkoScoreZone, lootRarity = (LootRarity)scorezonesToUpgrade });
+        LootBox.instance.Queue(new() { lootType = LootType.PlinkoScoreZone, lootRarity = Rarity });
 }
 
 /// <summary>Meeting the quota pays credits.</summary>

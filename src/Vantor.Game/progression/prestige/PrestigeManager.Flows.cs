@@ -71,7 +71,7 @@ public sealed partial class PrestigeManager
         // Before the expedition starts, so that its save already holds the price of the prestige.
         ForfeitOre();
         if (!IsPrestigeUnlocked(PrestigeType.KeepArtifacts))
-            Array.ForEach(GameStats.instance.artifactDatas, artifact => artifact.isCollected = false);
+            ArtifactManager.instance.ForfeitArtifacts();
         GameManager.instance.InitaliseNewRunFromMainMenu();
     }
 }

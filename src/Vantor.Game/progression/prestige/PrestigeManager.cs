@@ -3,8 +3,6 @@ namespace Vantor.Game;
 /// <summary>Leads the player through trading a game's progress for perks, and answers for the perks in force.</summary>
 public sealed partial class PrestigeManager : Component
 {
-    private const string ColorMarker = "{color}";
-
     public static PrestigeManager instance = null!;
 
     public required PopupPanel prestigeCheckPanel;
@@ -82,11 +80,5 @@ public sealed partial class PrestigeManager : Component
         continueWarningText.Text = Warning(ContinueWarningKey);
     }
 
-    /// <summary>The entry with the words between its two markers highlighted; after a lone marker, all.</summary>
-    private string Warning(string key) => Localisation.Get("Menu", key).Split(ColorMarker, 3) switch
-    {
-        [var before, var marked, .. var rest] =>
-            $"{before}<color=#{prestigeTextColor.ToHex()}>{marked}</color>{string.Concat(rest)}",
-        var whole => whole[0],
-    };
+    private string Warning(string key) => ColorMarkers.Fill(Localisation.Get("Menu", key), prestigeTextColor);
 }

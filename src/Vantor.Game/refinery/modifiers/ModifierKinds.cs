@@ -12,5 +12,7 @@ public interface IPegModifier
 /// <summary>A power of one score zone, which acts on every chunk before the zone's payment is added to it.</summary>
 public interface IScorezoneModifier
 {
+    void Setup(ScoreZone zone);
+
     void OnOreScored(OreChunkPlinko chunk);
 }

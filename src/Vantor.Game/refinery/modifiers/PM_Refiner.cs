@@ -10,7 +10,7 @@ public sealed class PM_Refiner : IPegModifier
     public void OnOreHit(OreChunkPlinko chunk)
     {
         var next = chunk.oreType + 1;
-        if (Rng.Rules.Value() >= refineChance || !IsUnlocked(next))
+        if (Rng.Rules.Value() >= refineChance || chunk.oreType == OreType.Unobtainium || !IsUnlocked(next))
             return;
 
         GameStats.instance.AddToOreChunksPlinkoCount(chunk.oreType, -1);
@@ -28,6 +28,7 @@ public sealed class PM_Refiner : IPegModifier
                 return row.isOreUnlocked;
         }
 
+        Log.Error("cant find ore unlock data");
         return false;
     }
 }

@@ -1,9 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace Vantor.Game;
 
 /// <summary>May send a copy of a scored chunk back to the top of the board, for one more trip.</summary>
 public sealed class SM_Wormhole : IScorezoneModifier
 {
     public float wormholeChance;
+
+    /// <summary>Saved, but never read back: the zone that takes the modifier sets it.</summary>
+    [JsonPropertyOrder(1)]
+    public ZoneReference scorezone { get; private set; }
+
+    public void Setup(ScoreZone zone) => scorezone = new ZoneReference(zone.scoreZoneId);
 
     public void OnOreScored(OreChunkPlinko chunk)
     {
@@ -30,4 +38,7 @@ public sealed class SM_Wormhole : IScorezoneModifier
         swirl.wormholeParticleSystem.Play();
         PlinkoManager.PlaySound(AudioManager.instance.wormhole);
     }
+
+    /// <summary>A score zone as a save refers to it.</summary>
+    public readonly record struct ZoneReference(int scoreZoneId);
 }

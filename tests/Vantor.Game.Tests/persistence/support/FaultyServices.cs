@@ -32,6 +32,8 @@ internal sealed class FaultyServices : IGameServices, ISavedGames
             request();
     }
 
+    public void Activate() => real.Activate();
+
     public void SignInSilently(Action<SignInStatus> answer) =>
         Pass(Request.SignIn, () => real.SignInSilently(answer), _ => answer(SignInStatus.InternalError));
 
