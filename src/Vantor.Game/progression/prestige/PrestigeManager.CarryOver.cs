@@ -23,7 +23,7 @@ public sealed partial class PrestigeManager
             stats.ammoDatas = old.ammoDatas;
         if (IsPrestigeUnlocked(PrestigeType.KeepArtifacts))
             stats.artifactDatas = old.artifactDatas;
-        
+
         stats.ResetSectorCheckpointsForPrestige();
         if (IsPrestigeUnlocked(PrestigeType.HeavyResupply))
             stats.bonusAmmoDuration = HeavyResupplyAmmoSeconds;
