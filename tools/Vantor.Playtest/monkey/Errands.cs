@@ -46,7 +46,7 @@ internal sealed class Errands(TestGame game, Paws paws, Rng whims, Findings find
         {
             HomeTab.Processing => [.. anywhere, Use(2, "Refinery.Begin")],
             HomeTab.UpgradeTree =>
-                [.. anywhere, new(8, tree.BuyUpgrade), new(1, tree.BuyEnding), new(0.7f, tree.AskForPrestige)],
+                [.. anywhere, new(8, tree.BuyUpgrade), new(2, tree.BuyEnding), new(0.7f, tree.AskForPrestige)],
             HomeTab.Lootbox => [.. anywhere, new(6, () => Use(LootBox.instance.openLootBoxButton)), new(3, Inspect)],
             _ => [.. anywhere, new(2, Inspect)],
         };

@@ -23,6 +23,7 @@ internal sealed class Mischief(TestGame game, Paws paws, Rng whims, Findings fin
         new(2, TurnAway),
         new(3, ClickAnyControl),
         new(3, MashButtons),
+        new(3, Frenzy),
         new(0.2f, CloseTheWindow),
     ];
 
@@ -30,6 +31,8 @@ internal sealed class Mischief(TestGame game, Paws paws, Rng whims, Findings fin
     [
         new(10, ClickAnyControl),
         new(10, MashButtons),
+        new(4, PressTwoControls),
+        new(2, Frenzy),
         new(3, ClickAnywhere),
         new(3, DragAndZoom),
         new(2, PushSticks),
@@ -57,6 +60,33 @@ internal sealed class Mischief(TestGame game, Paws paws, Rng whims, Findings fin
         var control = whims.Pick(controls);
         for (var clicks = whims.Pick([1, 1, 1, 2, 4]); clicks > 0; clicks--)
             paws.Click(control);
+    }
+
+    /// <summary>Two fingers, or a finger and the mouse, let go in the same frame or nearly so.</summary>
+    private void PressTwoControls()
+    {
+        if (Paws.ControlsInReach().FindAll(control => control.Get<Selectable>() is not null) is not [_, ..] controls)
+            return;
+        SceneObject[] pair = [whims.Pick(controls), whims.Pick(controls)];
+        findings.Note($"presses {pair[0].Path} and {pair[1].Path} together");
+        var (first, second) = (Reach.PointOn(pair[0])!.Value, Reach.PointOn(pair[1])!.Value);
+        game.Touchscreen.QueueTouch(2, TouchPhase.Began, second);
+        game.PointerDown(first);
+        game.Touchscreen.QueueTouch(2, TouchPhase.Ended, second);
+        game.RunFrames(whims.Pick([0, 0, 1, 5]));
+        game.PointerUp();
+    }
+
+    /// <summary>A press in every frame, for about as long as a cover takes to close.</summary>
+    private void Frenzy()
+    {
+        var buttons = Enumerable.Range(0, whims.Range(4, 20)).Select(_ => AnyButton()).ToList();
+        findings.Note($"hammers on {string.Join(", ", buttons.Select(button => button.Path))}");
+        foreach (var button in buttons)
+        {
+            game.Hold(button);
+            button.Queue(false);
+        }
     }
 
     private void ClickAnywhere()

@@ -2,18 +2,28 @@ using static Vantor.Game.GameManager;
 
 namespace Vantor.Playtest;
 
+/// <summary>A screen, an animation or an event, and the way to tell that it is there.</summary>
+internal sealed record Sight(string Name, Func<bool> Shows);
+
 /// <summary>Counts what the random input reaches, and which animations it cuts short in which way.</summary>
 internal sealed class Sights(Findings findings)
 {
-    private static readonly Sight[] Animations =
+    /// <summary>The animations that end by themselves.</summary>
+    public static readonly Sight[] Sequences =
     [
         new("transition", () => TransitionManager.instance.IsPlaying),
         new("warp", () => NextSector.instance.isWarping),
-        new("arrival", () => TestGame.State == GameState.Mining && TestGame.Ship.isWarping),
-        new("boss", () => AsteroidSpawner.instance.bossAsteroid.Object.IsActive),
+        new("arrival", () => TestGame.Ship.isWarping && TestGame.State == GameState.Mining
+            && !GameManager.instance.IsFirstTimeTutorialActive),
         new("essence", () => TestGame.State == GameState.PostBossAsteroidPause),
         new("chest", () => LootBox.instance.isOpeningBox),
         new("unlock", () => TestGame.Tree.HasPendingChildUnlocks),
+    ];
+
+    private static readonly Sight[] Animations =
+    [
+        .. Sequences,
+        new("boss", () => AsteroidSpawner.instance.bossAsteroid.Object.IsActive),
         new("pour", () => PlinkoManager.instance.isEmptyingCargo && PlinkoManager.IsWatched),
         new("tutorial", () => FirstTimeTutorialController.instance.IsShown),
         new("ending", () => UIManager.instance.runningTIAB),
@@ -49,7 +59,7 @@ internal sealed class Sights(Findings findings)
     public bool IsCounting { get; set; }
 
     /// <summary>Whether something that takes its time, and so can be cut short, is under way.</summary>
-    public static bool IsAnimating => Array.Exists(Animations, sight => sight.Name != "pour" && sight.Shows());
+    public static bool IsAnimating => UIManager.instance.runningTIAB || Array.Exists(Sequences, sight => sight.Shows());
 
     public static string Situation() => string.Join(
         ' ', [$"{TestGame.State}", .. All.Where(sight => sight.Shows()).Select(sight => $"[{sight.Name}]")]);
@@ -73,6 +83,4 @@ internal sealed class Sights(Findings findings)
         foreach (var animation in Animations.Where(before.Contains))
             findings.Reach($"{animation.Name} > {sight.Name}");
     }
-
-    private sealed record Sight(string Name, Func<bool> Shows);
 }

@@ -8,6 +8,7 @@ internal sealed class Sitting : IDisposable
 {
     private const float ShortestBurstSeconds = 20;
     private const float LongestBurstSeconds = 150;
+    private const int FramesPerPicture = 20;
 
     private readonly TemporaryFolder data = new();
     private readonly FrameCalendar calendar = new();
@@ -66,7 +67,7 @@ internal sealed class Sitting : IDisposable
         try
         {
             monkey.LetGo();
-            new WayBack(game, monkey.Paws, findings).Walk();
+            new WayBack(game, monkey.Paws, findings).Walk(carriesOnFirst: whims.Chance(0.5f));
         }
         catch (Exception obstacle) when (obstacle is TimeoutException or OutOfReachException)
         {
@@ -86,8 +87,12 @@ internal sealed class Sitting : IDisposable
             ReplaceServices = real => real with { Storage = new WatchedDisk(real.Storage, auditor.CheckSave) },
             FailsOnErrors = false,
         });
+        var (watchdog, drawLists) = (new Watchdog(findings), new FrameLists());
         launched.FrameEnded += () =>
         {
+            if (Time.Frame % FramesPerPicture == 0)
+                Log.Guard(() => drawLists.Build(), "Drawing");
+            watchdog.CheckFrame();
             calendar.Tick();
             auditor.CheckFrame();
             sights.Look();

@@ -57,7 +57,7 @@ internal sealed class StartingSaves : IDisposable
             Advance(game, shareOfTree: 0.4f, checkpoints: 1, finds: 4);
         if (stage == GameStage.Late)
         {
-            Advance(game, shareOfTree: 0.97f, checkpoints: 3, finds: 12);
+            Advance(game, shareOfTree: 1, checkpoints: 3, finds: 12);
             game.OutfitRefinery();
         }
     }

@@ -8,17 +8,30 @@ namespace Vantor.Playtest;
 /// </summary>
 internal sealed class WayBack(TestGame game, Paws paws, Findings findings)
 {
-    private const float PatienceSeconds = 30;
+    private const float PatienceSeconds = 45;
     private const float StepSeconds = 0.6f;
     private const float LongestFlightSeconds = 90;
 
     private static GameStats Stats => GameStats.instance;
     private static MainMenu Menu => MainMenu.instance;
+    private static bool HasDialog => Menu.settingsPanel.IsOpen || Menu.confirmNewGamePanel.IsOpen
+        || Menu.confirmQuitPanel.IsOpen || (PrestigeManager.instance.isPrestigeCheckActive && !Menu.isPauseMenuActive);
+
+    private static bool IsUndisturbed => !HasDialog && !GameManager.instance.IsGameplayPaused
+        && !UIManager.instance.runningTIAB && PlinkoManager.HasBeginProccessingButtonBeenPressed;
+
     private static int OreLeft => Stats.TotalOreChunkCount() + Stats.TotalPlinkoOreChunkCount();
 
     /// <exception cref="TimeoutException">One of the steps cannot be taken.</exception>
-    public void Walk()
+    /// <param name="carriesOnFirst">Whether the game must also go on as it is, before the title tidies it up.</param>
+    public void Walk(bool carriesOnFirst)
     {
+        if (carriesOnFirst)
+        {
+            Until("carry on", () => IsIn(GameState.Home) && IsUndisturbed, StepOnward);
+            Refine();
+        }
+
         Until("reach the title", () => Menu.IsWaitingOnTitle, StepTowardTitle);
         Until("continue", () => IsIn(GameState.Home), StepTowardGame);
         Until("set off", () => IsIn(GameState.Mining), StepTowardField);
@@ -43,9 +56,24 @@ internal sealed class WayBack(TestGame game, Paws paws, Findings findings)
         }
     }
 
+    private void StepOnward()
+    {
+        string[] onward =
+        [
+            "Menu.Continue", "Tutorial.Launch", "Ending.Continue", "PrestigeContinue.Yes", "PrestigeScreen.Continue",
+            "Refinery.Begin",
+        ];
+        if (HasDialog)
+            CloseDialog();
+        else if (TestGame.State == GameState.MainMenu)
+            StepTowardGame();
+        else if (!Array.Exists(onward, paws.Use) && TestGame.State is GameState.Mining or GameState.EndOfRun)
+            StepTowardHome();
+    }
+
     private void StepTowardTitle()
     {
-        if (Menu.settingsPanel.IsOpen || Menu.confirmNewGamePanel.IsOpen || Menu.confirmQuitPanel.IsOpen)
+        if (HasDialog)
             CloseDialog();
         else if (Menu.isPauseMenuActive)
             paws.Use("Menu.MainMenu");
