@@ -71,6 +71,9 @@ public sealed class GameProcess : IDisposable
 
     public void Terminate() => Signals.Terminate(process);
 
+    /// <summary>Ends the process at once, with no chance to finish what it is doing.</summary>
+    public void Kill() => process.Kill();
+
     public int WaitForExit()
     {
         if (!process.WaitForExit(Patience))

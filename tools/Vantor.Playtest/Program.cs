@@ -14,6 +14,8 @@ internal static class Program
             "draws every screen into DIR/NAME.png; needs no display", ShotsVerb.Run),
         new("monkey", "[--seed N] [--minutes M] [--sitting K]",
             "plays at random and checks that nothing fails or sticks; K replays one sitting", MonkeyVerb.Run),
+        new("kills", "[--count N]",
+            "kills the real game N times while it saves, and continues each time; needs Xvfb", KillsVerb.Run),
         new("sounds", "DIR", "writes every effect, every piece of music and a crowded minute into DIR as WAV files",
             SoundsVerb.Run),
         new("bench", "[--only NAME,NAME] [--frames N] [--clock wall|thread|process] [--pictures DIR]",

@@ -20,6 +20,7 @@ public sealed partial class GameInputService
 
     public bool ConfirmPressedThisFrame => actions.UI.Submit.WasPressedThisFrame;
     public bool CancelPressedThisFrame => actions.UI.Cancel.WasPressedThisFrame;
+    public Vector2 FocusMove => actions.UI.Navigate.Value;
 
     public Vector2 ControllerMove => actions.Controller.CursorMove.Value;
     public float ControllerHorizontal => actions.Controller.Horizontal.Axis;

@@ -50,6 +50,7 @@ public sealed class VantorInputActions : IDisposable
     /// <summary>Confirming and cancelling; the event system finds the rest of this map by name.</summary>
     public sealed class UIActions(InputActionAsset asset)
     {
+        public InputAction Navigate { get; } = asset.Find("UI", "Navigate");
         public InputAction Submit { get; } = asset.Find("UI", "Submit");
         public InputAction Cancel { get; } = asset.Find("UI", "Cancel");
     }

@@ -42,6 +42,20 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void The_dpad_brings_back_a_focus_that_a_tap_took_away()
+    {
+        using var game = TestGame.AtHome(new TestOptions { Device = new(DeviceKind.Phone), Pads = [new Gamepad("Pad")] });
+        GameInputService.Instance.SelectControlMode(ShipControlMode.Controller, savePreference: false);
+        game.Press(game.Pad.Start);
+        game.ClickAt(new Vector2(10, 10));
+        Assert.Null(EventSystem.Selected);
+
+        game.Move(Direction.Down, Navigator.Pad);
+
+        Assert.Equal(game.FindControl("Continue"), EventSystem.Selected);
+    }
+
+    [Fact]
     public void The_shoulder_buttons_step_through_the_visible_tabs_and_stop_at_the_ends()
     {
         using var game = new TestGame();

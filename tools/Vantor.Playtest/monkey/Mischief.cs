@@ -24,6 +24,7 @@ internal sealed class Mischief(TestGame game, Paws paws, Rng whims, Findings fin
         new(3, ClickAnyControl),
         new(3, MashButtons),
         new(3, Frenzy),
+        new(4, ChooseBlindly),
         new(0.2f, CloseTheWindow),
     ];
 
@@ -75,6 +76,13 @@ internal sealed class Mischief(TestGame game, Paws paws, Rng whims, Findings fin
         game.Touchscreen.QueueTouch(2, TouchPhase.Ended, second);
         game.RunFrames(whims.Pick([0, 0, 1, 5]));
         game.PointerUp();
+    }
+
+    /// <summary>Keys and pads get at controls that a cover hides from the pointer.</summary>
+    private void ChooseBlindly()
+    {
+        if (Scenes.Root.GetAllInChildren<Button>().FindAll(button => button.IsUsable) is [_, ..] buttons)
+            paws.Choose(whims.Pick(buttons).Object);
     }
 
     /// <summary>A press in every frame, for about as long as a cover takes to close.</summary>

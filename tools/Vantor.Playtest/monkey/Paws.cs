@@ -77,13 +77,13 @@ internal sealed class Paws(TestGame game, Rng whims, Findings findings)
     /// <summary>Presses the control of that name; false when none is on offer or the focus cannot get to it.</summary>
     public bool Use(string name) => InReach(name) is { } control && Use(control);
 
-    public bool Use(SceneObject control)
+    public bool Use(SceneObject control) => Grip == Grip.Pointer ? Click(control) : Choose(control);
+
+    public bool Choose(SceneObject control)
     {
-        if (Grip == Grip.Pointer)
-            return Click(control);
         try
         {
-            findings.Note($"chooses {control.Path} with the {Grip}");
+            findings.Note($"chooses {control.Path} with the {Navigator}");
             game.Choose(control, Navigator);
             return true;
         }

@@ -62,7 +62,8 @@ internal sealed class Sights(Findings findings)
     public static bool IsAnimating => UIManager.instance.runningTIAB || Array.Exists(Sequences, sight => sight.Shows());
 
     public static string Situation() => string.Join(
-        ' ', [$"{TestGame.State}", .. All.Where(sight => sight.Shows()).Select(sight => $"[{sight.Name}]")]);
+        ' ',
+        [$"{TestGame.State}, {GameInputService.Instance.CurrentMode} mode", .. All.Where(sight => sight.Shows()).Select(sight => $"[{sight.Name}]")]);
 
     public void Look()
     {

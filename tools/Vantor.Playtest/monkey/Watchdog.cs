@@ -34,7 +34,7 @@ internal sealed class Watchdog(Findings findings)
         ("PrestigeContinue.", () => State == Prestige && !IsEnding),
         ("Ending.", () => IsEnding),
         ("SignIn", () => State == Title),
-        ("Menu.", () => State == Title || GameManager.instance.IsGameplayPaused),
+        ("Menu.NewGame", () => State == Title || GameManager.instance.IsGameplayPaused),
     ];
 
     private readonly Dictionary<string, float> secondsOf = [];

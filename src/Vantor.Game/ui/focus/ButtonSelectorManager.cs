@@ -89,6 +89,8 @@ public sealed partial class ButtonSelectorManager : Component
 
     private static bool ScopeTakesFocus() => SelectionScopeManager.TryRestoreActiveScopeSelection();
 
+    private static bool IsPushed(Vector2 way) => MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)) >= StickDeadzone;
+
     private void ClearAndSelectSoon(Button? button)
     {
         SetNullFB();
@@ -108,13 +110,12 @@ public sealed partial class ButtonSelectorManager : Component
         if (UpgradeTreeManager.instance.controllerNavigation)
             return;
         var input = GameInputService.Instance;
-        var stick = input.ControllerMove;
-        var isPushed = MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)) >= StickDeadzone;
+        var isPushed = IsPushed(input.ControllerMove);
         if (isPushed || input.AnyControllerFacePressedThisFrame)
             WakeControllerOnTitle(input);
 
         var isPressed = input.KeyboardMove != Vector2.Zero
-            || (isPushed && input.CurrentMode == ShipControlMode.Controller);
+            || (input.CurrentMode == ShipControlMode.Controller && (isPushed || IsPushed(input.FocusMove)));
         if (isPressed && !verticalPressedLastFrame && EventSystem.Selected is not { IsActive: true })
             SetFBForGamestate();
         verticalPressedLastFrame = isPressed;
