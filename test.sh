@@ -60,3 +60,6 @@ echo "== Campaign"
 wait "$campaign" || { tail -n 40 artifacts/campaign.log; fail "The autopilot did not reach the ending."; }
 trap - EXIT
 tail -n 1 artifacts/campaign.log
+
+echo "== Kills"
+dotnet run -c Release --no-build --project tools/Vantor.Playtest -- kills --count 2

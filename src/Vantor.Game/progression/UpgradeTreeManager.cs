@@ -37,7 +37,7 @@ public sealed partial class UpgradeTreeManager : Component
     public DragPan? ShownPan => isPrestigeUpgradeTreeActive ? prestigeDragPan : isUpgradeTreeActive ? dragPan : null;
 
     public bool CanPurchaseNode(UpgradeNodeUI? nodeUI) =>
-        nodeUI is not null && !GameManager.instance.BlocksGameplayThisFrame;
+        nodeUI is not null && !GameManager.instance.BlocksGameplayThisFrame && !GameManager.IsBetweenScreens;
 
     public bool CanUpgrade(UpgradeNodeUI nodeUI) => CanPurchaseNode(nodeUI) && nodeUI.IsAffordable;
 
