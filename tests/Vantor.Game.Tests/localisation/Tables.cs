@@ -7,8 +7,7 @@ public static class Tables
 
     public static TheoryData<string> Translations => [.. Codes.Where(code => code != Locale.English.Code)];
 
-    private static IEnumerable<string> Codes =>
-        Locale.All.Select(locale => locale.Code).Where(code => Content.List($"strings/{code}").Any());
+    private static IEnumerable<string> Codes => Locale.All.Select(locale => locale.Code);
 
     /// <summary>Every text of a locale, by its table and key.</summary>
     public static Dictionary<(string Table, string Key), string> Of(string code) => Content.List($"strings/{code}")
