@@ -27,22 +27,26 @@ internal sealed class PacingTables(Journal journal)
 
     private void WriteLives()
     {
-        Heading(
-            "Life", "Minutes", "Minutes to regain the best sector", "Best sector", "Expeditions", "Seconds in flight (median)",
-            "Levels a visit (median)", "Most ore left unrefined");
-        var record = 0;
+        Heading("Life", "Minutes", "Way back", "Best sector", "Flights", "Flight", "Levels", "Backlog");
         foreach (var life in journal.Expeditions.GroupBy(flight => flight.Life))
         {
             var start = life.Key > 1 ? journal.Prestiges[life.Key - 2] : 0;
             var end = life.Key <= journal.Prestiges.Count ? journal.Prestiges[life.Key - 1] : journal.Minutes;
-            var regained = life.Key > 1 ? life.FirstOrDefault(flight => flight.LastSector >= record)?.Minute - start : null;
             var best = life.Max(flight => flight.LastSector);
             var seconds = Median(life.Select(flight => (double)flight.Seconds));
             var levels = Median(life.Select(flight => (double)flight.Purchases));
             var backlog = life.Max(flight => flight.Backlog);
-            Row($"{life.Key} | {end - start:F0} | {regained:F0} | {best} | {life.Count()} | {seconds:F0} | {levels} | {backlog}");
-            record = Math.Max(record, best);
+            var wayBack = WayBack(life, start);
+            Row($"{life.Key} | {end - start:F0} | {wayBack} | {best} | {life.Count()} | {seconds:F0} s | {levels} | {backlog}");
         }
+    }
+
+    /// <summary>The minutes that a life took to the best sector of those before it, against the first time.</summary>
+    private string WayBack(IGrouping<int, Expedition> life, double start)
+    {
+        var first = journal.Expeditions.Where(flight => flight.Life < life.Key).MaxBy(flight => flight.LastSector);
+        var again = life.FirstOrDefault(flight => flight.LastSector >= first?.LastSector);
+        return first is null || again is null ? "" : $"{again.Minute - start:F0} (was {first.Minute:F0})";
     }
 
     private void Heading(params string[] titles)

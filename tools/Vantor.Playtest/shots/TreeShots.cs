@@ -54,7 +54,14 @@ internal sealed class TreeFullShot : Shot
 {
     public override void Stage(TestGame game)
     {
-        TreeShot.Grow(game, spent: 3_600_000_000);
+        TreeShot.Grow(game, spent: 1_000_000_000);
+        var ending = TestGame.Tree.nodeUIs.First(node => node.upgradeNode.upgradeDefinition is UD_TIAB).upgradeNode;
+        while (!ending.isUnlocked)
+        {
+            GameStats.instance.AddCredits(ending.CurrentCost / 4);
+            game.SpendCreditsOnUpgrades();
+        }
+
         GameStats.instance.AddToEssenceCount(5);
         game.OpenUpgradeTree(GameStats.instance.playerCreditsAmount);
         TestGame.Tree.dragPan.ResetPosition();
