@@ -10,9 +10,8 @@ internal static class CampaignVerb
 {
     public static JsonObject Run(Arguments arguments)
     {
-        var seed = int.TryParse(arguments.Text("--seed"), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : throw new UsageException("--seed needs a whole number.");
+        if (!int.TryParse(arguments.Text("--seed"), NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+            throw new UsageException("--seed needs a whole number.");
         var goal = Milestones.Parse(arguments.Text("--until") ?? Milestone.Ending.Name);
         var journal = new Journal();
         var saves = new MilestoneSaves(journal, arguments.Text("--saves"));
@@ -57,7 +56,8 @@ internal static class CampaignVerb
     private static JsonArray UnearnedAchievements(TemporaryFolder data)
     {
         var file = data.PathOf("cloud/achievements.json");
-        var percents = JsonSerializer.Deserialize<Dictionary<string, double>>(File.Exists(file) ? File.ReadAllText(file) : "{}")!;
+        var json = File.Exists(file) ? File.ReadAllText(file) : "{}";
+        var percents = JsonSerializer.Deserialize<Dictionary<string, double>>(json)!;
         return
         [
             .. AchievementsCatalog.All

@@ -1,6 +1,6 @@
 namespace Vantor.Playtest;
 
-/// <summary>What the player does between two flights: chests, the refinery, artifacts, shopping and setting off.</summary>
+/// <summary>What the player does between two flights: chests, refinery, artifacts, shopping, setting off.</summary>
 internal sealed class Homecoming(Hands hands, Journal journal, Shopper shopper)
 {
     /// <summary>The refinery works on while the ship is out, so nobody watches it for longer.</summary>
@@ -82,7 +82,6 @@ internal sealed class Homecoming(Hands hands, Journal journal, Shopper shopper)
         var start = Time.RealNow;
         while (Unrefined > Stragglers && Time.RealNow < start + PatienceSeconds)
             Game.RunFrames(10);
-        journal.Expeditions[^1].RefinerySeconds = Time.RealNow - start;
     }
 
     private void AdmireArtifacts()

@@ -10,9 +10,6 @@ internal sealed record Expedition(
     /// <summary>The levels bought between this flight and the next.</summary>
     public int Purchases { get; set; }
 
-    /// <summary>The seconds spent watching the refinery afterwards.</summary>
-    public double RefinerySeconds { get; set; }
-
     /// <summary>The chunks that were still not refined when the player set off again.</summary>
     public int Backlog { get; set; }
 }
@@ -76,7 +73,8 @@ internal sealed class Journal
         last.Backlog = Homecoming.Unrefined;
         LongestDrought = Math.Max(LongestDrought, Drought);
         Console.Error.WriteLine(
-            $"{last.Minute,6:F1} min  life {last.Life}, sectors {last.FirstSector}-{last.LastSector}, {last.Seconds:F0} s, "
-            + $"{last.Reason}, {last.Ore} ore, {last.Purchases} bought, {last.CreditsEarned:N0} earned so far");
+            $"{last.Minute,6:F1} min  life {last.Life}, sectors {last.FirstSector}-{last.LastSector}, "
+            + $"{last.Seconds:F0} s, {last.Reason}, {last.Ore} ore, {last.Purchases} bought, "
+            + $"{last.CreditsEarned:N0} earned so far");
     }
 }

@@ -1,6 +1,6 @@
 namespace Vantor.Playtest;
 
-/// <summary>What the pilot sees in the field: the most tempting place to be, and a way there between the rocks.</summary>
+/// <summary>What the pilot sees: the most tempting place to be, and a way there between the rocks.</summary>
 internal sealed class Lookout
 {
     private const int Headings = 16;
@@ -106,7 +106,8 @@ internal sealed class Lookout
 
         // The guns choose the nearest target, so the way to shoot a particular one is to stand close beside it.
         var gap = isRamming ? 1 : appeal < 1 ? FiringDistance : CloseRange;
-        Consider(position + (ship - position).Normalized * (target.Radius + gap), isRamming ? appeal + DrillAppeal : appeal);
+        var beside = position + (ship - position).Normalized * (target.Radius + gap);
+        Consider(beside, isRamming ? appeal + DrillAppeal : appeal);
     }
 
     private void Notice(HomingPickup pickup, float appeal)

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Vantor.Playtest;
 
-/// <summary>Draws a campaign as an SVG picture: the credits earned above, the best sector below, both over time.</summary>
+/// <summary>Draws a campaign as an SVG picture: credits above and the best sector below, both over time.</summary>
 internal sealed class PacingPlot(Journal journal)
 {
     private const double Width = 900;
@@ -13,6 +13,7 @@ internal sealed class PacingPlot(Journal journal)
     private const double LowerTop = UpperTop + ChartHeight + 60;
     private const double Bottom = LowerTop + ChartHeight;
     private const int MinutesPerTick = 30;
+    private const int SectorsPerTick = 10;
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
@@ -34,7 +35,7 @@ internal sealed class PacingPlot(Journal journal)
 
     private static XElement Shape(string kind, params (string Name, object Value)[] attributes) => new(
         Svg + kind,
-        attributes.Select(pair => new XAttribute(pair.Name, pair.Value is double number ? Math.Round(number, 1) : pair.Value)));
+        attributes.Select(pair => new XAttribute(pair.Name, pair.Value is double n ? Math.Round(n, 1) : pair.Value)));
 
     private double X(double minute) => double.Lerp(Left, Right, minute / journal.Minutes);
 
@@ -52,11 +53,11 @@ internal sealed class PacingPlot(Journal journal)
 
     private void DrawSectors()
     {
-        var most = (journal.Expeditions.Max(flight => flight.LastSector) / 5 + 1) * 5;
+        var most = (journal.Expeditions.Max(flight => flight.LastSector) / SectorsPerTick + 1) * SectorsPerTick;
         double Y(double sector) => LowerTop + ChartHeight * (1 - sector / most);
 
         Text("Best sector since the last prestige", Left, LowerTop - 16, Palette.Cyan, "start");
-        for (var sector = 0; sector <= most; sector += 5)
+        for (var sector = 0; sector <= most; sector += SectorsPerTick)
             Level(Y(sector), $"{sector}");
         Curve(journal.Expeditions.Select(flight => (flight.Minute, Y(BestSectorUpTo(flight)))), Palette.Cyan);
     }
@@ -83,8 +84,9 @@ internal sealed class PacingPlot(Journal journal)
 
     private void Curve(IEnumerable<(double Minute, double Y)> points, Color color)
     {
-        var path = string.Join(' ', points.Select(point => FormattableString.Invariant($"{X(point.Minute):F1},{point.Y:F1}")));
-        shapes.Add(Shape("polyline", ("points", path), ("fill", "none"), ("stroke", Hex(color)), ("stroke-width", 2.5)));
+        var corners = points.Select(point => FormattableString.Invariant($"{X(point.Minute):F1},{point.Y:F1}"));
+        var path = $"M {string.Join(" L ", corners)}";
+        shapes.Add(Shape("path", ("d", path), ("fill", "none"), ("stroke", Hex(color)), ("stroke-width", 2.5)));
     }
 
     private XElement Line(double x1, double y1, double x2, double y2, Color color)

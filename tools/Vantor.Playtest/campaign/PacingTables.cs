@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Vantor.Playtest;
 
-/// <summary>Sums a campaign up as two Markdown tables: its milestones, and each life from one prestige to the next.</summary>
+/// <summary>Sums a campaign up as two Markdown tables: its milestones, and the lives between its prestiges.</summary>
 internal sealed class PacingTables(Journal journal)
 {
     private readonly StringBuilder text = new();
@@ -36,8 +36,8 @@ internal sealed class PacingTables(Journal journal)
             var seconds = Median(life.Select(flight => (double)flight.Seconds));
             var levels = Median(life.Select(flight => (double)flight.Purchases));
             var backlog = life.Max(flight => flight.Backlog);
-            var wayBack = WayBack(life, start);
-            Row($"{life.Key} | {end - start:F0} | {wayBack} | {best} | {life.Count()} | {seconds:F0} s | {levels} | {backlog}");
+            var (minutes, wayBack, flights) = (end - start, WayBack(life, start), life.Count());
+            Row($"{life.Key} | {minutes:F0} | {wayBack} | {best} | {flights} | {seconds:F0} s | {levels} | {backlog}");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Vantor.Playtest;
 
-/// <summary>The order in which the player wants the perks, and whether the next one is worth starting over for.</summary>
+/// <summary>The order in which the player wants the perks; the next one is worth starting over for.</summary>
 internal static class PerkPlan
 {
     private static readonly PrestigeType[] Wishes =
@@ -15,7 +15,8 @@ internal static class PerkPlan
         .Where(node => node.upgradeNode is { isUnlocked: true, IsMaxLevel: false })
         .MinBy(node => (Rank(node.upgradeNode.upgradeDefinition), node.upgradeNode.CurrentCost));
 
-    public static bool IsWorthAPrestige() => GameStats.instance.totalEssenceCount > 0 && Next() is { IsAffordable: true };
+    public static bool IsWorthAPrestige() =>
+        GameStats.instance.totalEssenceCount > 0 && Next() is { IsAffordable: true };
 
     private static int Rank(UpgradeDefinition perk) =>
         perk is PD_UnlockPrestige unlock && Array.IndexOf(Wishes, unlock.prestigeType) is >= 0 and var rank

@@ -24,7 +24,7 @@ internal sealed class Pilot(TestGame game, Rng whims, Journal journal)
         while (IsFlying)
         {
             if (GameManager.instance.runTimer > LongestFlightSeconds)
-                throw new TimeoutException($"An expedition has lasted {LongestFlightSeconds} s: the fuel never runs out.");
+                throw new TimeoutException($"The fuel has not run out in {LongestFlightSeconds} s.");
             React();
         }
 
@@ -47,8 +47,10 @@ internal sealed class Pilot(TestGame game, Rng whims, Journal journal)
             return;
         }
 
-        PointAt(lookout.SafeStepToward(lookout.Goal));
-        game.RunSeconds(whims.Chance(LapseChance) ? whims.Range(0.4f, 0.8f) : whims.Range(0.1f, 0.22f));
+        // In a lapse the player heads straight for what they want, and is late to look up.
+        var isLapse = whims.Chance(LapseChance);
+        PointAt(isLapse ? lookout.Goal : lookout.SafeStepToward(lookout.Goal));
+        game.RunSeconds(isLapse ? whims.Range(0.4f, 0.8f) : whims.Range(0.1f, 0.22f));
     }
 
     private void PointAt(Vector3 place)

@@ -52,7 +52,7 @@ internal sealed class Shopper(Hands hands, Journal journal, int seed)
         _ => false,
     };
 
-    /// <summary>The level that looks the best buy. Nobody saves up for it through a second empty-handed visit.</summary>
+    /// <summary>The best buy, for which nobody saves up through a second empty-handed visit.</summary>
     private UpgradeNodeUI? Choose()
     {
         var onOffer = Tree.nodeUIs.Where(node => node.upgradeNode is { isUnlocked: true, IsMaxLevel: false });
@@ -64,7 +64,8 @@ internal sealed class Shopper(Hands hands, Journal journal, int seed)
     private float FeltPrice(UpgradeNodeUI node)
     {
         var taste = new Rng(seed * 1000 + node.upgradeID).Range(0.75f, 1.25f);
-        return node.upgradeNode.CurrentCost * taste / (IsNovelty(node.upgradeNode.upgradeDefinition) ? NoveltyAppeal : 1);
+        var appeal = IsNovelty(node.upgradeNode.upgradeDefinition) ? NoveltyAppeal : 1;
+        return node.upgradeNode.CurrentCost * taste / appeal;
     }
 
     private void Buy(UpgradeNodeUI node)
