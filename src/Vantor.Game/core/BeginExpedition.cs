@@ -30,8 +30,8 @@ public sealed class BeginExpedition : Component
     public void BeginExpeditionMethod()
     {
         var game = GameManager.instance;
-        if (game.BlocksGameplayThisFrame || game.gameState != GameManager.GameState.Home
-            || GameManager.IsBetweenScreens)
+        var isSettledAtHome = game.gameState == GameManager.GameState.Home && !GameManager.IsBetweenScreens;
+        if (game.BlocksGameplayThisFrame || !isSettledAtHome)
             return;
         UpgradeTreeManager.instance.ClearSelectedMobileUpgrade();
         if (beginExpeditionRoutine is not { IsRunning: true })

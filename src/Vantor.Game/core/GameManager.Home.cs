@@ -2,7 +2,7 @@ namespace Vantor.Game;
 
 public sealed partial class GameManager
 {
-    /// <summary>An expedition, a prestige or the ending is taking over the screen, and no second one may begin.</summary>
+    /// <summary>An expedition, a prestige or the ending is taking over, and no second one may begin.</summary>
     public static bool IsBetweenScreens => TransitionManager.instance.IsCovering || UIManager.instance.runningTIAB;
 
     public void OnReturnToHome()

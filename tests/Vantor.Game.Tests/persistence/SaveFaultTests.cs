@@ -175,8 +175,9 @@ public sealed class SaveFaultTests : IDisposable
                 fellBack++;
                 Assert.Equal(backup, File.ReadAllText(Backup));
             }
-            else if (++loaded % 20 == 0)
+            else
             {
+                loaded++;
                 PlayWithoutErrors(game);
             }
         }

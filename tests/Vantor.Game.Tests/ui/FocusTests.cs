@@ -44,7 +44,8 @@ public sealed class FocusTests
     [Fact]
     public void The_dpad_brings_back_a_focus_that_a_tap_took_away()
     {
-        using var game = TestGame.AtHome(new TestOptions { Device = new(DeviceKind.Phone), Pads = [new Gamepad("Pad")] });
+        using var game = TestGame.AtHome(new TestOptions { Device = new(DeviceKind.Phone) });
+        game.PlugPad();
         GameInputService.Instance.SelectControlMode(ShipControlMode.Controller, savePreference: false);
         game.Press(game.Pad.Start);
         game.ClickAt(new Vector2(10, 10));

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Playtest;
 
-/// <summary>Kills the real executable in the middle of a save, again and again, and continues from what it left.</summary>
+/// <summary>Kills the real executable in the middle of a save, again and again, and continues each time.</summary>
 internal sealed class KillsVerb : IDisposable
 {
     private const long Credits = 123_456;
@@ -109,7 +109,7 @@ internal sealed class KillsVerb : IDisposable
             : null;
     }
 
-    /// <summary>Every click on a tab saves. The kill follows the appearance of one of the two temporary files.</summary>
+    /// <summary>Every click on a tab saves. The kill comes as soon as one of the temporary files appears.</summary>
     private void KillWhileSaving(GameProcess game)
     {
         var signal = chance.Pick(Temporaries);

@@ -1,6 +1,6 @@
 namespace Vantor.Playtest;
 
-/// <summary>Flies greedily and without care: at the boss, the nearest ore or the nearest rock, and on when it can.</summary>
+/// <summary>Flies without care at the boss, the nearest ore or the nearest rock, and warps when it can.</summary>
 internal sealed class Flight(TestGame game, Paws paws, Findings findings)
 {
     private const float Standoff = 6;

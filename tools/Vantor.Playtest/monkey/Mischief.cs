@@ -121,10 +121,14 @@ internal sealed class Mischief(TestGame game, Paws paws, Rng whims, Findings fin
         game.Hold(button);
     }
 
-    private ButtonControl AnyButton() =>
-        whims.Chance(0.15f) ? whims.Pick(paws.AllButtons().ToList())
-        : Gamepad.Current is { } pad && whims.Chance(paws.Grip == Grip.Pad ? 0.8f : 0.2f) ? whims.Pick(Paws.ButtonsOf(pad))
-        : game.Keyboard[whims.Pick(UsefulKeys)];
+    private ButtonControl AnyButton()
+    {
+        if (whims.Chance(0.15f))
+            return whims.Pick(paws.AllButtons().ToList());
+        if (Gamepad.Current is { } pad && whims.Chance(paws.Grip == Grip.Pad ? 0.8f : 0.2f))
+            return whims.Pick(Paws.ButtonsOf(pad));
+        return game.Keyboard[whims.Pick(UsefulKeys)];
+    }
 
     private void DragAndZoom()
     {

@@ -3,7 +3,7 @@ namespace Vantor.Playtest;
 /// <summary>Something that the monkey may do, and how fond of it it is.</summary>
 internal sealed record Whim(float Weight, Action Act);
 
-/// <summary>A restless player: mostly about the game's business, and at its worst in the middle of an animation.</summary>
+/// <summary>A restless player: mostly about the game's business, and at its worst during an animation.</summary>
 internal sealed class Monkey
 {
     private const float MischiefAtRest = 0.25f;

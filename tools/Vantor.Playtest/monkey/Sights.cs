@@ -34,7 +34,8 @@ internal sealed class Sights(Findings findings)
         new("pause", () => MainMenu.instance.isPauseMenuActive),
         new("title", () => TestGame.State == GameState.MainMenu),
         .. Enum.GetValues<EndOfRunReason>().Select(reason => new Sight(
-            $"{reason}", () => TestGame.State == GameState.EndOfRun && EndOfRunScreen.instance.currentReason == reason)),
+            $"{reason}",
+            () => TestGame.State == GameState.EndOfRun && EndOfRunScreen.instance.currentReason == reason)),
     ];
 
     private static readonly Sight[] All =
@@ -43,7 +44,8 @@ internal sealed class Sights(Findings findings)
         .. Interruptions,
         .. Enum.GetValues<HomeTab>().Select(tab => new Sight($"{tab} tab", () => TabManager.instance.IsShowing(tab))),
         .. Enum.GetValues<ShipControlMode>().Select(mode => new Sight(
-            $"{mode} flight", () => TestGame.State == GameState.Mining && GameInputService.Instance.CurrentMode == mode)),
+            $"{mode} flight",
+            () => TestGame.State == GameState.Mining && GameInputService.Instance.CurrentMode == mode)),
         new("prestige screen", () => TestGame.State == GameState.Prestige && !UIManager.instance.runningTIAB),
         new("prestiged", () => GameStats.instance.hasPrestiged),
         new("last page", () => UIManager.instance.ending.TIABRect.Object.IsActive),
@@ -61,9 +63,9 @@ internal sealed class Sights(Findings findings)
     /// <summary>Whether something that takes its time, and so can be cut short, is under way.</summary>
     public static bool IsAnimating => UIManager.instance.runningTIAB || Array.Exists(Sequences, sight => sight.Shows());
 
-    public static string Situation() => string.Join(
-        ' ',
-        [$"{TestGame.State}, {GameInputService.Instance.CurrentMode} mode", .. All.Where(sight => sight.Shows()).Select(sight => $"[{sight.Name}]")]);
+    public static string Situation() =>
+        $"{TestGame.State}, {GameInputService.Instance.CurrentMode} mode"
+        + string.Concat(All.Where(sight => sight.Shows()).Select(sight => $" [{sight.Name}]"));
 
     public void Look()
     {
@@ -82,6 +84,6 @@ internal sealed class Sights(Findings findings)
         if (!Interruptions.Contains(sight))
             return;
         foreach (var animation in Animations.Where(before.Contains))
-            findings.Reach($"{animation.Name} > {sight.Name}");
+            findings.Reach($"{animation.Name}, then {sight.Name}");
     }
 }

@@ -91,7 +91,8 @@ internal sealed class StartingSaves : IDisposable
         var directory = folder.PathOf(name);
         if (!Directory.Exists(directory))
         {
-            using var game = new TestGame(new TestOptions { DataDirectory = directory, Calendar = new FrameCalendar() });
+            var options = new TestOptions { DataDirectory = directory, Calendar = new FrameCalendar() };
+            using var game = new TestGame(options);
             play(game);
         }
 

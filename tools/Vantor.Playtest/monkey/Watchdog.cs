@@ -3,7 +3,7 @@ using static Vantor.Game.GameManager.GameState;
 
 namespace Vantor.Playtest;
 
-/// <summary>Notices what logs no error: a sequence without an end, a wrong turn, a button on the wrong screen.</summary>
+/// <summary>Notices what logs no error: an endless sequence, a wrong turn, a button on the wrong screen.</summary>
 internal sealed class Watchdog(Findings findings)
 {
     private const GameState Title = GameState.MainMenu;

@@ -22,8 +22,8 @@ internal sealed class WayBack(TestGame game, Paws paws, Findings findings)
 
     private static int OreLeft => Stats.TotalOreChunkCount() + Stats.TotalPlinkoOreChunkCount();
 
-    /// <exception cref="TimeoutException">One of the steps cannot be taken.</exception>
     /// <param name="carriesOnFirst">Whether the game must also go on as it is, before the title tidies it up.</param>
+    /// <exception cref="TimeoutException">One of the steps cannot be taken.</exception>
     public void Walk(bool carriesOnFirst)
     {
         if (carriesOnFirst)
@@ -115,7 +115,7 @@ internal sealed class WayBack(TestGame game, Paws paws, Findings findings)
             game.ClickAt(Vector2.One); // An open list takes the first click that misses it.
     }
 
-    /// <summary>Flies until ore is aboard. A crash or an empty tank may come first, but the guns must have worked.</summary>
+    /// <summary>Flies until ore is aboard. A crash or an empty tank may come first, but not a dead ship.</summary>
     private void Mine()
     {
         var (shots, deadline) = (Stats.bulletsFired, Time.RealNow + LongestFlightSeconds);

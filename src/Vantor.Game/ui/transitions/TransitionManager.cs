@@ -33,7 +33,7 @@ public sealed class TransitionManager : Component
 
     public bool IsPlaying => transitionRoutine is { IsRunning: true };
 
-    /// <summary>Whether the cover keeps the pointer out. Keys and pads get past it, so what they can start must ask.</summary>
+    /// <summary>Whether the cover keeps the pointer out. Keys and pads get past it.</summary>
     public bool IsCovering => group.BlocksRaycasts;
 
     private float OffScreenX => (Canvas.ScreenSize.X + rect.Width) / 2;
