@@ -53,6 +53,51 @@ public sealed class TextFitTests
         Assert.True(misfits.Count == 0, string.Join('\n', misfits));
     }
 
+    [Fact]
+    public void The_stats_the_prestige_questions_and_the_ending_can_be_read_in_every_locale()
+    {
+        using var game = TestGame.AtHomeWithAllTabs();
+        var prestige = PrestigeManager.instance;
+
+        game.Click("Stats");
+        InEveryLocale(game, () => Array.ForEach(StatManager.instance.statPanels, Read));
+
+        prestige.TweenInPrestigeCheckPanel();
+        InEveryLocale(game, () => Read(prestige.prestigeWarningText));
+        prestige.CloseConfirmations();
+
+        var ending = UIManager.instance.ending;
+        ending.Open();
+        for (var line = 0; line < ending.lines.Length; line++)
+            ending.Type(line);
+        InEveryLocale(game, () => Read(ending));
+        ending.Close();
+
+        game.EnterPrestige(essence: 1);
+        prestige.PrestigeContinueButton();
+        InEveryLocale(game, () => Read(prestige.continueWarningText));
+
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+    }
+
+    [Fact]
+    public void The_warp_prompt_and_the_ammo_names_can_be_read_in_every_locale()
+    {
+        using var game = TestGame.InQuietField();
+        game.MeetQuota();
+        game.RunSeconds(1);
+
+        InEveryLocale(game, () => Assert.True(game.Shows(Localisation.Get("Game", "Game.NoWarpdrive"))));
+        foreach (var ammo in Enum.GetValues<AmmoType>().Except([AmmoType.Normal]))
+        {
+            WeaponsManager.instance.AmmoPickupCollected(ammo);
+            game.RunSeconds(0.5f);
+            InEveryLocale(game, () => Assert.True(game.Shows(Localisation.Get("AmmoTypes", $"Ammo.{ammo}"))));
+        }
+
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+    }
+
     private static LootTooltip TooltipFor(IInspectable target) => new[] { HomeTab.Lootbox, HomeTab.Artifacts }
         .Select(tab => TabManager.instance.Page(tab).Object.GetInChildren<LootInspector>()!)
         .Single(inspector => inspector.targets.Contains(target)).tooltip;

@@ -36,6 +36,8 @@ internal sealed class ArsenalShot : Shot
         stats.lazerSpawnChance = 0.04f;
         stats.missileSpawnChance = 0.7f;
         stats.bonusMissilesToFire = 1;
+        stats.plasmaDamage = 15;
+        stats.maxPlasmaJumps = 5;
         FirstTimeTutorialController.instance.tutorialButton.Click();
         game.RunUntilFlying();
         game.RunUntilArrived();
