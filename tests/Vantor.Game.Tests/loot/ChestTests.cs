@@ -158,7 +158,7 @@ public sealed class ChestTests
 
         game.MoveMouse(Cards[2].RectTransform.ScreenCenter);
         Assert.True(Tooltip.Object.IsActive);
-        Assert.Equal("<color=#4DA6FF>+9</color> peg upgrades", Tooltip.descriptionRarity.Text);
+        Assert.Equal("Peg upgrades: <color=#4DA6FF>+9</color>", Tooltip.descriptionRarity.Text);
 
         game.Cancel(Navigator.Pad);
         game.Press(game.Pad.North);
