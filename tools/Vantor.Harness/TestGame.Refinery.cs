@@ -1,5 +1,3 @@
-using Vantor.Game;
-
 namespace Vantor.Harness;
 
 public sealed partial class TestGame

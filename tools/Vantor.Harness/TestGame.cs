@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Harness;
 
 /// <summary>The real game without a window, stepped frame by frame. Closing it fails when an error was logged.</summary>
@@ -64,7 +66,7 @@ public sealed partial class TestGame : IDisposable
     public void RunUntil(
         Func<bool> condition,
         float seconds = 10,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+        [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         var deadline = Time.RealNow + seconds;
         while (!condition())

@@ -134,7 +134,7 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         Switch(EnableCap.DepthTest, isSolid || !isOverlay);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(isSolid);
-        Switch(EnableCap.CullFace, !isQuads && batch.Material is not { DoubleSided: true });
+        Switch(EnableCap.CullFace, !isQuads);
 
         bool showsBack = batch.IsMirrored != (batch.Geometry == Geometry.Outline);
         gl.FrontFace(showsBack ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);

@@ -33,14 +33,15 @@ public sealed class FeedbackPlayer : Component
 
     public void Play() => Play(Transform.Position);
 
-    /// <summary>Starts over, the first steps at once. An inactive player does nothing.</summary>
+    /// <summary>Starts over, at once. An inactive player does nothing.</summary>
     public void Play(Vector3 position)
     {
         if (!IsActiveAndEnabled)
             return;
         Stop();
         Position = position;
-        Schedule();
+        foreach (var step in Steps)
+            step.Phase = FeedbackPhase.Waiting;
         IsPlaying = true;
         if (!isListed)
             playing.Add(this);
@@ -48,7 +49,7 @@ public sealed class FeedbackPlayer : Component
         Seek(0);
     }
 
-    /// <summary>Drops the steps still to come and undoes those under way; finished ones keep their result.</summary>
+    /// <summary>Undoes the steps that are under way; finished ones keep their result.</summary>
     public void Stop() => Undo(finishedToo: false);
 
     /// <summary>Stops, and undoes everything that the last play did.</summary>
@@ -89,21 +90,6 @@ public sealed class FeedbackPlayer : Component
         }
     }
 
-    private void Schedule()
-    {
-        var (cursor, latestEnd) = (0f, 0f);
-        foreach (var step in Steps)
-        {
-            step.Phase = step.Active ? FeedbackPhase.Waiting : FeedbackPhase.Idle;
-            if (!step.Active)
-                continue;
-            step.StartsAt = (step is PauseFeedback { Holding: true } ? latestEnd : cursor) + step.Delay;
-            latestEnd = Math.Max(latestEnd, step.StartsAt + step.Duration);
-            if (step is PauseFeedback)
-                cursor = step.StartsAt + step.Duration;
-        }
-    }
-
     private void Seek(float time)
     {
         elapsed = time;
@@ -111,7 +97,7 @@ public sealed class FeedbackPlayer : Component
         var hasMore = false;
         foreach (var step in Steps)
         {
-            if (step.Phase == FeedbackPhase.Waiting && time >= step.StartsAt - Tolerance)
+            if (step.Phase == FeedbackPhase.Waiting)
             {
                 step.Phase = FeedbackPhase.Running;
                 step.Begin(this);
@@ -122,8 +108,8 @@ public sealed class FeedbackPlayer : Component
             }
 
             if (step.Phase == FeedbackPhase.Running)
-                Show(step, time - step.StartsAt);
-            hasMore |= step.Phase is FeedbackPhase.Waiting or FeedbackPhase.Running;
+                Show(step, time);
+            hasMore |= step.Phase == FeedbackPhase.Running;
         }
 
         IsPlaying = hasMore;
@@ -132,7 +118,7 @@ public sealed class FeedbackPlayer : Component
     private static void Show(Feedback step, float played)
     {
         var isOver = played >= step.Duration - Tolerance;
-        step.Show(isOver ? 1 : Math.Max(0, played) / step.Duration);
+        step.Show(isOver ? 1 : played / step.Duration);
         if (isOver)
             step.Phase = FeedbackPhase.Finished;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Engine;
 
 /// <summary>Lets a rich text float up from the point that the player is played at.</summary>
@@ -23,7 +25,7 @@ public sealed class FloatingTextFeedback : Feedback
     }
 
     protected internal override void Begin(FeedbackPlayer player) =>
-        Spawner.Spawn(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(value), Target?.Position ?? player.Position, Size);
+        Spawner.Spawn(CollectionsMarshal.AsSpan(value), Target?.Position ?? player.Position, Size);
 
     private void Keep(ReadOnlySpan<char> text)
     {

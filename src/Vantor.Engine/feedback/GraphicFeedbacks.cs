@@ -5,7 +5,6 @@ public sealed class AlphaFeedback(Graphic target) : Feedback
 {
     private float rest;
 
-    public Graphic Target => target;
     public float From { get; init; }
     public float To { get; init; } = 1;
 

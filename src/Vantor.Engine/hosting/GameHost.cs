@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vantor.Engine;
 
 /// <summary>Owns the clock and runs the frames of one game. A process holds one host at a time.</summary>
@@ -12,7 +14,7 @@ public sealed class GameHost : IDisposable
 
     /// <param name="options">The game's surroundings.</param>
     /// <param name="gameAssemblies">The assemblies, beside the engine, whose statics belong to this game.</param>
-    public GameHost(HostOptions options, params System.Reflection.Assembly[] gameAssemblies)
+    public GameHost(HostOptions options, params Assembly[] gameAssemblies)
     {
         if (isOpen)
             throw new InvalidOperationException("Another game is still open in this process.");
@@ -48,7 +50,7 @@ public sealed class GameHost : IDisposable
         Lifecycle.StartNewComponents();
         Lifecycle.Run(Callback.Update);
 
-        Routines.Resume(atEndOfFrame: false);
+        Routines.Resume();
         Clock.ResumeWaiters();
         mainThread.RunPosted();
         Tweens.Advance();
@@ -56,12 +58,11 @@ public sealed class GameHost : IDisposable
 
         Lifecycle.StartNewComponents();
         Lifecycle.Run(Callback.LateUpdate);
-        Canvas.FinishFrame();
+        Layout.Rebuild();
 
         draw?.Invoke();
 
-        Routines.Resume(atEndOfFrame: true);
-        Lifecycle.DestroyDueObjects();
+        Lifecycle.DestroyQueuedObjects();
     }
 
     public void Resize(int width, int height) => Screen.Resize(width, height);

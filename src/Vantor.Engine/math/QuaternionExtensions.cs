@@ -28,9 +28,6 @@ public static class QuaternionExtensions
 
         public static Quaternion Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z);
 
-        public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
-            Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegToRad);
-
         /// <summary>The rotation that points z along a direction, without roll; none for a zero direction.</summary>
         public static Quaternion LookRotation(Vector3 forward)
         {

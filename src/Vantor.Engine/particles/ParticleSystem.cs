@@ -26,9 +26,6 @@ public sealed class ParticleSystem : Renderer
 
     public bool PlayOnEnable { get; init; }
 
-    /// <summary>Keeps playing while the game is paused.</summary>
-    public bool UsesRealTime { get; init; }
-
     public float SimulationSpeed { get; set; } = 1;
 
     /// <summary>Multiplies the colour of every particle, living ones included.</summary>
@@ -96,7 +93,7 @@ public sealed class ParticleSystem : Renderer
         if (!owesStopped)
             return;
 
-        Advance((UsesRealTime ? Time.RealDelta : Time.Delta) * SimulationSpeed);
+        Advance(Time.Delta * SimulationSpeed);
         var isAlive = IsPlaying;
         foreach (var emitter in emitters)
         {

@@ -33,19 +33,3 @@ public sealed class BoxCollider : Collider
     private protected override Volume Shape(Vector3 center, Vector3 scale) =>
         new(center, Transform.Rotation, Size * scale / 2, 0);
 }
-
-/// <summary>A capsule along its object's forward axis.</summary>
-public sealed class CapsuleCollider : Collider
-{
-    public float Radius { get; init; } = 0.5f;
-
-    /// <summary>From tip to tip.</summary>
-    public float Length { get; init; } = 2;
-
-    private protected override Volume Shape(Vector3 center, Vector3 scale)
-    {
-        var radius = Radius * MathF.Max(scale.X, scale.Y);
-        var core = new Vector3(0, 0, MathF.Max(0, Length * scale.Z / 2 - radius));
-        return new Volume(center, Transform.Rotation, core, radius);
-    }
-}

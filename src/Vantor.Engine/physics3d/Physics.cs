@@ -1,16 +1,11 @@
 namespace Vantor.Engine;
 
-/// <summary>Where a ray met a collider.</summary>
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
-
 /// <summary>
 /// Asks the 3D world what is where. Queries see every object where its transform is now, find triggers as well as
 /// solids, and make no garbage.
 /// </summary>
 public static class Physics
 {
-    private const float FarthestReach = 1e6f;
-
     private static PhysicsWorld? world;
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
@@ -29,25 +24,6 @@ public static class Physics
     public static void OverlapCapsule(
         Vector3 from, Vector3 to, float radius, List<Collider> found, LayerMask? mask = null) =>
         Overlap(Volume.Capsule(from, to, radius), found, mask);
-
-    /// <summary>Finds the first collider that a ray enters; those that it starts in do not count.</summary>
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = FarthestReach, LayerMask? mask = null)
-    {
-        hit = default;
-        var reach = MathF.Min(maxDistance, FarthestReach);
-        var end = ray.At(reach);
-        var span = Bounds.Between(Vector3.Min(ray.Origin, end), Vector3.Max(ray.Origin, end));
-        foreach (var collider in Colliders.Near(span, mask ?? LayerMask.All))
-        {
-            if (collider.IsTangible && collider.Volume.IsEnteredBy(ray, out var distance) && distance <= reach)
-            {
-                reach = distance;
-                hit = new RayHit(collider, ray.At(distance), distance);
-            }
-        }
-
-        return hit.Collider is not null;
-    }
 
     internal static void Step() => world?.Step();
 

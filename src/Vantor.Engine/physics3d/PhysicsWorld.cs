@@ -41,14 +41,12 @@ internal sealed class PhysicsWorld
         movingBodies.RemoveAll(static body => !(body.IsAwake = body.Advance()));
 
         var layers = Colliders.Refresh();
-        if (searchedRevision != Colliders.Revision)
-        {
-            searchedRevision = Colliders.Revision;
-            FindTouches(layers);
-            touches.AnnounceChanges();
-        }
+        if (searchedRevision == Colliders.Revision)
+            return;
 
-        touches.AnnounceStays();
+        searchedRevision = Colliders.Revision;
+        FindTouches(layers);
+        touches.AnnounceNewContacts();
     }
 
     private void FindTouches(uint layers)

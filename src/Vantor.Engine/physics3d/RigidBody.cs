@@ -45,9 +45,6 @@ public class RigidBody : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += IsKinematic ? Vector3.Zero : impulse / Mass;
 
-    /// <summary>Applies a force for the length of one physics step.</summary>
-    public void AddForce(Vector3 force) => AddImpulse(force * Time.FixedDelta);
-
     /// <summary>Zeroes the velocity and the spin.</summary>
     public void Halt() => Velocity = AngularVelocity = Vector3.Zero;
 

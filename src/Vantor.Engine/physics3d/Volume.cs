@@ -46,22 +46,6 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         return overlaps;
     }
 
-    /// <summary>Where a ray enters. One that starts inside never does, so nothing hits itself.</summary>
-    public bool IsEnteredBy(Ray ray, out float distance)
-    {
-        var local = new Ray(ToLocal(ray.Origin), Quaternion.Conjugate(Rotation) * ray.Direction);
-        if (!new Bounds(default, Core + new Vector3(Radius)).IsCrossedBy(local, out distance, out _))
-            return false;
-        if (Radius == 0)
-            return distance > 0;
-
-        // Starting at the enclosing box keeps the iterative cast exact for rays from far away.
-        var skipped = MathF.Max(0, distance - Radius);
-        var isHit = NarrowPhase.RayCast(this, local.At(skipped), local.Direction, out var rest, out _);
-        distance = skipped + rest;
-        return isHit && distance > 0;
-    }
-
     public void SupportMap(in JVector direction, out JVector result) =>
         result = Vector3.CopySign(Core, direction) + Vector3.Normalize(direction) * Radius;
 

@@ -53,16 +53,6 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(screen / new Vector3(PixelSize, 1));
 
-    /// <summary>The ray that leaves the near plane through a point of the picture.</summary>
-    public Ray ViewportPointToRay(Vector2 viewport)
-    {
-        var near = ViewportToWorldPoint(new Vector3(viewport, NearClipPlane));
-        var far = ViewportToWorldPoint(new Vector3(viewport, FarClipPlane));
-        return new Ray(near, Vector3.Normalize(far - near));
-    }
-
-    public Ray ScreenPointToRay(Vector2 screen) => ViewportPointToRay(screen / PixelSize);
-
     internal View View => new(
         Transform.Position, Transform.Rotation, SizeAt(1), !Orthographic, NearClipPlane, FarClipPlane, PixelSize.Y);
 

@@ -24,10 +24,9 @@ public sealed class Material
     [ProcessWide]
     private static int lastId;
 
-    private int id = ++lastId;
+    private readonly int id = ++lastId;
     private int? drawOrder;
 
-    public string Name { get; set; } = "";
     public Shading Shading { get; set; }
     public Blend Blend { get; set; }
 
@@ -41,7 +40,6 @@ public sealed class Material
     public float Metallic { get; set; }
 
     public Texture? Texture { get; set; }
-    public bool DoubleSided { get; set; }
 
     /// <summary>The name of a file in <c>content/shaders/surfaces</c> that replaces the standard shading.</summary>
     public string? Shader { get; set; }
@@ -54,29 +52,19 @@ public sealed class Material
     }
 
     /// <summary>The values of the custom shader's uniforms, by name.</summary>
-    public Dictionary<string, Vector4> Parameters { get; private set; } = [];
+    public Dictionary<string, Vector4> Parameters { get; } = [];
 
     /// <summary>Equal for materials that can share a draw call, and seldom otherwise.</summary>
     internal int SortId => Shader != null
         ? id * 8 + 4
-        : (Texture?.SortId ?? 0) * 8 + (int)Shading * 2 + (DoubleSided ? 1 : 0);
-
-    public float GetFloat(string name) => Parameters.GetValueOrDefault(name).X;
+        : (Texture?.SortId ?? 0) * 8 + (int)Shading * 2;
 
     public void SetFloat(string name, float value) => Parameters[name] = new Vector4(value, 0, 0, 0);
 
     public void SetColor(string name, Color color) => Parameters[name] = color.ToVector();
 
-    public Material Clone()
-    {
-        var copy = (Material)MemberwiseClone();
-        copy.id = ++lastId;
-        copy.Parameters = new(Parameters);
-        return copy;
-    }
-
     internal bool BatchesWith(Material other) =>
         this == other
         || (Shader == null && other.Shader == null && Shading == other.Shading && Blend == other.Blend
-            && DoubleSided == other.DoubleSided && Texture == other.Texture);
+            && Texture == other.Texture);
 }

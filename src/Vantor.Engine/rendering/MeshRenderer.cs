@@ -28,20 +28,6 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Added to the materials' draw order; between opaque surfaces it only settles ties in depth.</summary>
     public int DrawOrderOffset { get; set; }
 
-    /// <summary>The world-space box around the mesh.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var matrix = Transform.LocalToWorld;
-            var local = Mesh?.Bounds ?? default;
-            var extents = Vector3.Abs(matrix.X.AsVector3()) * local.Extents.X
-                + Vector3.Abs(matrix.Y.AsVector3()) * local.Extents.Y
-                + Vector3.Abs(matrix.Z.AsVector3()) * local.Extents.Z;
-            return new Bounds(Vector3.Transform(local.Center, matrix), extents);
-        }
-    }
-
     internal Outline? Outline { get; set; }
 
     public override void Draw(DrawList list)

@@ -1,8 +1,7 @@
 namespace Vantor.Engine;
 
-/// <summary>A part of a texture, optionally with a border that keeps its size when the middle is stretched.</summary>
-/// <param name="Border">Left, bottom, right and top, in pixels.</param>
-public sealed record Sprite(Texture Texture, Rect Uv, Vector4 Border = default)
+/// <summary>A part of a texture.</summary>
+public sealed record Sprite(Texture Texture, Rect Uv)
 {
     public Sprite(Texture texture)
         : this(texture, new Rect(0, 0, 1, 1))

@@ -15,8 +15,7 @@ public static class SpriteAtlas
     private static ShelfPacker packer = new(PageSize);
 
     /// <summary>Paints a sprite on a clear canvas (y down). Its room is never given back, so keep the result.</summary>
-    /// <param name="border">Left, bottom, right and top, in pixels.</param>
-    public static Sprite Paint(int width, int height, Action<SKCanvas> paint, Vector4 border = default)
+    public static Sprite Paint(int width, int height, Action<SKCanvas> paint)
     {
         var (cellWidth, cellHeight) = (width + 2 * Gutter, height + 2 * Gutter);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(cellWidth, cellHeight), PageSize);
@@ -31,7 +30,7 @@ public static class SpriteAtlas
         while (!packer.TryPlace(cellWidth, cellHeight, out x, out y))
             (page, packer) = (NewPage(), new ShelfPacker(PageSize));
         page.SetPixels(x, y, cellWidth, cellHeight, bitmap.GetPixelSpan());
-        return new Sprite(page, page.UvOf(x + Gutter, y + Gutter, width, height), border);
+        return new Sprite(page, page.UvOf(x + Gutter, y + Gutter, width, height));
     }
 
     private static Texture NewPage() => new(PageSize, PageSize) { Mipmaps = true };

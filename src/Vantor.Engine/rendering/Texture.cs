@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantor.Engine;
 
 /// <summary>How a texture stores its pixels.</summary>
@@ -53,7 +55,7 @@ public class Texture
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeat = false)
     {
         var texture = new Texture(width, height) { Repeat = repeat };
-        var packed = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(texture.Storage.AsSpan());
+        var packed = MemoryMarshal.Cast<byte, uint>(texture.Storage.AsSpan());
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)

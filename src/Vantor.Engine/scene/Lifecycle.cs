@@ -4,7 +4,7 @@ namespace Vantor.Engine;
 internal static class Lifecycle
 {
     private static readonly Queue<Component> awaitingStart = [];
-    private static readonly List<(SceneObject Object, double Due)> doomed = [];
+    private static readonly Queue<SceneObject> doomed = [];
     private static UpdateList[] updateLists = [];
 
     public static void Open() => updateLists = [new(Callback.FixedUpdate), new(Callback.Update), new(Callback.LateUpdate)];
@@ -41,21 +41,11 @@ internal static class Lifecycle
 
     public static void Run(Callback callback) => updateLists[(int)callback].Run();
 
-    public static void QueueDestruction(SceneObject target, double due) => doomed.Add((target, due));
+    public static void QueueDestruction(SceneObject target) => doomed.Enqueue(target);
 
-    public static void DestroyDueObjects()
+    public static void DestroyQueuedObjects()
     {
-        for (var i = 0; i < doomed.Count;)
-        {
-            var (target, due) = doomed[i];
-            if (due > Time.Now)
-            {
-                i++;
-                continue;
-            }
-
-            doomed.RemoveAt(i);
+        while (doomed.TryDequeue(out var target))
             target.DestroyNow();
-        }
     }
 }

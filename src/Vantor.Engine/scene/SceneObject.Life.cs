@@ -22,8 +22,8 @@ public sealed partial class SceneObject
         Parent?.Transform.OnChildrenChanged();
     }
 
-    /// <summary>Destroys the object and all below it at the end of the frame, or after a wait in game time.</summary>
-    public void Destroy(float afterSeconds = 0) => Lifecycle.QueueDestruction(this, Time.Now + afterSeconds);
+    /// <summary>Destroys the object and all below it at the end of the frame.</summary>
+    public void Destroy() => Lifecycle.QueueDestruction(this);
 
     internal void DestroyNow()
     {

@@ -9,7 +9,6 @@ public class Transform
     private Matrix4x4 localToWorld;
     private Quaternion worldRotation;
     private bool stale = true;
-    private int version;
 
     /// <summary>Raised by a change of layer, and by the first move since the world placement was last read.</summary>
     internal event Action? Changed;
@@ -77,11 +76,7 @@ public class Transform
 
     public Vector3 Forward => Rotation * Vector3.Forward;
     public Vector3 Right => Rotation * Vector3.Right;
-    public Vector3 Up => Rotation * Vector3.Up;
     public ref readonly Matrix4x4 LocalToWorld => ref Refreshed().localToWorld;
-
-    /// <summary>Changes whenever the world placement may have, so that followers can skip what stood still.</summary>
-    public int Version => Refreshed().version;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
@@ -114,9 +109,6 @@ public class Transform
     protected virtual void OnMoved()
     {
     }
-
-    /// <summary>Counts as having read the placement, so that the next move raises <see cref="Changed"/>.</summary>
-    internal void Acknowledge() => Refreshed();
 
     internal void NotifyLayerChanged() => Changed?.Invoke();
 
@@ -166,7 +158,6 @@ public class Transform
         }
 
         stale = false;
-        version++;
         return this;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class Label
                 pen.X += glyph.Advance * em;
             }
 
-            top -= (TextBlock.LineHeight * line.Scale + block.LineGap + LineSpacing) * em;
+            top -= (TextBlock.LineHeight * line.Scale + block.LineGap) * em;
         }
     }
 

@@ -56,7 +56,7 @@ public sealed partial class Label
     private Vector2 Measure(float width)
     {
         fittedTo = null;
-        return Shaped().Break(width / FontSize, LineSpacing) * FontSize;
+        return Shaped().Break(width / FontSize) * FontSize;
     }
 
     private TextFit Fit()
@@ -75,7 +75,7 @@ public sealed partial class Label
     private TextFit FitAt(float fontSize)
     {
         var room = RectTransform.Size / fontSize;
-        var size = block.Break(Wrap ? room.X : float.PositiveInfinity, LineSpacing);
+        var size = block.Break(Wrap ? room.X : float.PositiveInfinity);
         var excess = size - room - new Vector2(0, Leading);
         var overflows = block.SplitsAWord || MathF.Max(excess.X, excess.Y) > TextBlock.Tolerance;
         return new TextFit(fontSize, size.Y * fontSize, overflows && !MayOverflow && size.X > 0);

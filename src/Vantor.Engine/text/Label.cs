@@ -54,9 +54,6 @@ public sealed partial class Label : Graphic, ILayoutElement
     /// <summary>Extra room between letters, in ems.</summary>
     public float LetterSpacing { get; set => Change(ref field, value); }
 
-    /// <summary>Extra room between lines, in ems.</summary>
-    public float LineSpacing { get; set => Change(ref field, value); }
-
     /// <summary>Draws a dark edge round the letters, for text that stands over the world.</summary>
     public bool Outline { get; set; }
 

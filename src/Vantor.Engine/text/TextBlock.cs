@@ -40,7 +40,7 @@ internal sealed class TextBlock
     }
 
     /// <summary>Breaks the text into lines of at most the given width and returns the size they take.</summary>
-    public Vector2 Break(float maxWidth, float lineSpacing)
+    public Vector2 Break(float maxWidth)
     {
         lines.Clear();
         SplitsAWord = false;
@@ -49,7 +49,7 @@ internal sealed class TextBlock
         {
             TextLine line = Measure(start, FindLineEnd(start, maxWidth + Tolerance));
             size.X = MathF.Max(size.X, line.Width);
-            size.Y += LineHeight * line.Scale + (lines.Count > 0 ? LineGap + lineSpacing : 0);
+            size.Y += LineHeight * line.Scale + (lines.Count > 0 ? LineGap : 0);
             lines.Add(line);
         }
 

@@ -33,9 +33,9 @@ public sealed class Routine
             Unwind();
     }
 
-    internal void ResumeIfDue(bool atEndOfFrame)
+    internal void ResumeIfDue()
     {
-        if (IsRunning && wait.IsEndOfFrame == atEndOfFrame && (atEndOfFrame || waitBeganInFrame != Time.Frame))
+        if (IsRunning && waitBeganInFrame != Time.Frame)
             Resume();
     }
 

@@ -11,11 +11,10 @@ internal static class Routines
         routine.Resume();
     }
 
-    public static void Resume(bool atEndOfFrame)
+    public static void Resume()
     {
         for (int i = 0, count = running.Count; i < count; i++)
-            running[i].ResumeIfDue(atEndOfFrame);
-        if (atEndOfFrame)
-            running.RemoveAll(static routine => !routine.IsRunning);
+            running[i].ResumeIfDue();
+        running.RemoveAll(static routine => !routine.IsRunning);
     }
 }

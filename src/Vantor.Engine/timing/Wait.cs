@@ -1,6 +1,6 @@
 namespace Vantor.Engine;
 
-/// <summary>What a routine yields to say when it goes on. Every wait but the end of the frame lasts a frame at least.</summary>
+/// <summary>What a routine yields to say when it goes on. Every wait lasts a frame at least.</summary>
 public readonly struct Wait
 {
     private const double Tolerance = 1e-5;
@@ -16,12 +16,10 @@ public readonly struct Wait
         this.subject = subject;
     }
 
-    private enum Kind { NextFrame, EndOfFrame, GameTime, RealTime, Condition, Routine, Steps }
+    private enum Kind { NextFrame, GameTime, RealTime, Condition, Steps }
 
     public static Wait NextFrame => default;
-    public static Wait EndOfFrame => new(Kind.EndOfFrame);
 
-    internal bool IsEndOfFrame => kind == Kind.EndOfFrame;
     internal IEnumerator<Wait>? NestedSteps => kind == Kind.Steps ? (IEnumerator<Wait>?)subject : null;
     internal double Clock => kind == Kind.RealTime ? Time.RealNow : Time.Now;
 
@@ -31,9 +29,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(Kind.Condition, subject: condition);
 
-    /// <summary>Waits until another routine has ended or been stopped.</summary>
-    public static Wait For(Routine routine) => new(Kind.Routine, subject: routine);
-
     /// <summary>Runs other steps as part of this routine: they begin at once and are stopped with it.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(Kind.Steps, subject: steps);
 
@@ -41,7 +36,6 @@ public readonly struct Wait
     {
         Kind.GameTime or Kind.RealTime => Clock - clockAtStart >= seconds - Tolerance,
         Kind.Condition => ((Func<bool>)subject!)(),
-        Kind.Routine => !((Routine)subject!).IsRunning,
         _ => true,
     };
 }

@@ -8,12 +8,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 goal, float duration) =>
             Tweens.To(transform, static t => t.Position, static (t, value) => t.Position = value, goal, duration);
 
-        public Tween TweenLocalPosition(Vector3 goal, float duration) =>
-            Tweens.To(transform, static t => t.LocalPosition, static (t, value) => t.LocalPosition = value, goal, duration);
-
-        public Tween TweenY(float goal, float duration) =>
-            Tweens.To(transform, static t => t.Position.Y, static (t, y) => t.Position = t.Position with { Y = y }, goal, duration);
-
         public Tween TweenLocalY(float goal, float duration) => Tweens.To(
             transform,
             static t => t.LocalPosition.Y,
@@ -43,15 +37,6 @@ public static class TransformTweens
             Quaternion.Identity,
             (start, _, t) => start * Quaternion.Euler(degrees * t),
             duration);
-
-        /// <summary>Swells by <paramref name="amount"/> and springs back to the scale that it had.</summary>
-        public Tween TweenPunchScale(Vector3 amount, float duration, float swings = 3) => new ValueTween<Transform, Vector3>(
-            transform,
-            static t => t.LocalScale,
-            static (t, value) => t.LocalScale = value,
-            amount,
-            (start, punch, t) => start + punch * Easing.Spring(t, swings),
-            duration).WithEase(Ease.Linear);
 
         public void KillTweens() => Tweens.Kill(transform);
     }

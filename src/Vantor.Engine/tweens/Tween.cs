@@ -31,7 +31,7 @@ public abstract class Tween
     /// <summary>The seconds that it takes in all, with its delay and loops.</summary>
     public float TotalDuration => delay + Duration * loops;
 
-    internal object? Target { get; private set; }
+    internal object? Target { get; }
     internal bool IsInSequence { get; set; }
     private protected float Duration { get; set; }
 
@@ -57,13 +57,6 @@ public abstract class Tween
     public Tween Looping(int count, bool backAndForth = false)
     {
         (loops, swingsBack) = (count, backAndForth);
-        return this;
-    }
-
-    /// <summary>Names what <see cref="Tweens.Kill"/> finds this tween by.</summary>
-    public Tween For(object target)
-    {
-        Target = target;
         return this;
     }
 

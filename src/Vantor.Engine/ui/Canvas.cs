@@ -10,9 +10,6 @@ public sealed class Canvas : UiComponent, IOverlay
 
     private readonly UiPainter painter = new();
 
-    /// <summary>Raised each frame once the layout has settled, before anything is drawn.</summary>
-    public static event Action? WillRender;
-
     public static Vector2 ReferenceSize => new(1920, 1080);
 
     /// <summary>Screen pixels for each unit of a screen canvas.</summary>
@@ -37,12 +34,6 @@ public sealed class Canvas : UiComponent, IOverlay
     {
         list.QuadOrder = DrawList.DefaultQuadOrder + (WorldSpace ? SortOrder : 0);
         Paint(Object, list, CanvasGroup.AlphaOf(Object.Parent));
-    }
-
-    internal static void FinishFrame()
-    {
-        Layout.Rebuild();
-        Log.Guard(WillRender, "Preparing the canvases");
     }
 
     internal static void FitAllToScreen()

@@ -19,7 +19,6 @@ public static class Layers
     public const int Refinery = 7;
     public const int Lootbox = 8;
     public const int Artifacts = 9;
-    public const int Stats = 10;
 
     /// <summary>What weapons search.</summary>
     public static readonly LayerMask Targets = LayerMask.Of(Interactable);

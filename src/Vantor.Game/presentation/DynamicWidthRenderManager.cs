@@ -1,5 +1,3 @@
-using Vantor.Platform;
-
 namespace Vantor.Game;
 
 /// <summary>Keeps the texture of each 3D view in the shape of the panel that shows it, and small on phones.</summary>

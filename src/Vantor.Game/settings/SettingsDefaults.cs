@@ -25,10 +25,7 @@ public sealed class SettingsDefaults
     public Resolution[] macAppStoreResolutions = [];
 
     /// <summary>In the order of the language dropdown.</summary>
-    public string[] localeCodes =
-    [
-        "zh-Hans", "zh-TW", "cs", "en", "fr", "de", "hu", "it", "ja", "ko", "pl", "pt", "ro", "ru", "es", "th", "tr", "uk",
-    ];
+    public string[] localeCodes = [.. Locale.All.Select(locale => locale.Code)];
 
     public Resolution[] GetResolutions(bool isMacAppStore) => isMacAppStore ? macAppStoreResolutions : resolutions;
 

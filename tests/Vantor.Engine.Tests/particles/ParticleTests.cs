@@ -68,19 +68,17 @@ public sealed class ParticleTests : EngineTest
         Assert.Empty(Drawn());
     }
 
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void A_pause_holds_particles_unless_they_use_real_time(bool usesRealTime, int left)
+    [Fact]
+    public void A_pause_holds_particles()
     {
         var effect = new ParticleEffect(Dots with { Burst = 1 });
-        NewObject().Add(new ParticleSystem { Effect = effect, UsesRealTime = usesRealTime, PlayOnEnable = true });
+        NewObject().Add(new ParticleSystem { Effect = effect, PlayOnEnable = true });
         RunFrames();
 
         Time.Scale = 0;
         RunSeconds(2);
 
-        Assert.Equal(left, Drawn().Length);
+        Assert.Single(Drawn());
     }
 
     private static ParticleSystem Add(ParticleEffect effect) => NewObject().Add(new ParticleSystem { Effect = effect });

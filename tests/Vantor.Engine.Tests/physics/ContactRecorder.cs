@@ -1,23 +1,15 @@
 namespace Vantor.Engine.Tests;
 
 /// <summary>Writes down the contacts of its object, such as "trigger Rock".</summary>
-internal sealed class ContactRecorder : Component,
-    ITriggerEnter, ITriggerStay, ITriggerExit, ICollisionEnter, ICollisionExit, ITriggerEnter2D, ICollisionEnter2D
+internal sealed class ContactRecorder : Component, ITriggerEnter, ICollisionEnter, ITriggerEnter2D, ICollisionEnter2D
 {
     public List<string> Events { get; } = [];
-    public int Stays { get; private set; }
     public Vector2 LastImpact { get; private set; }
     public Action<SceneObject>? Reaction { get; set; }
 
     public void OnTriggerEnter(Collider other) => Record("trigger", other);
 
-    public void OnTriggerStay(Collider other) => Stays++;
-
-    public void OnTriggerExit(Collider other) => Record("left", other);
-
     public void OnCollisionEnter(Collider other) => Record("hit", other);
-
-    public void OnCollisionExit(Collider other) => Record("parted", other);
 
     public void OnTriggerEnter2D(Collider2D other) => Record("trigger", other);
 

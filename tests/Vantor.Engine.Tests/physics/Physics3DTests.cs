@@ -5,7 +5,7 @@ public sealed class Physics3DTests : EngineTest
     private readonly List<Collider> found = [];
 
     [Fact]
-    public void An_object_that_moves_its_own_transform_enters_stays_in_and_leaves_a_trigger()
+    public void An_object_that_moves_its_own_transform_is_reported_once_each_time_it_enters_a_trigger()
     {
         var ship = NewObject("Ship");
         ship.Add(new RigidBody { IsKinematic = true });
@@ -19,8 +19,11 @@ public sealed class Physics3DTests : EngineTest
         ore.Transform.Position = new Vector3(2.6f, 0, 0);
         RunFrames();
 
-        Assert.Equal(["trigger Ore", "left Ore"], heard.Events);
-        Assert.Equal(3, heard.Stays);
+        Assert.Equal(["trigger Ore"], heard.Events);
+
+        ore.Transform.Position = new Vector3(2.4f, 0, 0);
+        RunFrames();
+        Assert.Equal(["trigger Ore", "trigger Ore"], heard.Events);
     }
 
     [Fact]
@@ -86,53 +89,28 @@ public sealed class Physics3DTests : EngineTest
         }
     }
 
-    // Each shape is turned to lie along x, reaching to 2 there and to 0.5 across; the sphere reaches 0.5 all round.
+    // The box is turned to lie along x, reaching to 2 there and to 0.5 across; the sphere reaches 0.5 all round.
     [Theory]
     [InlineData("sphere", 0.5f)]
     [InlineData("box", 2)]
-    [InlineData("capsule", 2)]
-    public void Sweeps_and_rays_meet_a_turned_shape_at_its_surface(string shape, float reach)
+    public void Sweeps_meet_a_turned_shape_at_its_surface(string shape, float reach)
     {
-        var target = Place("Target", shape switch
-        {
-            "sphere" => new SphereCollider(),
-            "box" => new BoxCollider { Size = new Vector3(1, 1, 4) },
-            _ => new CapsuleCollider { Length = 4 },
-        });
+        Collider collider = shape == "box" ? new BoxCollider { Size = new Vector3(1, 1, 4) } : new SphereCollider();
+        var target = Place("Target", collider);
         target.Transform.EulerAngles = new Vector3(0, 90, 0);
 
         Physics.OverlapCapsule(new Vector3(reach + 0.15f, 0, -50), new Vector3(reach + 0.15f, 0, 50), 0.2f, found);
         Assert.Single(found);
         Physics.OverlapCapsule(new Vector3(reach + 0.3f, 0, -50), new Vector3(reach + 0.2f, 0, 50), 0.2f, found);
         Assert.Empty(found);
-
-        var ray = new Ray(new Vector3(500, 0, 0), -Vector3.Right);
-        Assert.True(Physics.Raycast(ray, out var hit));
-        Assert.Equal(reach, hit.Point.X, 0.02f);
-        Assert.False(Physics.Raycast(ray, out _, maxDistance: 490));
-        Assert.False(Physics.Raycast(new Ray(Vector3.Zero, Vector3.Right), out _));
     }
 
     [Fact]
-    public void A_ray_reports_the_nearest_of_several()
-    {
-        foreach (var z in new[] { 9, 3, 6, -2 })
-            Ball($"At {z}", new Vector3(0, 0, z));
-
-        Physics.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out var hit);
-
-        Assert.Equal("At 3", hit.Collider.Object.Name);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_character_slides_along_a_thin_wall_however_fast_and_reports_it_once(bool isCapsule)
+    public void A_character_slides_along_a_thin_wall_however_fast_and_reports_it_once()
     {
         Place("Wall", new BoxCollider { Size = new Vector3(200, 5, 0.02f) }, new Vector3(0, 0, 5));
         var ship = NewObject("Ship");
-        Collider shape = isCapsule ? new CapsuleCollider { Length = 1.5f } : new SphereCollider { Radius = 0.75f };
-        var mover = ship.Add(new CharacterController { Shape = ship.Add(shape) });
+        var mover = ship.Add(new CharacterController { Shape = ship.Add(new SphereCollider { Radius = 0.75f }) });
         var heard = ship.Add(new ContactRecorder());
 
         for (var i = 0; i < 3; i++)
@@ -198,7 +176,6 @@ public sealed class Physics3DTests : EngineTest
                 crowd[frame].Transform.Position = new Vector3(frame % 20 + 0.2f, 0, frame / 20);
                 crowd[frame].SetActive(true);
                 Physics.OverlapCapsule(Vector3.Zero, new Vector3(5, 0, 5), 0.2f, found);
-                Physics.Raycast(new Ray(new Vector3(-9, 0, 0), Vector3.Right), out _);
                 RunFrames();
             }
         }

@@ -5,7 +5,7 @@ public class CameraTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Rays_screen_points_and_the_drawn_picture_agree(bool orthographic)
+    public void Screen_points_and_the_drawn_picture_agree(bool orthographic)
     {
         var camera = NewObject().Add(new Camera { Orthographic = orthographic, OrthographicSize = 18 });
         camera.Transform.Position = new Vector3(3, 40, -20);
@@ -13,12 +13,10 @@ public class CameraTests : EngineTest
         var point = new Vector3(9, 2, 7);
 
         var screen = camera.WorldToScreenPoint(point);
-        var ray = camera.ScreenPointToRay(screen.AsVector2());
         var view = new FrameLists().Build()[0].View;
         var clip = Vector4.Transform(point, view.WorldToView * view.Projection);
 
         Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorldPoint(screen)), 0.001);
-        Assert.Equal(0, Vector3.Distance(point, ray.At(Vector3.Distance(point, ray.Origin))), 0.001);
         Assert.Equal(0, Vector2.Distance(screen.AsVector2(), (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size), 0.01);
         Assert.InRange(clip.Z / clip.W, -1, 1);
     }

@@ -52,18 +52,11 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_feedback_replayed_half_way_never_drifts_and_a_holding_pause_waits_for_earlier_steps()
+    public void A_feedback_replayed_half_way_never_drifts()
     {
-        var ended = 0;
         var player = target.Object.Add(new FeedbackPlayer
         {
-            Steps =
-            [
-                new ScaleFeedback { Duration = 0.5f },
-                new ShakeFeedback { Duration = 0.3f },
-                new PauseFeedback { Holding = true, Duration = 0.25f },
-                new EventFeedback(() => ended++),
-            ],
+            Steps = [new ScaleFeedback { Duration = 0.5f }, new ShakeFeedback { Duration = 0.3f }],
         });
         for (var i = 0; i < 5; i++)
         {
@@ -72,11 +65,9 @@ public sealed class TweenTests : EngineTest
         }
 
         Assert.NotEqual(Vector3.One, target.LocalScale);
-        RunFrames(39);
-        Assert.Equal(0, ended);
-        RunFrames();
+        RunFrames(25);
 
-        Assert.Equal((1, false, Vector3.One), (ended, player.IsPlaying, target.LocalScale));
+        Assert.Equal((false, Vector3.One), (player.IsPlaying, target.LocalScale));
         Assert.True(target.LocalPosition.Length() < 1e-5f);
     }
 }

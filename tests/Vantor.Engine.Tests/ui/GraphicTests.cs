@@ -20,17 +20,6 @@ public class GraphicTests : UiTest
     }
 
     [Fact]
-    public void A_sliced_sprite_keeps_the_size_of_its_border()
-    {
-        var sprite = new Sprite(new Texture(32, 32)) { Border = new Vector4(8, 8, 4, 4) };
-        Box(Root, width: 200).Object.Add(new Image { Sprite = sprite });
-
-        var columns = Drawn().Select(vertex => (vertex.Position.X, vertex.Uv.X)).Distinct().Order();
-
-        Assert.Equal([(-100, 0), (-92, 0.25f), (96, 0.875f), (100, 1)], columns);
-    }
-
-    [Fact]
     public void A_nested_canvas_is_drawn_in_its_own_order_yet_fades_with_the_groups_above_it()
     {
         var group = Root.Object.Add(new CanvasGroup { Alpha = 0.5f });

@@ -1,5 +1,3 @@
-using Vantor.Platform;
-
 namespace Vantor.Game.Tests;
 
 public class RenderViewTests

@@ -1,4 +1,3 @@
-using Vantor.Platform;
 using Vantor.Settings;
 
 namespace Vantor.Game.Tests;

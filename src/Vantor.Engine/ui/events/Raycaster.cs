@@ -17,19 +17,6 @@ public static class Raycaster
         return top;
     }
 
-    /// <summary>Replaces the list's content with every hit, topmost first.</summary>
-    public static void All(Vector2 screenPoint, List<Graphic> hits)
-    {
-        hits.Clear();
-        foreach (var target in targets)
-        {
-            if (Catches(target, screenPoint))
-                hits.Add(target);
-        }
-
-        hits.Sort(static (a, b) => CompareDepth(b.Object, a.Object));
-    }
-
     internal static void Add(Graphic target) => targets.Add(target);
 
     internal static void Remove(Graphic target) => targets.Remove(target);

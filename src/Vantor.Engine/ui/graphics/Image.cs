@@ -3,7 +3,6 @@ namespace Vantor.Engine;
 /// <summary>A sprite or a plain shape in a colour, whole or filled to some share.</summary>
 public sealed partial class Image : Graphic
 {
-    /// <summary>A sprite with a border is stretched in its middle only.</summary>
     public Sprite? Sprite { get; set; }
 
     /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
@@ -33,8 +32,6 @@ public sealed partial class Image : Graphic
             DrawWedge(painter, area);
         else if (Sprite is null)
             DrawShape(painter, FilledPart(area));
-        else if (Sprite.Border != Vector4.Zero)
-            DrawSliced(painter, FilledPart(area), Sprite);
         else
             DrawPatch(painter, FilledPart(area), FilledPart(Sprite.Uv));
     }
@@ -60,23 +57,6 @@ public sealed partial class Image : Graphic
         Vertex(new(area.Min.X, area.Max.Y), new(uv.Min.X, uv.Max.Y)),
         Vertex(area.Max, uv.Max),
         Vertex(new(area.Max.X, area.Min.Y), new(uv.Max.X, uv.Min.Y)));
-
-    private void DrawSliced(UiPainter painter, Rect area, Sprite sprite)
-    {
-        var (low, high) =
-            (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
-        var squeeze = Vector2.Min(Vector2.One, area.Size / Vector2.Max(low + high, Vector2.One));
-        var texel = sprite.Uv.Size / sprite.Size;
-        ReadOnlySpan<Vector2> at = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
-        ReadOnlySpan<Vector2> uv =
-            [sprite.Uv.Min, sprite.Uv.Min + low * texel, sprite.Uv.Max - high * texel, sprite.Uv.Max];
-        for (var cell = 0; cell < 9; cell++)
-            DrawPatch(painter, Cell(at, cell), Cell(uv, cell));
-
-        static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) => Rect.Between(
-            new Vector2(lines[cell % 3].X, lines[cell / 3].Y),
-            new Vector2(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
-    }
 
     private void DrawWedge(UiPainter painter, Rect area)
     {

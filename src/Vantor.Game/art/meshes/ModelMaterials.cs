@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The shared materials of the models. Clone one before changing it.</summary>
+/// <summary>The shared materials of the models. Whoever changes one changes every model that has it.</summary>
 public static class ModelMaterials
 {
     /// <summary>The rim of plain rocks and of anything that has no colour of its own.</summary>
@@ -10,10 +10,10 @@ public static class ModelMaterials
     private static readonly Color StoneLift = new(1.06f, 1.12f, 1.24f);
 
     /// <summary>Shows a model in the colours that it was painted with.</summary>
-    public static Material Painted => field ??= new() { Name = nameof(Painted) };
+    public static Material Painted => field ??= new();
 
     /// <summary>As <see cref="Painted"/>, with the glint of gold: artifacts, keys.</summary>
-    public static Material Polished => field ??= new() { Name = nameof(Polished), Metallic = 0.15f, Emission = 0.14f };
+    public static Material Polished => field ??= new() { Metallic = 0.15f, Emission = 0.14f };
 
     private static Material[] Chunks => field ??= ForEachOre(ore => Make(ore, emission: IsGem(ore) ? 0.35f : 0.3f));
     private static Material[] Solids => field ??= ForEachOre(ore => Make(ore, emission: IsGem(ore) ? 0.15f : 0.04f));
@@ -37,7 +37,6 @@ public static class ModelMaterials
 
     private static Material Make(OreType ore, float emission) => new()
     {
-        Name = ore.ToString(),
         Color = ore == OreType.Stone ? Palette.Of(ore) * StoneLift : Palette.Of(ore),
         Emission = ore == OreType.Stone ? 0 : emission,
         Metallic = ore == OreType.Stone ? 0 : 0.2f,

@@ -6,12 +6,12 @@ public static class PegMaterials
     /// <summary>The multiplier at which a bin reaches each colour, Uncommon to Jackpot.</summary>
     private static readonly int[] MultiplierRanks = [2, 4, 7, 10, 20];
 
-    private static Material Plain => field ??= new() { Name = "Plain peg", Color = Color.Hex("#3FA0B8") };
+    private static Material Plain => field ??= new() { Color = Color.Hex("#3FA0B8") };
 
     private static Material[] Paying => field ??=
-        [.. Palette.Rarities.Select(color => new Material { Name = "Paying peg", Color = color, Emission = 0.5f })];
+        [.. Palette.Rarities.Select(color => new Material { Color = color, Emission = 0.5f })];
 
-    private static Material Special => field ??= new() { Name = "Special peg", Color = Palette.Cyan, Emission = 0.2f };
+    private static Material Special => field ??= new() { Color = Palette.Cyan, Emission = 0.2f };
 
     public static Material Of(PlinkoPegType type, PlinkoPegRarity rarity) => rarity > PlinkoPegRarity.None
         ? Paying[rarity - PlinkoPegRarity.Common]

@@ -4,8 +4,6 @@ namespace Vantor.Game;
 public sealed record AchievementTile(
     AchievementIdentifier Achievement, SceneObject Locked, SceneObject Unlocked, Label Name, Transform Emblem)
 {
-    public bool IsUnlocked => Unlocked.ActiveSelf;
-
     public void Show(bool isUnlocked)
     {
         Locked.SetActive(!isUnlocked);

@@ -20,7 +20,6 @@ public static class SortOrders
     public const int MenuDialogs = 90;
     public const int DropdownLists = 100;
     public const int Transition = 110;
-    public const int Loading = 120;
     public const int Debug = 130;
     public const int Cursor = 140;
 }
