@@ -21,16 +21,19 @@ public static class Log
 
     public static void Exception(Exception exception, string activity) => Error($"{activity} failed: {exception}");
 
-    /// <summary>Runs someone else's callback so that its failure is logged and does not reach the caller.</summary>
+    /// <summary>Runs each listener so that its failure is logged, and reaches neither the others nor the caller.</summary>
     public static void Guard(Action? callback, string activity)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
         {
-            callback?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Exception(exception, activity);
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, activity);
+            }
         }
     }
 
@@ -38,13 +41,16 @@ public static class Log
     public static void Guard<T>(Action<T>? callback, T argument, string activity)
         where T : allows ref struct
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
         {
-            callback?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Exception(exception, activity);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, activity);
+            }
         }
     }
 }

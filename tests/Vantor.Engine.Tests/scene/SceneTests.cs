@@ -43,6 +43,18 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_listener_that_throws_does_not_rob_the_next_one_of_its_event()
+    {
+        Application.FocusChanged += _ => throw new InvalidOperationException("slip");
+        Application.FocusChanged += _ => calls.Add("heard");
+
+        Host.SetFocus(false);
+
+        Assert.Equal(["heard"], calls);
+        Assert.Contains("slip", Assert.Single(Logged.Take(LogLevel.Error)));
+    }
+
+    [Fact]
     public void Transforms_compose_and_keep_their_place_under_a_new_parent()
     {
         var parent = NewObject();
