@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vantor.Game.Tests;
 
 public sealed class IconTests
@@ -10,8 +12,30 @@ public sealed class IconTests
     }
 
     [Fact]
+    public void Every_icon_is_used_and_every_one_that_a_text_or_the_content_names_exists()
+    {
+        var texts = Content.List("strings").Select(Content.ReadText).Concat(GameCode.Literals);
+        var drawings = Content.List("icons").Concat(Content.List("upgrades")).Append("achievements.json");
+        string[] makes = ["xbox", "playstation", "nintendo"];
+        string[] buttons = ["confirm", "cancel", "west", "north"];
+        string[] named =
+        [
+            .. Captures(texts, "<sprite=([^>]+)>"),
+            .. Captures(drawings.Select(Content.ReadText), "\"(?:icon|badge)\": \"([^\"]+)\""),
+            .. makes.SelectMany(make => buttons.Select(button => $"{make}-{button}")),
+            .. ArsenalScene.BonusTypes.Select(type => $"loaded-{type}".ToLowerInvariant()),
+        ];
+
+        Assert.Empty(named.Except(Icons.Names));
+        Assert.Empty(Icons.Names.Except(named).Except(GameCode.Literals));
+    }
+
+    [Fact]
     public void An_unknown_icon_is_refused_by_name() =>
         Assert.Contains("'teapot'", Assert.Throws<ContentException>(() => Icons.Get("teapot")).Message);
+
+    private static IEnumerable<string> Captures(IEnumerable<string> texts, string pattern) =>
+        texts.SelectMany(text => Regex.Matches(text, pattern)).Select(match => match.Groups[1].Value);
 
     private static float Coverage(Sprite sprite)
     {

@@ -21,6 +21,21 @@ public sealed class SoundContentTests
     }
 
     [Fact]
+    public void Every_effect_is_played_somewhere()
+    {
+        var ofAmmo = ArsenalScene.BonusTypes.Select(type => $"{type.ToString().ToLowerInvariant()}Load");
+
+        Assert.All(Sounds.Effects.Keys.Except(ofAmmo), name =>
+        {
+            // The catalogue mentions each of its own names once. Variants share a field and differ by a digit.
+            var isPlayed = typeof(AudioManager).GetField(name.TrimEnd('1', '2', '3')) is { } entry
+                ? GameCode.Reads(entry) || GameCode.Mentions(name) > 1
+                : GameCode.Mentions(name) > 0;
+            Assert.True(isPlayed);
+        });
+    }
+
+    [Fact]
     public void Every_piece_of_music_is_in_the_playlist_lasts_two_minutes_and_can_be_played()
     {
         Assert.Equal(

@@ -1,7 +1,3 @@
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
-
 namespace Vantor.Game.Tests;
 
 public sealed class StringKeyTests
@@ -16,7 +12,7 @@ public sealed class StringKeyTests
         using var game = new TestGame();
         var keys = Tables.Of("en").Keys.Select(entry => entry.Key).ToHashSet();
         var families = keys.Select(key => key.Split('.')[0]).ToHashSet();
-        var literals = LiteralsOfTheGame().ToHashSet();
+        var literals = GameCode.Literals.ToHashSet();
 
         // A dialog is named by the stem of its keys, and asks for the ones it needs as it is built.
         var stems = literals.Where(stem => DialogParts.Any(part => keys.Contains($"{stem}.{part}"))).ToArray();
@@ -59,12 +55,4 @@ public sealed class StringKeyTests
 
     private static IEnumerable<string> Pairs(IEnumerable<string> stems, params string[] parts) =>
         stems.SelectMany(stem => parts.Select(part => $"{stem}.{part}"));
-
-    private static IEnumerable<string> LiteralsOfTheGame()
-    {
-        using var assembly = new PEReader(File.OpenRead(typeof(VantorGame).Assembly.Location));
-        var metadata = assembly.GetMetadataReader();
-        for (var at = MetadataTokens.UserStringHandle(1); !at.IsNil; at = metadata.GetNextHandle(at))
-            yield return metadata.GetUserString(at);
-    }
 }

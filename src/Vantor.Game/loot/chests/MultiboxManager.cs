@@ -104,7 +104,7 @@ public sealed class MultiboxManager : Component
     {
         vault.Thud();
         if (++chestsLanded > 1)
-            PlaySound(AudioManager.instance.multiboxLootLands);
+            PlaySound(AudioManager.instance.multiboxLands);
     }
 
     private IEnumerator<Wait> ThrowKeys()

@@ -38,7 +38,7 @@ public static class ArsenalScene
         {
             parts = crate.AddTargetParts(
                 Tags.Enemy, FieldMeshes.WeaponsCrate, Palette.Good, radius: 1.5f, breakSeconds: 0.15f),
-            destroyedSound = Sounds.Get("asteroidDestroyed"),
+            destroyedSound = Sounds.Get("wepaonsCrate"),
             debrisColor = Palette.Good,
         });
     }
