@@ -13,6 +13,9 @@ public static class Maths
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>From 1 at no distance to 0 at a distance of 1; a higher power falls sooner.</summary>
+    public static float Falloff(float distance, float power = 1) => MathF.Pow(MathF.Max(0, 1 - distance), power);
+
     public static float MoveTowards(float current, float target, float maxStep) =>
         MathF.Abs(target - current) <= maxStep ? target : current + MathF.Sign(target - current) * maxStep;
 

@@ -11,7 +11,7 @@ public sealed class Light : Renderer
         Blend = Blend.Additive,
         Emission = 0.6f,
         Texture = Texture.Paint(
-            64, 64, uv => new Color(1, 1, 1, MathF.Pow(MathF.Max(0, 1 - (uv * 2 - Vector2.One).Length()), 2.5f))),
+            64, 64, uv => new Color(1, 1, 1, Maths.Falloff((uv * 2 - Vector2.One).Length(), 2.5f))),
     };
 
     public Color Color { get; set; } = Color.White;

@@ -24,5 +24,5 @@ public static class HallLights
         return Color.White.WithAlpha(MathF.Pow(nearness, 1.4f) * Maths.Lerp(spokes, 1, MathF.Pow(nearness, 3)));
     });
 
-    private static float Nearness(Vector2 uv) => Maths.Clamp01(1 - (uv * 2 - Vector2.One).Length());
+    private static float Nearness(Vector2 uv) => Maths.Falloff((uv * 2 - Vector2.One).Length());
 }

@@ -1,3 +1,5 @@
+using static Vantor.Engine.Maths;
+
 namespace Vantor.Game;
 
 /// <summary>The pictures that the backdrop is made of. Each is painted when it is first drawn.</summary>
@@ -26,8 +28,8 @@ public static class SkyTextures
 
         var clouds = 0.75f + Noise.Clouds(new Vector2(uv.X, altitude * 1.5f + 1), 9, 3, seed: 6);
         var twilight = Falloff(-altitude * 2.6f, 4) * (0.2f + sun * 0.6f) * clouds + Falloff(-altitude * 60, 2) * 0.6f;
-        var ground = Color.Lerp(Palette.Space, air, Maths.Clamp01(twilight));
-        return Color.Lerp(ground, air.WithAlpha(Maths.Clamp01(haze)), Maths.InverseLerp(-0.004f, 0.004f, altitude));
+        var ground = Color.Lerp(Palette.Space, air, Clamp01(twilight));
+        return Color.Lerp(ground, air.WithAlpha(Clamp01(haze)), InverseLerp(-0.004f, 0.004f, altitude));
     }
 
     private static Color CloudsAt(Vector2 uv)
@@ -48,7 +50,5 @@ public static class SkyTextures
 
     private static Vector2 FromCentre(Vector2 uv) => uv * 2 - Vector2.One;
 
-    private static float Falloff(float distance, float power) => MathF.Pow(MathF.Max(0, 1 - distance), power);
-
-    private static Color Light(float strength) => Color.White.WithAlpha(Maths.Clamp01(strength));
+    private static Color Light(float strength) => Color.White.WithAlpha(Clamp01(strength));
 }

@@ -35,9 +35,8 @@ public static class UpgradeNodesScene
         var button = AddNode(content, UpgradeTreeContent.LoadPrestigeButton(), NodeSize * 1.35f);
         button.isPrestigeButton = true;
         button.AddGlow(Palette.Essence.WithAlpha(0.3f), 3 * NodeSize, 3 * NodeSize);
-        var sparkle = button.Object.CreateChild("Sparkle");
-        sparkle.Transform.LocalScale = new Vector3(NodeSize * 0.8f);
-        sparkle.Add(new ParticleSystem { Effect = RewardEffects.Sparkle(Palette.Essence), PlayOnEnable = true });
+        var sparkle = button.Object.AddProp("Sparkle", scale: NodeSize * 0.8f);
+        sparkle.AddEffect(RewardEffects.Sparkle(Palette.Essence));
         return button;
     }
 

@@ -58,11 +58,8 @@ public static class UpgradeOverlayScene
 
     private static UpgradeTooltip AddTooltip(Canvas overlay)
     {
-        var card = overlay.AddPanel("Upgrade tooltip").Sized(TooltipWidth, 0).Hidden();
-        card.Column(Metrics.Gap, new Insets(0, 0, 0, Metrics.Gap), Anchor.Top, stretch: true).FitHeight();
-        card.Fill.RaycastTarget = false;
-        card.Fill.Alpha = 1;
-        card.Edge.Shape = card.Edge.Shape with { Glow = 14 };
+        var card = overlay.AddTooltipPlate("Upgrade tooltip", TooltipWidth);
+        card.Column(Metrics.Gap, new Insets(0, 0, 0, Metrics.Gap), Anchor.Top, stretch: true);
 
         var header = card.AddImage("Header", Color.White, new ImageShape(Metrics.PanelCut, Corners.TopLeft));
         header.Sized(TooltipWidth, 96);

@@ -28,6 +28,10 @@ public static class ModelMaterials
     /// <summary>For the second sub-mesh of a veined rock.</summary>
     public static Material Vein(OreType ore) => Seams[(int)ore];
 
+    /// <summary>A new material of pure light.</summary>
+    public static Material Glow(Color color, float emission) =>
+        new() { Color = color, Emission = emission, Shading = Shading.Unlit, Blend = Blend.Additive };
+
     public static Color OutlineOf(OreType ore) =>
         ore == OreType.Stone ? RockOutline : Color.Lerp(Palette.Of(ore), Color.White, 0.35f);
 

@@ -1,3 +1,5 @@
+using static Vantor.Engine.Maths;
+
 namespace Vantor.Game;
 
 /// <summary>The few pictures and the one mesh that all particles are made of, so that they batch.</summary>
@@ -43,9 +45,7 @@ internal static class ParticleLooks
     };
 
     private static Texture Picture(int size, Func<Vector2, float> opacityAt) =>
-        Texture.Paint(size, size, uv => Color.White.WithAlpha(Maths.Clamp01(opacityAt(uv * 2 - Vector2.One))));
-
-    private static float Falloff(float distance, float power) => MathF.Pow(Maths.Clamp01(1 - distance), power);
+        Texture.Paint(size, size, uv => Color.White.WithAlpha(Clamp01(opacityAt(uv * 2 - Vector2.One))));
 
     private static float SparkAt(Vector2 point)
     {
@@ -81,7 +81,7 @@ internal static class ParticleLooks
         }
 
         var shade = reach < 0.5f ? 1 : 0.82f + 0.15f * facing;
-        return Color.White.Shade(shade).WithAlpha(Maths.Clamp01((1 - reach) * 14));
+        return Color.White.Shade(shade).WithAlpha(Clamp01((1 - reach) * 14));
     }
 
     private static Mesh MakeShard()

@@ -12,9 +12,7 @@ public static class AchievementsScene
     public static AchievementsScreen Add(Canvas canvas)
     {
         const float GridWidth = Columns * (TileWidth + Metrics.Gap) - Metrics.Gap;
-        DialogParts dialog = null!;
-        var popup = canvas.AddPopup(
-            layer => dialog = layer.AddDialog((Table, "Achievements.Title"), GridWidth + 96, Palette.Amber));
+        var (popup, dialog) = canvas.AddPopup((Table, "Achievements.Title"), GridWidth + 96, Palette.Amber);
         var grid = dialog.Body.AddBox("Tiles").Grid(Columns, TileWidth, TileHeight).FitHeight();
 
         dialog.Buttons.AddIcon("trophy", 56, Palette.Amber);

@@ -8,9 +8,7 @@ public static class SaveConflictScene
 
     public static SaveConflictChooser Add(Canvas canvas)
     {
-        DialogParts dialog = null!;
-        var popup =
-            canvas.AddPopup(layer => dialog = layer.AddDialog((Table, "Save.Conflict.Title"), 1184, Palette.Amber));
+        var (popup, dialog) = canvas.AddPopup((Table, "Save.Conflict.Title"), 1184, Palette.Amber);
         dialog.Body.AddParagraph((Table, "Save.Conflict.Text"), 30);
         var failure = dialog.Body.AddParagraph((Table, "Save.Conflict.Failed"), Metrics.BodyText, Palette.Danger)
             .Bolded().Hidden();

@@ -61,15 +61,14 @@ public static class DebugToolsScene
             Enabled = false,
             Positions = new Vector3[2],
             Width = 0.05f,
-            Material = ModelParts.Glow(new Color(1, 0, 0), emission: 1),
+            Material = ModelMaterials.Glow(new Color(1, 0, 0), emission: 1),
         }),
     });
 
     private static void AddNoClipCamera(SceneObject root)
     {
         var field = root.GetInChildren<CameraManager>()!.copyCamera;
-        var rig = root.CreateChild("No-clip camera");
-        rig.Transform.LocalPosition = new Vector3(0, 24, -28);
+        var rig = root.AddProp("No-clip camera", new Vector3(0, 24, -28));
         rig.Transform.LocalEulerAngles = new Vector3(44, 0, 0);
         var camera = rig.Add(new Camera
         {

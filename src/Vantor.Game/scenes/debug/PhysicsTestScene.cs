@@ -15,7 +15,7 @@ public static class PhysicsTestScene
         world.Transform.LocalPosition = FarAway;
         AddProps(world);
 
-        var eye = Place(world, "Test camera", new Vector3(8, 5, -8));
+        var eye = world.AddProp("Test camera", new Vector3(8, 5, -8));
         eye.Transform.LocalEulerAngles = new Vector3(20, -40, 0);
         eye.Add(new CameraNoclip());
         var camera = eye.Add(new Camera { Orthographic = false, FarClipPlane = 200, BackgroundColor = Palette.Space });
@@ -35,7 +35,7 @@ public static class PhysicsTestScene
         world.AddPaintedMesh("Floor", TestSceneMeshes.Floor).Object
             .Add(new BoxCollider { Size = new Vector3(Side, 2, Side), Center = -Vector3.Up });
 
-        AddDummy(Place(world, "Dummy", new Vector3(0, 0, 2)));
+        AddDummy(world.AddProp("Dummy", new Vector3(0, 0, 2)));
         var shot = AddBall(world, "Projectile", new Vector3(0, 1.6f, -4), 0.35f, Palette.Danger).Object;
         shot.Add(new RagdollTriggerObject());
 
@@ -43,7 +43,7 @@ public static class PhysicsTestScene
         ball.Add(new ForwardImpulse());
         ball.Add(new ResetPosition());
 
-        var burst = Place(world, "Burst", new Vector3(4, 1.5f, 6));
+        var burst = world.AddProp("Burst", new Vector3(4, 1.5f, 6));
         var sparks = burst.AddParticles("Sparks", RewardEffects.Celebration(Palette.Amber));
         burst.Add(new ParticleOnDezar { particles = sparks });
         burst.Add(new BoxCollider2D { Size = new Vector2(3, 2) });
@@ -72,17 +72,10 @@ public static class PhysicsTestScene
 
     private static RigidBody AddBall(SceneObject parent, string name, Vector3 position, float radius, Color color)
     {
-        var ball = Place(parent, name, position);
+        var ball = parent.AddProp(name, position);
         var model = ball.AddPaintedMesh("Model", TestSceneMeshes.Ball, color);
         (model.Tint, model.Transform.LocalScale) = (color, new Vector3(radius));
         ball.Add(new SphereCollider { Radius = radius });
         return ball.Add(new RigidBody { UseGravity = true, Damping = 1 });
-    }
-
-    private static SceneObject Place(SceneObject parent, string name, Vector3 position)
-    {
-        var child = parent.CreateChild(name);
-        child.Transform.LocalPosition = position;
-        return child;
     }
 }

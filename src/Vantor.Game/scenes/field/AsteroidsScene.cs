@@ -33,7 +33,7 @@ public static class AsteroidsScene
     {
         var parts = root.AddTargetParts(Tags.DezarMine, FieldMeshes.Mine, Palette.Danger, radius: 1.1f);
         var lamps = parts.Model.CreateChild("Lamps")
-            .Add(new MeshRenderer { Mesh = FieldMeshes.MineLamps, Material = ModelMaterials.Painted });
+            .AddMesh(FieldMeshes.MineLamps);
         var light = parts.Model.Add(new Light { Color = Palette.Danger, Range = 5, HaloSize = 7 });
         root.Add(new LampPulse
         {

@@ -10,7 +10,7 @@ public static class BossProp
         parts.Outline.Width = 3.5f;
         parts.HitFeedback.Step<FlashFeedback>().Color = Palette.Essence.WithAlpha(0.1f);
         parts.BreakFeedback.Step<FlashFeedback>().Color = Palette.Essence.WithAlpha(0.22f);
-        parts.Model.Add(new ParticleSystem { Effect = MiningEffects.BossAura, PlayOnEnable = true });
+        parts.Model.AddEffect(MiningEffects.BossAura);
 
         var boss = new BossAsteroid
         {
@@ -31,17 +31,15 @@ public static class BossProp
         root.Add(new SphereCollider { Radius = 1, IsTrigger = true });
 
         // Lifted, so that it shows through the smoke of the explosion.
-        var stand = root.CreateChild("Stand");
-        stand.Transform.LocalPosition = Vector3.Up * 9;
+        var stand = root.AddProp("Stand", Vector3.Up * 9);
         stand.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.5f)], PlayOnEnable = true });
-        var model = stand.CreateChild("Model");
-        model.Transform.LocalScale = new Vector3(2.6f);
-        var renderer = model.Add(new MeshRenderer { Mesh = OreMeshes.Essence, Material = ModelMaterials.Painted });
+        var model = stand.AddProp("Model", scale: 2.6f);
+        var renderer = model.AddMesh(OreMeshes.Essence);
         model.Add(new Outline { Color = Color.White });
 
         var lightning = root.CreateChild("Lightning");
         lightning.Add(new ElectricArcs { glow = Palette.Essence });
-        lightning.Add(new ParticleSystem { Effect = MiningEffects.EssenceDraw, PlayOnEnable = true });
+        lightning.AddEffect(MiningEffects.EssenceDraw);
 
         var essence = new OreEssence
         {

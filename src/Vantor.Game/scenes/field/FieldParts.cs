@@ -1,6 +1,6 @@
 namespace Vantor.Game;
 
-/// <summary>The bodies that all targets and all pickups share.</summary>
+/// <summary>The bodies that all targets and all pickups share, and the texts that float over them.</summary>
 public static class FieldParts
 {
     private const float HitSeconds = 0.13f;
@@ -12,7 +12,7 @@ public static class FieldParts
         root.Tag = tag;
         root.Layer = Layers.Interactable;
         var model = root.CreateChild("Model");
-        var renderer = model.Add(new MeshRenderer { Mesh = mesh, Material = ModelMaterials.Painted });
+        var renderer = model.AddMesh(mesh);
         var punch = new Vector3(MathF.Min(0.2f, 0.28f / radius));
         return new TargetParts(
             renderer,
@@ -40,6 +40,17 @@ public static class FieldParts
         var pop = new ScaleFeedback { Amount = new Vector3(0.5f), Curve = static t => MathF.Sin(t * MathF.PI) };
         pop.Duration = 0.3f;
         return root.Add(new FeedbackPlayer { Steps = [pop] });
+    }
+
+    /// <summary>Adds a canvas that lies over the field, and gives the player that floats a text up on it.</summary>
+    public static FeedbackPlayer AddFieldTexts(
+        this SceneObject parent, string name, float height, int sortOrder, FloatingTextSpawner texts)
+    {
+        var canvas = parent.AddWorldCanvas(name, FieldArea.Size.Z / Canvas.ReferenceSize.Y, sortOrder);
+        canvas.Object.Layer = Layers.MiscCam;
+        canvas.Transform.LocalPosition = Vector3.Up * height;
+        canvas.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        return canvas.Add(new FeedbackPlayer { Steps = [new FloatingTextFeedback { Spawner = canvas.Add(texts) }] });
     }
 
     private static FeedbackPlayer Swell(MeshRenderer renderer, float seconds) => new()

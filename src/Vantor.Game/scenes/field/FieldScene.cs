@@ -61,19 +61,14 @@ public static class FieldScene
 
     private static void BuildDamageNumbers(SceneObject root)
     {
-        var canvas = root.AddWorldCanvas("Damage numbers", FieldArea.Size.Z / Canvas.ReferenceSize.Y, sortOrder: 1);
-        canvas.Object.Layer = Layers.MiscCam;
-        canvas.Transform.LocalPosition = Vector3.Up * 14;
-        canvas.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        var numbers = canvas.Add(new FloatingTextSpawner
+        var player = root.AddFieldTexts("Damage numbers", height: 14, sortOrder: 1, new FloatingTextSpawner
         {
             Style = label => label.FontSize = 34,
             Seconds = 0.65f,
             Rise = 56,
             Scatter = 24,
         });
-        var player = canvas.Add(new FeedbackPlayer { Steps = [new FloatingTextFeedback { Spawner = numbers }] });
-        canvas.Add(new DamageFloatingTextSpawner { TextSpawnerPlayer = player });
+        player.Object.Add(new DamageFloatingTextSpawner { TextSpawnerPlayer = player });
     }
 
     private static OreChunk BuildChunk(SceneObject root)

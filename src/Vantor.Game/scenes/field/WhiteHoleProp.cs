@@ -9,9 +9,9 @@ public static class WhiteHoleProp
         var parts = root.AddTargetParts(Tags.Asteroid, FieldMeshes.WhiteHoleCube, Palette.Cyan, radius: 1.3f);
         parts.Spin.rotationSpeed = 70;
         var halo = root.CreateChild("Halo");
-        halo.Add(new MeshRenderer { Mesh = FieldMeshes.WhiteHoleHalo, Material = ModelMaterials.Painted });
+        halo.AddMesh(FieldMeshes.WhiteHoleHalo);
         halo.Add(new LocalYAxisRotator { rotationSpeed = 90 });
-        halo.Add(new ParticleSystem { Effect = MiningEffects.WhiteHoleDraw, PlayOnEnable = true });
+        halo.AddEffect(MiningEffects.WhiteHoleDraw);
         return root.Add(new WhiteHole
         {
             parts = parts,
@@ -25,7 +25,7 @@ public static class WhiteHoleProp
     {
         var model = root.AddPaintedMesh("Model", FieldMeshes.WhiteHolePickup, Palette.Cyan, width: 2);
         model.Object.Add(new RotateAroundX { rotationSpeed = 140 });
-        root.Add(new ParticleSystem { Effect = RewardEffects.Sparkle(Palette.Cyan), PlayOnEnable = true });
+        root.AddEffect(RewardEffects.Sparkle(Palette.Cyan));
         var pickup = new WhiteHoleCollectable { player = root.AddPickupParts(radius: 0.8f) };
         return root.Add(Content.Tune(pickup, FieldScene.Tuning, "whiteHolePickup"));
     }

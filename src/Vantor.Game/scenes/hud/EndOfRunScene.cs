@@ -94,8 +94,7 @@ public static class EndOfRunScene
         card.AddHeading(name, Metrics.SmallText, Palette.DimText).Sized(188, 32).At(0, -94);
         var count = card.AddLabel("", 52).Bolded().Sized(188, 64).At(0, -50);
 
-        var sparks = stand.Object.CreateChild("Sparks");
-        sparks.Transform.LocalScale = new Vector3(isRare ? 44 : 34);
+        var sparks = stand.Object.AddProp("Sparks", scale: isRare ? 44 : 34);
         var effect = isRare ? RewardEffects.Sparkle(color) : RewardEffects.Pop(color);
         sparks.Add(new ParticleSystem { Effect = effect, PlayOnEnable = true });
 

@@ -28,8 +28,7 @@ public static class RarityRollScene
 
     private static ParticleSystem AddBurst(RectTransform reel, SectorRarity rarity)
     {
-        var burst = reel.Object.CreateChild($"{rarity} burst");
-        burst.Transform.LocalScale = new Vector3(40 + 12 * (int)rarity);
-        return burst.Add(new ParticleSystem { Effect = RewardEffects.Celebration(Palette.Of(rarity)) });
+        var burst = reel.Object.AddProp($"{rarity} burst", scale: 40 + 12 * (int)rarity);
+        return burst.AddEffect(RewardEffects.Celebration(Palette.Of(rarity)));
     }
 }

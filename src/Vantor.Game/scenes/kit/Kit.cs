@@ -22,8 +22,8 @@ public static partial class Kit
     }
 
     /// <summary>Adds an empty rectangle.</summary>
-    public static RectTransform AddBox(
-        this IHasRect parent, string name) => parent.RectTransform.Object.CreateRect(name);
+    public static RectTransform AddBox(this IHasRect parent, string name) =>
+        parent.RectTransform.Object.CreateRect(name);
 
     /// <summary>Adds a plain rectangle of colour, or one with cut corners.</summary>
     public static Image AddImage(this IHasRect parent, string name, Color color, ImageShape shape = default) =>

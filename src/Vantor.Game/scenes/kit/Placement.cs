@@ -66,25 +66,22 @@ public static class Placement
             float spacing = Metrics.Gap, Insets padding = default, Vector2? align = null, bool stretch = false) =>
             item.Line(new ColumnLayout(), spacing, padding, align, stretch);
 
-        public T Grid(int columns, float cellWidth, float cellHeight, float spacing = Metrics.Gap) => item.With(
-            new GridLayout { Columns = columns, CellSize = new Vector2(
-                cellWidth, cellHeight), Spacing = new(spacing) });
+        public T Grid(int columns, float cellWidth, float cellHeight, float spacing = Metrics.Gap) =>
+            item.With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) });
 
         /// <summary>Takes the width of its text or its arranged children.</summary>
-        public T FitWidth(float min = 0, float max = float.PositiveInfinity)
+        public T FitWidth(float max = float.PositiveInfinity)
         {
             var fitter = FitterOf(item);
             fitter.FitsWidth = true;
-            (fitter.MinSize, fitter.MaxSize) = (fitter.MinSize with { X = min }, fitter.MaxSize with { X = max });
+            fitter.MaxSize = fitter.MaxSize with { X = max };
             return item;
         }
 
         /// <summary>Takes the height of its text or its arranged children.</summary>
-        public T FitHeight(float min = 0, float max = float.PositiveInfinity)
+        public T FitHeight()
         {
-            var fitter = FitterOf(item);
-            fitter.FitsHeight = true;
-            (fitter.MinSize, fitter.MaxSize) = (fitter.MinSize with { Y = min }, fitter.MaxSize with { Y = max });
+            FitterOf(item).FitsHeight = true;
             return item;
         }
 

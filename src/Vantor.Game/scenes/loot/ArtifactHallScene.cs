@@ -18,8 +18,7 @@ public static class ArtifactHallScene
         set.AddProp("Motes", new Vector3(0, 3, -2)).AddEffect(RewardEffects.Motes);
 
         var banner = BuildBanner(page);
-        var confetti = banner.Object.CreateChild("Confetti");
-        confetti.Transform.LocalScale = new Vector3(140);
+        var confetti = banner.Object.AddProp("Confetti", scale: 140);
         var hall = new ArtifactHall
         {
             artifactHolders = Array.ConvertAll(Enum.GetValues<ArtifactType>(), type => BuildPodium(set, camera, type)),

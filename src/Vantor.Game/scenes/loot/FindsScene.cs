@@ -73,35 +73,29 @@ public static class FindsScene
         model.Transform.LocalScale = new Vector3(1.2f);
         var renderer = model.Add(new MeshRenderer { Material = ModelMaterials.Polished });
         model.Add(new Outline { Color = Palette.Amber });
-        model.Add(new ParticleSystem { Effect = RewardEffects.Sparkle(Palette.Amber), PlayOnEnable = true });
+        model.AddEffect(RewardEffects.Sparkle(Palette.Amber));
         return renderer;
     }
 
     private static Light AddLamp(SceneObject root, float haloSize)
     {
-        var lamp = root.CreateChild("Lamp");
-        lamp.Transform.LocalPosition = -Vector3.Up * 2;
+        var lamp = root.AddProp("Lamp", -Vector3.Up * 2);
         return lamp.Add(new Light { Color = Palette.Amber, Range = 5, HaloSize = haloSize });
     }
 
     private static ParticleSystem BuildFindBurst(SceneObject burst)
     {
         burst.Transform.LocalScale = new Vector3(2);
-        return burst.Add(new ParticleSystem { Effect = RewardEffects.Celebration(Palette.Amber) });
+        return burst.AddEffect(RewardEffects.Celebration(Palette.Amber));
     }
 
     private static FeedbackPlayer BuildCheer(SceneObject parent)
     {
-        var canvas = parent.AddWorldCanvas("Artifact cheer", FieldArea.Size.Z / Canvas.ReferenceSize.Y, sortOrder: 2);
-        canvas.Object.Layer = Layers.MiscCam;
-        canvas.Transform.LocalPosition = Vector3.Up * 17;
-        canvas.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        var words = canvas.Add(new FloatingTextSpawner
+        return parent.AddFieldTexts("Artifact cheer", height: 17, sortOrder: 2, new FloatingTextSpawner
         {
             Style = label => (label.FontSize, label.Color) = (64, Palette.Amber),
             Seconds = 1.6f,
             Rise = 120,
         });
-        return canvas.Add(new FeedbackPlayer { Steps = [new FloatingTextFeedback { Spawner = words }] });
     }
 }

@@ -26,22 +26,6 @@ public static class HallParts
         return camera;
     }
 
-    /// <summary>Adds a child on its parent's layer.</summary>
-    public static SceneObject AddProp(this SceneObject parent, string name, Vector3 position = default, float scale = 1)
-    {
-        var prop = parent.CreateChild(name);
-        prop.Layer = parent.Layer;
-        prop.Transform.LocalPosition = position;
-        prop.Transform.LocalScale = new Vector3(scale);
-        return prop;
-    }
-
-    public static MeshRenderer AddMesh(this SceneObject prop, Mesh mesh, Material? material = null) =>
-        prop.Add(new MeshRenderer { Mesh = mesh, Material = material ?? ModelMaterials.Painted });
-
-    public static ParticleSystem AddEffect(this SceneObject prop, ParticleEffect effect) =>
-        prop.Add(new ParticleSystem { Effect = effect, PlayOnEnable = effect.IsLooping });
-
     public static LootInspector AddInspector(HomePage page, string sound, Func<GameInputService, bool> isTogglePressed)
     {
         var layer = page.Object.AddCanvas("Inspection", SortOrders.Tooltips);
@@ -63,11 +47,8 @@ public static class HallParts
 
     private static LootTooltip AddTooltip(Canvas layer, SoundClip sound)
     {
-        var panel = layer.AddPanel("Tooltip", Color.White).Sized(520, 0).Hidden();
-        panel.Column(12, new Insets(28, 24), Anchor.TopLeft, stretch: true).FitHeight();
-        panel.Fill.RaycastTarget = false;
-        panel.Fill.Alpha = 1;
-        panel.Edge.Shape = panel.Edge.Shape with { Glow = 12 };
+        var panel = layer.AddTooltipPlate("Tooltip", 520, Color.White);
+        panel.Column(12, new Insets(28, 24), Anchor.TopLeft, stretch: true);
         panel.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.16f)], PlayOnEnable = true });
 
         var header = panel.AddBox("Header").Sized(464, 44).Row();

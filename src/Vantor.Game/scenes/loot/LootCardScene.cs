@@ -10,7 +10,7 @@ public static class LootCardScene
     {
         var card = root.RectTransform.Sized(LootCard.Size.X, LootCard.Size.Y);
         var particles = root.CreateChild("Burst")
-            .Add(new ParticleSystem { Effect = RewardEffects.Celebration(Color.White) });
+            .AddEffect(RewardEffects.Celebration(Color.White));
         var plate = card.AddBox("Plate").Stretch();
         var back = BuildBack(plate);
         var face = plate.AddBox("Face").Stretch();

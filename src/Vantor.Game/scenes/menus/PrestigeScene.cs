@@ -60,8 +60,7 @@ public static class PrestigeScene
 
     private static ParticleSystem AddVortex(SceneObject root)
     {
-        var vortex = root.CreateChild("Prestige vortex");
-        vortex.Transform.LocalScale = new Vector3(2.4f);
+        var vortex = root.AddProp("Prestige vortex", scale: 2.4f);
         return vortex.Add(new ParticleSystem { Effect = RewardEffects.PrestigeVortex, PlayOnEnable = false });
     }
 }

@@ -10,8 +10,7 @@ public static class SettingsPanelScene
 
     public static PopupPanel Add(Canvas dialogs, SettingsRuntime runtime, ButtonSelectorManager focus)
     {
-        DialogParts dialog = null!;
-        var popup = dialogs.AddPopup(layer => dialog = layer.AddDialog((Table, "Menu.Settings"), Width));
+        var (popup, dialog) = dialogs.AddPopup((Table, "Menu.Settings"), Width);
         var view = dialog.Body.AddScrollView("Settings", RowSpacing).Sized(Width, 680);
         view.FollowsFocus = true;
         AddRows(view.Content, runtime);

@@ -84,9 +84,8 @@ public static class TutorialPictures
 
     private static MeshRenderer AddModel(Image window, Mesh mesh, Color outline, float x, float y, float scale)
     {
-        var model = window.AddBox("Model").At(x, y).Object.CreateChild(mesh.Name);
+        var model = window.AddBox("Model").At(x, y).Object.AddPaintedMesh(mesh.Name, mesh, outline);
         model.Transform.LocalScale = new Vector3(scale);
-        model.Add(new Outline { Color = outline });
-        return model.Add(new MeshRenderer { Mesh = mesh, Material = ModelMaterials.Painted });
+        return model;
     }
 }

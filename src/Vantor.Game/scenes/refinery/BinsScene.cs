@@ -17,7 +17,7 @@ internal static class BinsScene
 
     private static ScoreZone AddBin(SceneObject scoreZoneRoot, float x, int multiplier)
     {
-        var bin = scoreZoneRoot.AddPart("Bin", new Vector3(x, 0, 0));
+        var bin = scoreZoneRoot.AddProp("Bin", new Vector3(x, 0, 0));
         bin.SetActive(false);
 
         // Centred on the floor and narrower than the bin, so that no chunk reaches it through a divider.
@@ -25,12 +25,12 @@ internal static class BinsScene
 
         var look = bin.CreateChild("Look");
         var front = look.CreateChild("Front");
-        front.Add(new MeshRenderer { Mesh = RefineryMeshes.Bin, Material = ModelMaterials.Painted });
-        var lamp = front.Add(new MeshRenderer { Mesh = RefineryMeshes.BinLamp, Material = ModelMaterials.Painted });
+        front.AddMesh(RefineryMeshes.Bin);
+        var lamp = front.AddMesh(RefineryMeshes.BinLamp);
         var lettering = front.AddLettering("Multiplier", new Vector3(0, 1.15f, -1.6f));
         var label = lettering.AddLabel("", 32).Bolded().Sized(50, 42);
         label.MinFontSize = 14;
-        var swirl = look.AddPart("Wormhole", new Vector3(0, 3.7f, 0.7f));
+        var swirl = look.AddProp("Wormhole", new Vector3(0, 3.7f, 0.7f));
         swirl.Transform.LocalScale = new Vector3(1.2f);
         swirl.Add(new SpinningMesh { mesh = RefineryMeshes.Swirl, degreesPerSecond = 220 });
 
@@ -42,7 +42,7 @@ internal static class BinsScene
             multiplierText = label,
             lamp = lamp,
             swirl = swirl,
-            textSpawnPosition = bin.AddPart("Mouth", new Vector3(0, 2.9f, 0)).Transform,
+            textSpawnPosition = bin.AddProp("Mouth", new Vector3(0, 2.9f, 0)).Transform,
             hitFeedback = front.Add(Punch(lamp, new Vector3(0.1f, -0.16f, 0), 0.3f)),
             upgradeFeedback = look.Add(Punch(lamp, new Vector3(0.6f, 0.6f, 0), 0.8f)),
         });

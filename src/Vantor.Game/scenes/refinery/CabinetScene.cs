@@ -11,7 +11,7 @@ internal static class CabinetScene
     public static void Add(SceneObject machine)
     {
         var cabinet = machine.CreateChild("Cabinet");
-        cabinet.Add(new MeshRenderer { Mesh = RefineryMeshes.Cabinet, Material = ModelMaterials.Painted });
+        cabinet.AddMesh(RefineryMeshes.Cabinet);
         AddWalls(cabinet);
         AddSide(cabinet, -1);
         AddSide(cabinet, 1);
@@ -54,7 +54,7 @@ internal static class CabinetScene
 
     private static void AddCog(SceneObject cabinet, Vector3 position, float radius, int turn)
     {
-        var cog = cabinet.AddPart("Cog", position);
+        var cog = cabinet.AddProp("Cog", position);
         cog.Transform.LocalScale = new Vector3(radius, radius, 1);
         cog.Add(new SpinningMesh { mesh = RefineryMeshes.Cog, degreesPerSecond = 80 * turn / radius });
     }

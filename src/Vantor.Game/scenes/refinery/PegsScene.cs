@@ -14,7 +14,7 @@ internal static class PegsScene
 
     private static PlinkoPeg AddPeg(SceneObject pegRoot, Vector2 place, bool isInWall)
     {
-        var peg = pegRoot.AddPart("Peg", new Vector3(place, 0));
+        var peg = pegRoot.AddProp("Peg", new Vector3(place, 0));
         peg.SetActive(false);
         return peg.Add(new PlinkoPeg
         {

@@ -43,21 +43,14 @@ public static class RefineryScene
             pegTexts = AddTexts(machine, "Peg texts", 24, Palette.Text, rise: 30, capacity: 28),
             scoreZoneTexts = AddTexts(machine, "Bin texts", 30, Palette.Amber, rise: 64, capacity: 12),
             noticeTexts = AddTexts(machine, "Notices", 40, Palette.Text, rise: 64, capacity: 8, seconds: 1.5f),
-            creditCashUpgradeFeedbackTransform = machine.AddPart("Cash anchor", new Vector3(0, 14, 0)).Transform,
-            oreLootUpgradeFeedbackTransform = machine.AddPart("Ore anchor", new Vector3(0, 26, 0)).Transform,
-            plinkoSpeedLootUpgradeFeedbackTransform = machine.AddPart("Speed anchor", new Vector3(0, 30, 0)).Transform,
+            creditCashUpgradeFeedbackTransform = machine.AddProp("Cash anchor", new Vector3(0, 14, 0)).Transform,
+            oreLootUpgradeFeedbackTransform = machine.AddProp("Ore anchor", new Vector3(0, 26, 0)).Transform,
+            plinkoSpeedLootUpgradeFeedbackTransform = machine.AddProp("Speed anchor", new Vector3(0, 30, 0)).Transform,
             beginProcessingParent = panel,
             beginProccessingOreButton = button,
         };
         machine.Add(Content.Tune(manager, Tuning, "machine"));
         button.Clicked += manager.BeginProccessingOre;
-    }
-
-    internal static SceneObject AddPart(this SceneObject parent, string name, Vector3 position)
-    {
-        var part = parent.CreateChild(name);
-        part.Transform.LocalPosition = position;
-        return part;
     }
 
     internal static Canvas AddLettering(this SceneObject parent, string name, Vector3 position, int sortOrder = 0)
@@ -71,7 +64,7 @@ public static class RefineryScene
     {
         const float Border = 0.7f;
         var middle = (MachinePlan.CabinetTop + MachinePlan.CabinetBottom) / 2;
-        var camera = machine.AddPart("Camera", new Vector3(0, middle, -30)).Add(new Camera
+        var camera = machine.AddProp("Camera", new Vector3(0, middle, -30)).Add(new Camera
         {
             OrthographicSize = MachinePlan.CabinetTop - middle + Border,
             FarClipPlane = 40,
@@ -90,7 +83,7 @@ public static class RefineryScene
         var besideMachine = new Vector3(StartPanelOffset * camera.OrthographicSize, 0, 0);
         root.GetInChildren<UIManager>()!.beginExUI.Add(new BeginExpeditionContainerPositioner
         {
-            processingWorldXTarget = machine.AddPart("Start panel anchor", besideMachine).Transform,
+            processingWorldXTarget = machine.AddProp("Start panel anchor", besideMachine).Transform,
             processingCamera = camera,
             processingRawImage = picture,
             rightEdgePadding = Metrics.Margin,
@@ -122,8 +115,7 @@ public static class RefineryScene
     private static Template<OreChunkPlinko> Chunk() => new("Chunk", chunk =>
     {
         const float ModelScale = 1.45f;
-        var look = chunk.CreateChild("Model");
-        look.Transform.LocalScale = new Vector3(ModelScale);
+        var look = chunk.AddProp("Model", scale: ModelScale);
 
         // Ore is modelled to be seen from above, and each piece is tipped its own way so that a pile is not a pattern.
         look.Transform.LocalEulerAngles = new Vector3(-90, 0, 0) + Rng.Looks.InsideUnitSphere() * 25;

@@ -33,7 +33,7 @@ public static class ArsenalScene
 
     private static WeaponCrate MakeCrate(SceneObject crate)
     {
-        crate.AddParticles("Sparkle", RewardEffects.Sparkle(Palette.Good), playing: true);
+        crate.AddProp("Sparkle").AddEffect(RewardEffects.Sparkle(Palette.Good));
         return crate.Add(new WeaponCrate
         {
             parts = crate.AddTargetParts(
@@ -60,7 +60,7 @@ public static class ArsenalScene
         var color = AmmoColors.Of(type);
         var model = models.AddPaintedMesh(type.ToString(), AmmoMeshes.Of(type), color, 2).Object;
         model.Transform.LocalScale = new Vector3(1.25f);
-        model.AddParticles("Beacon", WeaponEffects.Beacon(color), playing: true);
+        model.AddProp("Beacon").AddEffect(WeaponEffects.Beacon(color));
         return model.Add(new AmmoTypeModelHelper { loadSound = Sounds.Get($"{type.ToString().ToLowerInvariant()}Load") });
     }
 
@@ -93,17 +93,12 @@ public static class ArsenalScene
 
     private static FeedbackPlayer AddAnnouncer(SceneObject holder)
     {
-        var canvas = holder.AddWorldCanvas("Ammo name", FieldArea.Size.Z / Canvas.ReferenceSize.Y, sortOrder: 2);
-        canvas.Object.Layer = Layers.MiscCam;
-        canvas.Transform.LocalPosition = Vector3.Up * 22;
-        canvas.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        var texts = canvas.Add(new FloatingTextSpawner
+        return holder.AddFieldTexts("Ammo name", height: 22, sortOrder: 2, new FloatingTextSpawner
         {
             Style = label => label.FontSize = 52,
             Capacity = 2,
             Seconds = 1.4f,
             Rise = 130,
         });
-        return canvas.Add(new FeedbackPlayer { Steps = [new FloatingTextFeedback { Spawner = texts }] });
     }
 }

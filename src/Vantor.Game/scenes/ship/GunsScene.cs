@@ -22,10 +22,8 @@ public static class GunsScene
 
     private static Gun AddGun(GunHolder holder, int index, Vector3 mount)
     {
-        var turret = holder.Object.CreateChild($"Gun {index}");
-        turret.Transform.LocalPosition = mount;
-        var recoil = turret.CreateChild("Recoil");
-        recoil.Transform.LocalScale = new Vector3(1.25f);
+        var turret = holder.Object.AddProp($"Gun {index}", mount);
+        var recoil = turret.AddProp("Recoil", scale: 1.25f);
         var cannon = recoil.AddPaintedMesh("Cannon", WeaponMeshes.Turret, Palette.Space, 2).Object;
         var barrel = cannon.AddPaintedMesh("Barrel", WeaponMeshes.Barrel, Palette.Space, 2).Transform;
         barrel.LocalPosition = WeaponMeshes.BarrelMount;

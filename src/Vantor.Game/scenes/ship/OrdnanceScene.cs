@@ -18,7 +18,7 @@ public static class OrdnanceScene
 
     private static Lazer MakeLazer(SceneObject lazer)
     {
-        lazer.AddParticles("Burn", WeaponEffects.LazerBurn, playing: true);
+        lazer.AddProp("Burn").AddEffect(WeaponEffects.LazerBurn);
         var beam = lazer.Add(Content.Tune(new LazerBeam { color = AmmoColors.Of(AmmoType.Lazer) }, Tuning, "beam"));
         var hum = lazer.AddSoundSource("lazerLoop");
         return lazer.Add(Content.Tune(new Lazer { beam = beam, audioSource = hum }, Tuning, "lazer"));
@@ -55,7 +55,7 @@ public static class OrdnanceScene
     private static ChainLightningSegment MakeBolt(SceneObject bolt)
     {
         var points = new Vector3[ChainLightningSegment.Points];
-        var glow = ModelParts.Glow(Color.White, 1);
+        var glow = ModelMaterials.Glow(Color.White, 1);
         return bolt.Add(new ChainLightningSegment
         {
             halo = bolt.Add(new LineRenderer { Positions = points, Material = glow, Width = 0.36f }),

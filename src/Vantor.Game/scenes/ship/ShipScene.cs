@@ -64,7 +64,7 @@ public static class ShipScene
         var ring = ship.CreateChild("Collector ring", active: false);
         var line = ring.Add(new LineRenderer
         {
-            Material = ModelParts.Glow(Palette.Cyan, 1.2f),
+            Material = ModelMaterials.Glow(Palette.Cyan, 1.2f),
             UseWorldSpace = false,
             Width = 0.22f,
         });
@@ -100,7 +100,7 @@ public static class ShipScene
 
     private static void AddShield(SceneObject shield)
     {
-        var material = ModelParts.Glow(Palette.Cyan, 1);
+        var material = ModelMaterials.Glow(Palette.Cyan, 1);
         material.Shader = "shield";
         var holder = shield.CreateChild("Bubble", active: false);
         var bubble = holder.CreateChild("Surface");
