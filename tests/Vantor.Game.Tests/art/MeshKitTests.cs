@@ -43,7 +43,8 @@ public class MeshKitTests
             .SelectMany(value => value is Mesh one ? [one] : value as IEnumerable<Mesh> ?? [])
             .ToList();
 
-        Mesh[] scenery = [RefineryMeshes.Cabinet, HallMeshes.Vault, HallMeshes.VaultTrim, HallMeshes.Gallery];
+        Mesh[] scenery =
+            [RefineryMeshes.Cabinet, HallMeshes.Vault, HallMeshes.VaultTrim, HallMeshes.Gallery, TestSceneMeshes.Floor];
 
         Assert.Contains(ShipMeshes.Ship, meshes);
         Assert.All(meshes, mesh =>
