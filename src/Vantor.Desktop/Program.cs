@@ -37,6 +37,7 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
+        HeadStart.Begin(typeof(Program).Assembly);
         using var signals = new TerminationSignals();
         using var window = GameWindow.Open(options.Size);
         using var log = new LogFile(options.DataDirectory);

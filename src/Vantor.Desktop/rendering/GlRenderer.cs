@@ -26,11 +26,15 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         painter = new ListPainter(gl, shaders, textures);
         post = new PostProcessor(gl, shaders);
         viewBuffers = new(texture => new SceneBuffers(gl, texture.Width, texture.Height));
+        Drawing.Device = this;
         MaxTextureSize = gl.GetInteger(GLEnum.MaxTextureSize);
     }
 
     /// <summary>How many draw calls the last frame took, post-processing included.</summary>
     public int DrawCalls => painter.DrawCalls + post.DrawCalls;
+
+    /// <summary>Every variant that has been drawn or warmed up so far.</summary>
+    public IReadOnlyCollection<ShaderVariant> Variants => shaders.Variants;
 
     public int MaxTextureSize { get; }
 
@@ -63,11 +67,9 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
 
     public void WarmUp(ShaderVariant variant)
     {
-        // The target is part of what a driver compiles, and quads are mostly drawn by overlays.
-        bool isOverlay = variant.Geometry == Geometry.Quads;
-        if (!isOverlay)
-            screenBuffers?.Scene.Bind();
-        painter.Rehearse(variant, isOverlay);
+        if (!variant.IsOverlay)
+            ScreenBuffersOfSize(Screen.Width, Screen.Height).Scene.Bind();
+        painter.Rehearse(variant);
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
     }
 
@@ -107,7 +109,7 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
         post.Composite(buffers, hasFringe: false);
     }
 
-    private void DrawScreenCameras(ReadOnlySpan<DrawList> lists, int width, int height)
+    private SceneBuffers ScreenBuffersOfSize(int width, int height)
     {
         if (screenBuffers?.Scene.HasSize(width, height) != true)
         {
@@ -115,27 +117,34 @@ public sealed class GlRenderer : IGraphicsDevice, IDisposable
             screenBuffers = new SceneBuffers(gl, width, height);
         }
 
+        return screenBuffers;
+    }
+
+    private void DrawScreenCameras(ReadOnlySpan<DrawList> lists, int width, int height)
+    {
+        var buffers = ScreenBuffersOfSize(width, height);
+
         // A camera that clears the screen would wipe out all that the earlier ones drew.
         int first = lists.Length - 1;
         while (first >= 0 && lists[first].Camera is not { TargetTexture: null, BackgroundColor: not null })
             first--;
         if (first < 0)
         {
-            screenBuffers.Scene.Bind();
-            screenBuffers.Scene.Clear(Color.Black);
+            buffers.Scene.Bind();
+            buffers.Scene.Clear(Color.Black);
         }
 
         foreach (var list in lists[Math.Max(first, 0)..])
         {
             if (list.Camera is { TargetTexture: null })
-                Film(list, screenBuffers.Scene);
+                Film(list, buffers.Scene);
         }
 
         if (PostProcessing.Bloom)
-            post.Bloom(screenBuffers);
+            post.Bloom(buffers);
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
-        post.Composite(screenBuffers, PostProcessing.Crt);
+        post.Composite(buffers, PostProcessing.Crt);
     }
 
     private void Film(DrawList list, RenderTarget target)

@@ -7,12 +7,14 @@ namespace Vantor.Desktop;
 internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore textures) : IDisposable
 {
     private const float ReferenceLines = 1080;
+    private const int TrianglesPerFlush = 12_000;
 
     private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(gl, mesh));
     private readonly QuadStream quads = new(gl);
     private readonly uint instanceBuffer = gl.GenBuffer();
 
     private long viewNumber;
+    private int trianglesWaiting;
     private Vector2 pixels;
 
     public int DrawCalls { get; set; }
@@ -24,6 +26,7 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
             return;
 
         viewNumber++;
+        trianglesWaiting = 0;
         pixels = targetSize;
         Upload(list.Instances, list.QuadVertices);
 
@@ -34,7 +37,7 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
 
         foreach (ref readonly var batch in list.Batches)
         {
-            var variant = VariantOf(batch, list);
+            var variant = VariantOf(batch, list) with { IsOverlay = isOverlay, Picture = KindOf(PictureOf(batch)) };
             var program = shaders.For(variant);
             program.Use();
             if (program.ViewNumber != viewNumber)
@@ -43,26 +46,30 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
             SetState(batch, variant.Blend, isOverlay);
             SetClip(batch.Clip, list.View);
             Draw(batch, program);
+            FlushWhenWorthIt(batch);
         }
 
         gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>Draws nothing with a variant, because drivers finish compiling a shader only when it is used.</summary>
-    public void Rehearse(ShaderVariant variant, bool isOverlay)
+    public void Rehearse(ShaderVariant variant)
     {
-        var picture = new Texture(1, 1);
-        var glyphs = new Texture(1, 1, TextureFormat.Alpha);
+        var picture = SampleOf(variant.Picture);
+        var glyphs = new Texture(4, 4, TextureFormat.Alpha);
         var batch = variant.Geometry == Geometry.Quads
             ? new Batch { Geometry = Geometry.Quads, Count = 4, Picture = picture, Glyphs = glyphs }
             : new Batch { Geometry = variant.Geometry, Count = 1, Mesh = Mesh.Quad };
         if (variant.Geometry == Geometry.Mesh)
-            batch.Material = new Material { Blend = variant.Blend, Texture = picture };
+        {
+            bool isFadingSolid = variant is { IsOverlay: true, Blend: Blend.Transparent };
+            batch.Material = new Material { Blend = isFadingSolid ? Blend.Opaque : variant.Blend, Texture = picture };
+        }
 
         var program = shaders.For(variant);
         program.Use();
         Upload([default], [default, default, default, default]);
-        SetState(batch, variant.Blend, isOverlay);
+        SetState(batch, variant.Blend, variant.IsOverlay);
         Draw(batch, program);
     }
 
@@ -75,9 +82,28 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         gl.DeleteBuffer(instanceBuffer);
     }
 
+    private static Texture? PictureOf(in Batch batch) => batch.Material?.Texture ?? batch.Picture;
+
+    private static PictureKind KindOf(Texture? picture) => picture switch
+    {
+        RenderTexture => PictureKind.View,
+        { Mipmaps: true } => PictureKind.Atlas,
+        { Repeat: true } => PictureKind.Tiling,
+        _ => PictureKind.Plain,
+    };
+
+    // Whether the sides are powers of two is part of what gets compiled.
+    private static Texture SampleOf(PictureKind kind) => kind switch
+    {
+        PictureKind.View => new(3, 3),
+        PictureKind.Atlas => new(4, 4) { Mipmaps = true },
+        PictureKind.Tiling => new(3, 3) { Repeat = true },
+        _ => new(4, 4),
+    };
+
     private static ShaderVariant VariantOf(in Batch batch, DrawList list)
     {
-        var features = (batch.Material?.Texture ?? batch.Picture) != null ? ShaderFeatures.Textured : 0;
+        var features = PictureOf(batch) != null ? ShaderFeatures.Textured : 0;
         if (batch.Glyphs != null)
             features |= ShaderFeatures.Glyphs;
         if (batch.Geometry == Geometry.Quads)
@@ -156,7 +182,7 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
     {
         DrawCalls++;
         textures.Bind(batch.Glyphs, TextureUnit.Texture1);
-        textures.Bind(batch.Material?.Texture ?? batch.Picture, TextureUnit.Texture0);
+        textures.Bind(PictureOf(batch), TextureUnit.Texture0);
         if (batch.Material is { } material)
             program.SetParameters(material);
 
@@ -164,6 +190,21 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
             meshes[batch.Mesh].Draw(batch, instanceBuffer);
         else
             quads.Draw(batch);
+    }
+
+    /// <summary>
+    /// A software renderer sorts triangles on this thread and fills them on all the others, but only once it is told
+    /// to begin. Told now and then, it does both at the same time.
+    /// </summary>
+    private void FlushWhenWorthIt(in Batch batch)
+    {
+        if (batch.Mesh != null)
+            trianglesWaiting += batch.Mesh.SubMeshes[batch.SubMesh].Length / 3 * batch.Count;
+        if (trianglesWaiting < TrianglesPerFlush)
+            return;
+
+        trianglesWaiting = 0;
+        gl.Flush();
     }
 
     private void Switch(EnableCap capability, bool isOn)

@@ -6,13 +6,20 @@ namespace Vantor.Desktop;
 internal sealed class ShaderLibrary(GL gl) : IDisposable
 {
     private readonly Dictionary<ShaderVariant, ShaderProgram> variants = [];
+    private readonly Dictionary<ShaderVariant, ShaderProgram> programs = [];
     private readonly Dictionary<string, ShaderProgram> passes = [];
+
+    public IReadOnlyCollection<ShaderVariant> Variants => variants.Keys;
 
     public ShaderProgram For(ShaderVariant variant)
     {
-        if (!variants.TryGetValue(variant, out var program))
-            variants[variant] = program = Compile(variant);
-        return program;
+        if (variants.TryGetValue(variant, out var program))
+            return program;
+
+        var source = variant with { IsOverlay = false, Picture = default };
+        if (!programs.TryGetValue(source, out program))
+            programs[source] = program = Compile(source);
+        return variants[variant] = program;
     }
 
     /// <summary>A shader that covers its whole target.</summary>
@@ -25,7 +32,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in variants.Values.Concat(passes.Values))
+        foreach (var program in programs.Values.Concat(passes.Values))
             program.Dispose();
     }
 

@@ -50,7 +50,7 @@ public sealed class Mesh
     /// <summary>The same surface with its corners welded, so that it can be inflated without cracking open.</summary>
     internal Mesh Hull => hull ??= OutlineHull.Of(this);
 
-    internal int SortId { get; } = ++lastId;
+    internal int SortId { get; } = Interlocked.Increment(ref lastId);
 
     private static MeshVertex QuadCorner(float u, float v) =>
         new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ, Color.White, Uv: new Vector2(u, v));

@@ -27,9 +27,23 @@ public enum ShaderFeatures
     Glyphs = 8,
 }
 
+/// <summary>The ways in which a shader's picture is read.</summary>
+public enum PictureKind
+{
+    Plain,
+    Tiling,
+    Atlas,
+    View,
+}
+
 /// <summary>One compiled form of a shader. <paramref name="Surface"/> names a material's custom shader.</summary>
 public readonly record struct ShaderVariant(
-    Geometry Geometry, ShaderFeatures Features, Blend Blend, string? Surface = null);
+    Geometry Geometry, ShaderFeatures Features, Blend Blend, string? Surface = null)
+{
+    // These two leave the source as it is, but a driver may compile it anew for each target and kind of picture.
+    public bool IsOverlay { get; init; }
+    public PictureKind Picture { get; init; }
+}
 
 /// <summary>Shader variants to compile ahead of play, a few at a time.</summary>
 public sealed class ShaderVariantCollection(IReadOnlyList<ShaderVariant> variants)

@@ -46,7 +46,7 @@ public class Texture
 
     public int BytesPerRow => Width * BytesPerPixel;
 
-    internal int SortId { get; } = ++lastId;
+    internal int SortId { get; } = Interlocked.Increment(ref lastId);
 
     private int BytesPerPixel => Format == TextureFormat.Rgba ? 4 : 1;
     private byte[] Storage => pixels ??= new byte[BytesPerRow * Height];

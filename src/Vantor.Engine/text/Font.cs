@@ -37,6 +37,8 @@ internal sealed class Font(string name, int pixelsPerEm, bool isBold = false)
 
     public bool Covers(int codePoint) => Shaping.TryGetNominalGlyph(codePoint, out _);
 
+    public ushort GlyphOf(int codePoint) => Shaping.TryGetNominalGlyph(codePoint, out var glyph) ? (ushort)glyph : default;
+
     public void Shape(ShapingBuffer buffer) => Shaping.Shape(buffer);
 
     /// <summary>The glyph's outline in font units, y down; null for a glyph that draws nothing.</summary>

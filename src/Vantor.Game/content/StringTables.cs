@@ -8,4 +8,7 @@ public static class StringTables
         var path = $"strings/{locale.Code}/{table}.json";
         return Content.Exists(path) ? Content.Load<Dictionary<string, string>>(path) : null;
     }
+
+    public static IEnumerable<string> AllTexts(Locale locale) =>
+        Content.List($"strings/{locale.Code}").SelectMany(path => Content.Load<Dictionary<string, string>>(path).Values);
 }

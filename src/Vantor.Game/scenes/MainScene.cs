@@ -36,6 +36,7 @@ public static class MainScene
         MenuScene.Build,
         AccountScene.Build,
         LinksScene.Build,
+        WarmUpScene.Build,
         BootScene.AddReadySignal,
         CoreScene.Build,
         CursorScene.Build,

@@ -7,14 +7,20 @@ internal sealed class FirstUseTour : IDisposable
 {
     private readonly List<FrameTime> frames = [];
     private readonly JsonObject figures = [];
+    private readonly FrameTimer timer;
     private readonly TestGame game;
 
-    public FirstUseTour(FrameTimer timer) => game = new TestGame(new TestOptions
+    public FirstUseTour(FrameTimer timer)
     {
-        FromSplash = true,
-        FailsOnErrors = false,
-        RunFrame = (host, _) => frames.Add(timer.RunFrame(host)),
-    });
+        this.timer = timer;
+        HeadStart.Begin(typeof(DesktopGame).Assembly);
+        game = new TestGame(new TestOptions
+        {
+            FromSplash = true,
+            FailsOnErrors = false,
+            RunFrame = (host, _) => frames.Add(timer.RunFrame(host)),
+        });
+    }
 
     public IReadOnlyCollection<string> Errors => game.Log.Lines(LogLevel.Error);
 
@@ -22,6 +28,8 @@ internal sealed class FirstUseTour : IDisposable
     {
         game.RunUntil(() => MainSceneStartupReadySignal.IsReady, seconds: 60);
         game.RunFrames(2);
+        var warmedUp = timer.Variants.ToArray();
+
         Try("title", () => game.RunSeconds(2));
         Try("newGame", game.StartNewGame);
         Try("hit", BreakARock);
@@ -30,8 +38,12 @@ internal sealed class FirstUseTour : IDisposable
         Try("refinery", RefineTheCargo);
         Try("tabs", VisitTabs);
         Try("chest", game.OpenChests);
-        Try("japanese", () => Localisation.Select(Locale.Find("ja")!));
+        Try("japanese", () => SwitchTo("ja"));
         Try("japaneseTabs", VisitTabs);
+
+        var late = timer.Variants.Except(warmedUp).ToList();
+        late.ForEach(variant => Console.Error.WriteLine($"compiled late: {variant}"));
+        figures["lateShaders"] = late.Count;
         return figures;
     }
 
@@ -58,7 +70,7 @@ internal sealed class FirstUseTour : IDisposable
         game.RunUntilArrived();
         var rock = game.PlaceRock(0, 6);
         game.RunUntil(() => rock.isDestroyed || !rock.Object.IsActive);
-        game.Collect((OreType.Stone, 20));
+        game.Collect((OreType.Stone, 5));
     }
 
     private void FireEveryAmmo()
@@ -68,7 +80,7 @@ internal sealed class FirstUseTour : IDisposable
         {
             game.CrowdField(rocks: 15, chunks: 0);
             WeaponsManager.instance.AmmoPickupCollected(ammo);
-            game.RunSeconds(1.5f);
+            game.RunSeconds(1);
         }
 
         var stats = GameStats.instance;
@@ -81,6 +93,12 @@ internal sealed class FirstUseTour : IDisposable
     {
         game.Click("Begin processing");
         game.RunUntilRefined();
+    }
+
+    private void SwitchTo(string locale)
+    {
+        Localisation.Select(Locale.Find(locale)!);
+        game.RunSeconds(3);
     }
 
     private void VisitTabs()

@@ -25,6 +25,8 @@ internal sealed class FrameTimer : IDisposable
 
     public int DrawCalls => renderer.DrawCalls;
 
+    public IReadOnlyCollection<ShaderVariant> Variants => renderer.Variants;
+
     public double Now => clock();
 
     public FrameTime RunFrame(GameHost host)

@@ -27,16 +27,17 @@ public sealed class LoadingSceneController : Component
         MainSceneStartupReadySignal.ResetReadyState();
         try
         {
-            var load = Scenes.LoadInBackground(targetScene);
-            load.AllowActivation = false;
             splashScreen.Play();
+
+            // Begun now, the compiling fits into the time for which the two views have to stay up anyway.
+            var warmUp = shaderPrewarmer.PrewarmAsync(Lifetime);
+            var loading = LoadTargetSceneAsync();
             await WaitAsync(() => !splashScreen.IsPlaying);
 
             loadingView.Show(isFirstLaunch: !store.HasCompletedStartup);
             await Clock.NextFrame(Lifetime);
 
-            // Begun now, most of the compiling fits into the time for which the view has to stay up anyway.
-            var warmUp = shaderPrewarmer.PrewarmAsync(Lifetime);
+            var load = await loading;
             await WaitAsync(() =>
                 load.Progress >= SceneLoad.BuiltProgress && Time.RealNow - startedAt >= minimumLoadingDurationSeconds);
 
@@ -68,6 +69,14 @@ public sealed class LoadingSceneController : Component
 
     private static void LogGivingUp(string problem, float seconds) =>
         Log.Error($"{problem} after {seconds:0.#} seconds. Continuing boot so the loading screen cannot deadlock.");
+
+    private async Task<SceneLoad> LoadTargetSceneAsync()
+    {
+        await WaitAsync(() => HeadStart.IsArtReady);
+        var load = Scenes.LoadInBackground(targetScene);
+        load.AllowActivation = false;
+        return load;
+    }
 
     private async Task WaitForStartupPrerequisitesAsync()
     {

@@ -6,7 +6,7 @@ internal static class BootViews
     private const int StarCount = 140;
     private const int TickCount = 36;
 
-    private static readonly Sprite EmblemSprite = Emblem.CreateSprite(768);
+    private static readonly Sprite EmblemSprite = Emblem.CreateSprite(1024);
     private static readonly Sprite Glow = new(Texture.Paint(128, 128, uv =>
         Color.White.WithAlpha(MathF.Pow(Maths.Clamp01(1 - (2 * uv - Vector2.One).LengthSquared()), 3))));
 
