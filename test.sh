@@ -42,13 +42,18 @@ dotnet format --no-restore --verify-no-changes
 echo "== Build"
 dotnet build -c Release --no-restore
 
+echo "== Publish"
+rm -rf artifacts/vantor-linux-x64
+# In a folder of its own, because restoring for one platform would change what the build above has restored.
+dotnet publish src/Vantor.Desktop -r linux-x64 -o artifacts/vantor-linux-x64 --artifacts-path artifacts/publishing
+
 # The campaign keeps one core busy for a minute or two, so it plays while everything else is checked.
 dotnet run -c Release --no-build --project tools/Vantor.Playtest -- campaign --seed 1 >artifacts/campaign.log 2>&1 &
 campaign=$!
 trap 'kill "$campaign" 2>/dev/null || true' EXIT
 
 echo "== Tests"
-dotnet test -c Release --no-build
+VANTOR_PUBLISHED="$PWD/artifacts/vantor-linux-x64" dotnet test -c Release --no-build
 
 echo "== Shots"
 dotnet run -c Release --no-build --project tools/Vantor.Playtest -- shots artifacts/shots

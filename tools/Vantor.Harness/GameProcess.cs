@@ -53,6 +53,8 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    public string[] LoadedLibraries => [.. process.Modules.Cast<ProcessModule>().Select(module => module.FileName)];
+
     private string LogPath => Path.Combine(dataDirectory, "vantor.log");
 
     public void WaitForTitle() => WaitFor("the title", () => (Log + StandardError).Contains("INFO Ready"));

@@ -23,12 +23,30 @@ internal sealed class SoundsVerb(string directory)
         foreach (var track in Sounds.Playlist)
             Write("music", track.Name, track.ReadAll());
 
+        WriteMix("crowded");
+        var effectsLevel = WriteMix("crowded-effects", AudioChannel.Music);
+        var musicLevel = WriteMix("crowded-music", AudioChannel.SFX, AudioChannel.UI);
+        if (musicLevel >= effectsLevel)
+            Report("the music is not below the effects");
+
         return new JsonObject
         {
             ["effects"] = Sounds.Effects.Count,
             ["tracks"] = Sounds.Playlist.Count,
+            ["crowdedEffectsDb"] = effectsLevel,
+            ["crowdedMusicDb"] = musicLevel,
             ["errors"] = errors,
         };
+    }
+
+    /// <returns>Its mean power in decibels.</returns>
+    private double WriteMix(string name, params AudioChannel[] muted)
+    {
+        var (stereo, logged) = CrowdedMinute.Record(muted);
+        Write("mix", name, stereo);
+        foreach (var error in logged)
+            Report(error);
+        return Math.Round(10 * Math.Log10(stereo.Average(sample => (double)sample * sample) + 1e-12), 1);
     }
 
     private void Write(string folder, string name, float[] stereo)
@@ -39,10 +57,13 @@ internal sealed class SoundsVerb(string directory)
 
         var peak = stereo.Max(MathF.Abs);
         Console.Error.WriteLine($"{path}  peak {20 * MathF.Log10(peak):0.0} dB");
-        if (peak is > Silent and < 1)
-            return;
+        if (peak is not (> Silent and < 1))
+            Report("it is silent or it clips");
+    }
 
-        Console.Error.WriteLine("  error: it is silent or it clips");
+    private void Report(string error)
+    {
+        Console.Error.WriteLine($"  error: {error}");
         errors++;
     }
 }

@@ -9,7 +9,7 @@ public static class RefineryScene
     internal const float LetteringScale = 20;
 
     // Wider than the machine, so that its glow fades out before the picture ends.
-    private const float ViewWidth = 960;
+    private const float ViewWidth = 1000;
 
     // On screens narrower than this the machine would outgrow the room between the cargo and the start button.
     private const float NarrowestFullSizeAspect = 1.6f;
