@@ -13,7 +13,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private readonly uint indexBuffer;
     private readonly (int First, int Count)[] subMeshes;
 
-    public DeviceMesh(GL gl, Mesh mesh)
+    public DeviceMesh(GL gl, Mesh mesh, uint instanceBuffer)
     {
         this.gl = gl;
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
@@ -21,7 +21,9 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
         gl.BufferData<MeshVertex>(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
-        PointAttributes(0, VertexLayout, sizeof(MeshVertex), 0);
+        PointAttributes(0, VertexLayout, sizeof(MeshVertex));
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        PointAttributes(FirstInstanceAttribute, InstanceLayout, sizeof(Instance));
 
         int[] indices = [.. mesh.SubMeshes.SelectMany(group => group)];
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
@@ -41,13 +43,9 @@ internal sealed unsafe class DeviceMesh : IDisposable
     /// <summary>The floats in each member of <see cref="Instance"/>.</summary>
     private static ReadOnlySpan<byte> InstanceLayout => [4, 4, 4, 4, 4, 3];
 
-    public void Draw(in Batch batch, uint instanceBuffer)
+    public void Draw(in Batch batch)
     {
         gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
-
-        // OpenGL 3.3 cannot start at any instance but the first, so the attributes move instead.
-        PointAttributes(FirstInstanceAttribute, InstanceLayout, sizeof(Instance), batch.Start * sizeof(Instance));
         var (first, count) = subMeshes[batch.SubMesh];
         gl.DrawElementsInstanced(
             GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)), (uint)batch.Count);
@@ -60,8 +58,9 @@ internal sealed unsafe class DeviceMesh : IDisposable
         gl.DeleteBuffer(indexBuffer);
     }
 
-    private void PointAttributes(uint attribute, ReadOnlySpan<byte> layout, int stride, int offset)
+    private void PointAttributes(uint attribute, ReadOnlySpan<byte> layout, int stride)
     {
+        int offset = 0;
         foreach (byte floats in layout)
         {
             gl.VertexAttribPointer(attribute++, floats, GLEnum.Float, false, (uint)stride, (void*)offset);

@@ -6,6 +6,9 @@ namespace Vantor.Desktop;
 /// <summary>A filtered picture on the device: the copy of a texture, or a blank one to draw into.</summary>
 internal sealed unsafe class DeviceTexture : IDisposable
 {
+    // Below an eighth of their size, the sprites of an atlas would run into each other.
+    private const int SmallestMipLevel = 3;
+
     private readonly GL gl;
 
     public DeviceTexture(GL gl, int width, int height)
@@ -24,6 +27,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
             // Blending two levels doubles the cost; leaning to the larger one keeps icons sharp instead.
             Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
             gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, -0.35f);
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, SmallestMipLevel);
             gl.GenerateMipmap(GLEnum.Texture2D);
         }
     }

@@ -4,18 +4,29 @@ using Texture = Vantor.Engine.Texture;
 namespace Vantor.Desktop;
 
 /// <summary>Draws the batches of a draw list into the bound framebuffer.</summary>
-internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore textures) : IDisposable
+internal sealed class ListPainter : IDisposable
 {
     private const float ReferenceLines = 1080;
     private const int TrianglesPerFlush = 12_000;
 
-    private readonly DeviceCache<Mesh, DeviceMesh> meshes = new(mesh => new DeviceMesh(gl, mesh));
-    private readonly QuadStream quads = new(gl);
-    private readonly uint instanceBuffer = gl.GenBuffer();
+    private readonly GL gl;
+    private readonly ShaderLibrary shaders;
+    private readonly TextureStore textures;
+    private readonly DeviceCache<Mesh, DeviceMesh> meshes;
+    private readonly QuadStream quads;
+    private readonly uint instanceBuffer;
 
     private long viewNumber;
     private int trianglesWaiting;
     private Vector2 pixels;
+
+    public ListPainter(GL gl, ShaderLibrary shaders, TextureStore textures)
+    {
+        (this.gl, this.shaders, this.textures) = (gl, shaders, textures);
+        quads = new QuadStream(gl);
+        instanceBuffer = gl.GenBuffer();
+        meshes = new(mesh => new DeviceMesh(gl, mesh, instanceBuffer));
+    }
 
     public int DrawCalls { get; set; }
 
@@ -28,7 +39,7 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         viewNumber++;
         trianglesWaiting = 0;
         pixels = targetSize;
-        Upload(list.Instances, list.QuadVertices);
+        quads.Upload(list.QuadVertices);
 
         bool isOverlay = list.Camera == null;
         gl.DepthMask(true);
@@ -45,7 +56,7 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
 
             SetState(batch, variant.Blend, isOverlay);
             SetClip(batch.Clip, list.View);
-            Draw(batch, program);
+            Draw(batch, program, list.Instances);
             FlushWhenWorthIt(batch);
         }
 
@@ -68,9 +79,9 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
 
         var program = shaders.For(variant);
         program.Use();
-        Upload([default], [default, default, default, default]);
+        quads.Upload([default, default, default, default]);
         SetState(batch, variant.Blend, variant.IsOverlay);
-        Draw(batch, program);
+        Draw(batch, program, [default]);
     }
 
     public void Sweep() => meshes.Sweep();
@@ -119,13 +130,6 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         if (batch.Material?.Shading == Shading.Lit)
             features |= ShaderFeatures.Lit | (list.IsNearLight(batch) ? ShaderFeatures.PointLights : 0);
         return new(batch.Geometry, features, blend);
-    }
-
-    private void Upload(ReadOnlySpan<Instance> instances, ReadOnlySpan<PackedQuadVertex> vertices)
-    {
-        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
-        gl.BufferData(GLEnum.ArrayBuffer, instances, GLEnum.StreamDraw);
-        quads.Upload(vertices);
     }
 
     private void SetView(ShaderProgram program, DrawList list)
@@ -178,7 +182,7 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
-    private void Draw(in Batch batch, ShaderProgram program)
+    private void Draw(in Batch batch, ShaderProgram program, ReadOnlySpan<Instance> instances)
     {
         DrawCalls++;
         textures.Bind(batch.Glyphs, TextureUnit.Texture1);
@@ -186,10 +190,17 @@ internal sealed class ListPainter(GL gl, ShaderLibrary shaders, TextureStore tex
         if (batch.Material is { } material)
             program.SetParameters(material);
 
-        if (batch.Mesh != null)
-            meshes[batch.Mesh].Draw(batch, instanceBuffer);
-        else
+        if (batch.Mesh == null)
+        {
             quads.Draw(batch);
+            return;
+        }
+
+        // OpenGL 3.3 cannot start at any instance but the first. Moving the attributes to the batch instead would
+        // have some drivers compile each shader a second time.
+        gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
+        gl.BufferData(GLEnum.ArrayBuffer, instances.Slice(batch.Start, batch.Count), GLEnum.StreamDraw);
+        meshes[batch.Mesh].Draw(batch);
     }
 
     /// <summary>

@@ -41,6 +41,7 @@ public sealed partial class PlinkoManager
     {
         PlayPegIntro();
         yield return Wait.Seconds(plinkoIntroDelayTimer / 2);
+        PlaySound(AudioManager.instance.electricLiftTween);
         StartRoutine(scoreZones.PlayIntroFeedbacks(scoreZones.scoreZones1));
         StartRoutine(scoreZones.PlayIntroFeedbacks(scoreZones.scoreZones2));
         yield return Wait.Seconds(plinkoIntroDelayTimer / 2);

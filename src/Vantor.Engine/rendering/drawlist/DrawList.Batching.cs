@@ -4,6 +4,8 @@ namespace Vantor.Engine;
 
 public sealed partial class DrawList
 {
+    private const int InstancesInACrowd = 8192;
+
     private readonly List<Batch> queued = [];
     private readonly List<Place> places = [];
     private readonly List<Instance> queuedInstances = [];
@@ -57,6 +59,13 @@ public sealed partial class DrawList
         vertices.Clear();
         lights.Clear();
         clips.Clear();
+
+        // Growing lists this large in the middle of play could set off a full collection.
+        if (camera != null)
+        {
+            queuedInstances.EnsureCapacity(InstancesInACrowd);
+            instances.EnsureCapacity(InstancesInACrowd);
+        }
     }
 
     internal void Include(IDrawable drawable)
