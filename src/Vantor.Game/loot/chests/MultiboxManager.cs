@@ -73,6 +73,8 @@ public sealed class MultiboxManager : Component
         yield return Wait.Seconds(openDuration);
 
         PlaySound(AudioManager.instance.lootboxOpen);
+        if (chestsShown > 1)
+            PlaySound(AudioManager.instance.multiboxOpen);
         vault.Blaze();
         Array.ForEach(shown, chest => chest.Burst());
         yield return Wait.Seconds(0.1f + vault.HoldSeconds);
@@ -82,6 +84,8 @@ public sealed class MultiboxManager : Component
         vault.Dim();
         Array.ForEach(shown, chest => chest.Sink());
         yield return Wait.Until(() => lootCards.All(card => card.IsAtRest));
+        if (chestsShown > 1)
+            PlaySound(AudioManager.instance.multiboxLootLands);
     }
 
     public IEnumerator<Wait> LootExitsScreenAnimation()
