@@ -7,7 +7,8 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
 {
     private const string Launch = "launch";
     private const string FirstUses = "first-uses";
-    private const int DefaultFrames = 1200;
+    private const string Hour = "hour";
+    private const int DefaultFrames = 900;
 
     private static readonly Scenario[] Scenarios =
     [
@@ -35,8 +36,9 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
 
     private static string[] Choose(string? only)
     {
-        string[] all = [Launch, FirstUses, .. Scenarios.Select(scenario => scenario.Name)];
-        var chosen = only?.Split(',') ?? all;
+        string[] usual = [Launch, FirstUses, .. Scenarios.Select(scenario => scenario.Name)];
+        string[] all = [.. usual, Hour];
+        var chosen = only?.Split(',') ?? usual;
         return chosen.Except(all).FirstOrDefault() is { } unknown
             ? throw new UsageException($"'{unknown}' is none of {string.Join(", ", all)}.")
             : chosen;
@@ -58,6 +60,8 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
         if (emptyFrames.Count > 0)
             findings["emptyFrameMs"] = Math.Round(emptyFrames.Average(), 2);
         findings["scenarios"] = scenarios;
+        if (chosen.Contains(Hour))
+            findings[Hour] = MeasureAnHour();
         findings["errors"] = errors;
         return findings;
     }
@@ -68,6 +72,15 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
         using var tour = new FirstUseTour(timer);
         var figures = tour.Measure();
         errors += Report(tour.Errors);
+        return figures;
+    }
+
+    private JsonObject MeasureAnHour()
+    {
+        using var game = new TestGame(new TestOptions { FailsOnErrors = false });
+        using var timer = new FrameTimer(window, clock);
+        var figures = new HourOfPlay(game, timer).Measure();
+        errors += Report(game.Log.Lines(LogLevel.Error));
         return figures;
     }
 

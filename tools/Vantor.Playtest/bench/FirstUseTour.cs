@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Vantor.Playtest;
 
-/// <summary>Does one thing after another for the first time, and notes the worst frame of each beside the usual one.</summary>
+/// <summary>Does one thing after another for the first time, and notes the worst and the usual frame of each.</summary>
 internal sealed class FirstUseTour : IDisposable
 {
     private readonly List<FrameTime> frames = [];
@@ -24,6 +24,16 @@ internal sealed class FirstUseTour : IDisposable
 
     public IReadOnlyCollection<string> Errors => game.Log.Lines(LogLevel.Error);
 
+    /// <summary>Ends on the chests.</summary>
+    public static void VisitTabs(TestGame game)
+    {
+        foreach (var tab in Enum.GetValues<HomeTab>().OrderBy(tab => tab == HomeTab.Lootbox))
+        {
+            game.Click(TabManager.instance.Tab(tab));
+            game.RunSeconds(1.2f);
+        }
+    }
+
     public JsonObject Measure()
     {
         game.RunUntil(() => MainSceneStartupReadySignal.IsReady, seconds: 60);
@@ -36,10 +46,10 @@ internal sealed class FirstUseTour : IDisposable
         Try("arsenal", FireEveryAmmo);
         Try("home", game.ReturnHome);
         Try("refinery", RefineTheCargo);
-        Try("tabs", VisitTabs);
+        Try("tabs", () => VisitTabs(game));
         Try("chest", game.OpenChests);
         Try("japanese", () => SwitchTo("ja"));
-        Try("japaneseTabs", VisitTabs);
+        Try("japaneseTabs", () => VisitTabs(game));
 
         var late = timer.Variants.Except(warmedUp).ToList();
         late.ForEach(variant => Console.Error.WriteLine($"compiled late: {variant}"));
@@ -99,14 +109,5 @@ internal sealed class FirstUseTour : IDisposable
     {
         Localisation.Select(Locale.Find(locale)!);
         game.RunSeconds(3);
-    }
-
-    private void VisitTabs()
-    {
-        foreach (var tab in Enum.GetValues<HomeTab>().OrderBy(tab => tab == HomeTab.Lootbox))
-        {
-            game.Click(TabManager.instance.Tab(tab));
-            game.RunSeconds(1.2f);
-        }
     }
 }

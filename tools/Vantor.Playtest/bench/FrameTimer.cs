@@ -51,13 +51,13 @@ internal sealed class FrameTimer : IDisposable
         Screenshot.SavePng(window, path);
     }
 
-    public void Dispose() => renderer.Dispose();
-
-    private void Draw()
+    public void Draw()
     {
         var start = Now;
         renderer.Draw(Screen.Width, Screen.Height);
         window.Gl.Finish();
         drawing = Now - start;
     }
+
+    public void Dispose() => renderer.Dispose();
 }

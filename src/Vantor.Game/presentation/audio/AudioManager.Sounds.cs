@@ -28,6 +28,7 @@ public sealed partial class AudioManager
     public SoundClip explosiveShot = Recipe();
     public SoundClip chaingunShot = Recipe();
     public SoundClip plasmaShot = Recipe();
+    public SoundClip lazer = Recipe();
     public SoundClip lazerEnd = Recipe();
     public SoundClip missileLaunched = Recipe();
     public SoundClip missileHit = Recipe();
@@ -91,7 +92,9 @@ public sealed partial class AudioManager
     public SoundClip lootOut = Recipe();
     public SoundClip lootboxKeyFeedback = Recipe();
     public SoundClip multiboxLands = Recipe();
+    public SoundClip multiboxOpen = Recipe();
     public SoundClip lootboxRattle = Recipe();
+    public SoundClip multiboxLootLands = Recipe();
     public SoundClip newLootNotification = Recipe();
 
     // Refinery
@@ -103,6 +106,7 @@ public sealed partial class AudioManager
     public SoundClip beginProcessing = Recipe();
     public SoundClip takeOre = Recipe();
     public SoundClip plinkoTweenIn = Recipe();
+    public SoundClip electricLiftTween = Recipe();
     public SoundClip upgradeScorezone = Recipe();
     public SoundClip upgradePlinkoPeg = Recipe();
     public SoundClip cashLoot = Recipe();

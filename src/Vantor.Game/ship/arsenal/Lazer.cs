@@ -23,6 +23,8 @@ public sealed class Lazer : Component
     public void Fire(bool isHeard)
     {
         playAudio = isHeard;
+        if (playAudio)
+            AudioManager.instance.PlayClip(AudioManager.instance.lazer, AudioChannel.SFX);
         relocateCount = Stats.lazerRelocationCount;
         lifeTimer = Stats.lazerLifetime;
         hasRelocated = false;
