@@ -5,7 +5,7 @@ public sealed partial class TestGame
     /// <summary>Steers the ship after a pickup with the mouse until the pickup is gone.</summary>
     public void Fetch(HomingPickup pickup) => RunUntil(() =>
     {
-        MoveMouse(Camera.Main!.WorldToScreenPoint(pickup.Transform.Position).XY);
+        PointAtField(pickup.Transform.Position);
         return !pickup.Object.IsActive;
     });
 

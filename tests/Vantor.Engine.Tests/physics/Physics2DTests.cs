@@ -99,10 +99,7 @@ public sealed class Physics2DTests : EngineTest
         var chunks = FillHopper();
         Churn(chunks, frames: 300);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Churn(chunks, frames: 300);
-
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 256);
+        Assert.InRange(Garbage.BytesOf(() => Churn(chunks, frames: 300)) / 300, 0, 256);
     }
 
     [Fact]

@@ -163,10 +163,7 @@ public sealed class Physics3DTests : EngineTest
         Place("Zone", new BoxCollider { Size = new Vector3(8), IsTrigger = true });
         Play();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.BytesOf(Play));
 
         void Play()
         {

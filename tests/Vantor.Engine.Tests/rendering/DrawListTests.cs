@@ -77,10 +77,7 @@ public class DrawListTests : EngineTest
         NewObject().Add(new LineRenderer { Material = new Material(), Positions = [Vector3.Zero, Vector3.One] });
         frame.Build();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        frame.Build();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Garbage.BytesOf(() => frame.Build()));
     }
 
     private static MeshRenderer Place(Material material, float z = 5)

@@ -98,12 +98,14 @@ public sealed class LabelTests : EngineTest
     {
         var label = NewLabel("");
         ShowNumber(label, 9000);
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        for (var number = 1000; number < 1100; number++)
-            ShowNumber(label, number);
+        var garbage = Garbage.BytesOf(() =>
+        {
+            for (var number = 1000; number < 1100; number++)
+                ShowNumber(label, number);
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, garbage);
         Assert.Equal("<color=#FFFFFFFF>1,099</color>", label.Text);
     }
 

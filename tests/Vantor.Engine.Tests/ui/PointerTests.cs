@@ -109,10 +109,7 @@ public class PointerTests : UiTest
         var frame = new FrameLists();
 
         Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.BytesOf(Play));
         Assert.Equal(2, clicks);
 
         void Play()

@@ -163,14 +163,16 @@ public sealed class UpgradeTreeTests : IDisposable
         game.OpenUpgradeTree(credits: 1_000_000_000);
         game.SpendCreditsOnUpgrades();
         game.RunSeconds(3);
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        for (var frame = 0; frame < 100; frame++)
+        var garbage = Garbage.BytesOf(() =>
         {
-            Stats.AddCredits(7);
-            game.RunFrames();
-        }
+            for (var frame = 0; frame < 100; frame++)
+            {
+                Stats.AddCredits(7);
+                game.RunFrames();
+            }
+        });
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 512);
+        Assert.InRange(garbage / 100, 0, 512);
     }
 }

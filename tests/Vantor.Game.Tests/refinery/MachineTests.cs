@@ -116,10 +116,7 @@ public sealed class MachineTests
         game.AddCargo(OreType.Copper, 5000);
         game.RunSeconds(15);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(300);
-
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 2048);
+        Assert.InRange(Garbage.BytesOf(() => game.RunFrames(300)) / 300, 0, 2048);
     }
 
     private static void AssertInPlace(Transform look) =>

@@ -144,10 +144,7 @@ public sealed class WeaponTests : IDisposable
         WeaponsManager.instance.AmmoPickupCollected(type);
         game.RunSeconds(10);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(Frames);
-
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Frames, 0, 256);
+        Assert.InRange(Garbage.BytesOf(() => game.RunFrames(Frames)) / Frames, 0, 256);
     }
 
     private static bool IsHurt(Asteroid rock) => rock.currentHealth < rock.maxHealth;

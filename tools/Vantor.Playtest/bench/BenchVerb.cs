@@ -23,7 +23,7 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
     public static JsonObject Run(Arguments arguments)
     {
         var chosen = Choose(arguments.Text("--only"));
-        var frames = int.TryParse(arguments.Text("--frames") ?? $"{DefaultFrames}", out var count) && count > 0
+        var frames = (arguments.Number("--frames") ?? DefaultFrames) is > 0 and var count
             ? count
             : throw new UsageException("--frames needs a whole number above zero.");
         var clock = Clocks.Named(arguments.Text("--clock") ?? "wall");
@@ -48,7 +48,7 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
     {
         var findings = new JsonObject { ["graphics"] = window.Graphics.ToString() };
         if (chosen.Contains(Launch))
-            errors += Report(LaunchRun.Measure(findings));
+            errors += Faults.Report("error", LaunchRun.Measure(findings));
 
         // Before any other game, while this process is as cold as a player's.
         if (chosen.Contains(FirstUses))
@@ -71,7 +71,7 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
         using var timer = new FrameTimer(window, clock);
         using var tour = new FirstUseTour(timer);
         var figures = tour.Measure();
-        errors += Report(tour.Errors);
+        errors += Faults.Report("error", tour.Errors);
         return figures;
     }
 
@@ -95,14 +95,7 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
             timer.SavePicture(Path.Combine(Directory.CreateDirectory(pictures).FullName, $"{scenario.Name}.png"));
 
         Console.Error.WriteLine($"{scenario.Name}: {figures.ToJsonString()}");
-        errors += Report(game.Log.Lines(LogLevel.Error));
+        errors += Faults.Report("error", game.Log.Lines(LogLevel.Error));
         return figures;
-    }
-
-    private static int Report(IReadOnlyCollection<string> errors)
-    {
-        foreach (var error in errors.Distinct().Take(10))
-            Console.Error.WriteLine($"error: {error}");
-        return errors.Count;
     }
 }

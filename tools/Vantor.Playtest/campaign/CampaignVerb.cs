@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -10,8 +9,7 @@ internal static class CampaignVerb
 {
     public static JsonObject Run(Arguments arguments)
     {
-        if (!int.TryParse(arguments.Text("--seed"), NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
-            throw new UsageException("--seed needs a whole number.");
+        var seed = arguments.Number("--seed") ?? throw new UsageException("--seed is missing.");
         var goal = Milestones.Parse(arguments.Text("--until") ?? Milestone.Ending.Name);
         var journal = new Journal();
         var saves = new MilestoneSaves(journal, arguments.Text("--saves"));
@@ -26,8 +24,7 @@ internal static class CampaignVerb
 
         if (pacingDirectory is not null && journal.Expeditions.Count > 0)
             WritePacing(journal, pacingDirectory);
-        foreach (var error in autopilot.Errors.Distinct().Take(10))
-            Console.Error.WriteLine($"error: {error}");
+        Faults.Report("error", autopilot.Errors);
         var unearned = UnearnedAchievements(data);
         return new JsonObject
         {

@@ -56,7 +56,7 @@ internal sealed class Pilot(TestGame game, Rng whims, Journal journal)
     private void PointAt(Vector3 place)
     {
         var tremor = whims.InsideUnitCircle() * HandTremor;
-        game.MoveMouse(Camera.Main!.WorldToScreenPoint(place + new Vector3(tremor.X, 0, tremor.Y)).XY);
+        game.PointAtField(place + new Vector3(tremor.X, 0, tremor.Y));
     }
 
     private void Warp()

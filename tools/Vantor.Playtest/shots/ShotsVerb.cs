@@ -56,18 +56,11 @@ internal sealed class ShotsVerb(string directory, TestOptions options, GameWindo
         taken.Add((JsonNode)shot.Name);
         Console.Error.WriteLine($"{path}: {renderer.DrawCalls} draw calls");
 
-        errors += Report("error", game.Log.Lines(LogLevel.Error));
-        overflowingLabels += Report(
+        errors += Faults.Report("error", game.Log.Lines(LogLevel.Error));
+        overflowingLabels += Faults.Report(
             "overflows", [.. TextDiagnostics.OverflowingLabels().Select(label => $"{label.Object.Path}: {label.Text}")]);
-        Report("missing glyph", [.. TextDiagnostics.MissingGlyphs.Select(glyph => $"U+{(int)glyph:X4}")]);
+        Faults.Report("missing glyph", [.. TextDiagnostics.MissingGlyphs.Select(glyph => $"U+{(int)glyph:X4}")]);
         missingGlyphs.UnionWith(TextDiagnostics.MissingGlyphs);
-    }
-
-    private static int Report(string kind, IReadOnlyCollection<string> faults)
-    {
-        foreach (var fault in faults.Distinct())
-            Console.Error.WriteLine($"  {kind}: {fault}");
-        return faults.Count;
     }
 
     private JsonObject Findings() => new()

@@ -16,16 +16,8 @@ public sealed class SelectionScope(
 {
     public bool IsActive => root is { IsDestroyed: false, IsActive: true };
 
-    public bool Contains(SceneObject? selectedObject)
-    {
-        for (var owner = selectedObject; owner is not null; owner = owner.Parent)
-        {
-            if (owner == root)
-                return canSelect?.Invoke(selectedObject!) ?? true;
-        }
-
-        return false;
-    }
+    public bool Contains(SceneObject? selectedObject) =>
+        selectedObject is not null && selectedObject.IsWithin(root) && (canSelect?.Invoke(selectedObject) ?? true);
 
     public void SelectLastOrDefault() => selectLastOrDefault?.Invoke();
 }

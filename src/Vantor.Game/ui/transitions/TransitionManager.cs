@@ -142,7 +142,7 @@ public sealed class TransitionManager : Component
         RarityTextRoller.instance.HideBlackBar();
     }
 
-    private Wait For(float seconds) => usesRealTime ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+    private Wait For(float seconds) => Wait.Seconds(seconds, usesRealTime);
 
     private void Slide(RectTransform panel, float fromX, float toX, float seconds, Ease ease)
     {
