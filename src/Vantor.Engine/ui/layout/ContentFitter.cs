@@ -5,7 +5,6 @@ public sealed class ContentFitter : UiComponent
 {
     public bool FitsWidth { get; set => SetForLayout(ref field, value); }
     public bool FitsHeight { get; set => SetForLayout(ref field, value); }
-    public Vector2 MinSize { get; set => SetForLayout(ref field, value); }
     public Vector2 MaxSize { get; set => SetForLayout(ref field, value); } = Vector2.PositiveInfinity;
 
     protected override void OnEnable()

@@ -49,13 +49,13 @@ public static class Layout
     internal static float ContentWidth(RectTransform rect)
     {
         var width = rect.Object.Get<ILayoutElement>()?.PreferredWidth ?? 0;
-        return rect.Fitter is { } fitter ? Math.Clamp(width, fitter.MinSize.X, fitter.MaxSize.X) : width;
+        return rect.Fitter is { } fitter ? MathF.Min(width, fitter.MaxSize.X) : width;
     }
 
     internal static float ContentHeight(RectTransform rect, float width)
     {
         var height = rect.Object.Get<ILayoutElement>()?.PreferredHeight(width) ?? 0;
-        return rect.Fitter is { } fitter ? Math.Clamp(height, fitter.MinSize.Y, fitter.MaxSize.Y) : height;
+        return rect.Fitter is { } fitter ? MathF.Min(height, fitter.MaxSize.Y) : height;
     }
 
     private static bool IsArrangedByParent(RectTransform rect) =>
