@@ -21,7 +21,9 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Native.PressCloseButton(display, window);
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.All(game.Log.TrimEnd().Split('\n'), line => Assert.Matches(@"^[\d:.T-]+ (INFO \S|WARN .*sign-in failed)", line));
+        Assert.All(
+            game.Log.TrimEnd().Split('\n'),
+            line => Assert.Matches(@"^[\d:.T-]+ (INFO \S|WARN .*sign-in failed)", line));
         Assert.Equal("the launch before", File.ReadAllText(data.PathOf(LogFile.PreviousName)));
     }
 

@@ -14,7 +14,8 @@ public abstract class EngineTest : IDisposable
         Assert.Empty(Logged.Lines(LogLevel.Error));
     }
 
-    protected static SceneObject NewObject(string name = "Object", bool active = true) => Scenes.Root.CreateChild(name, active);
+    protected static SceneObject NewObject(string name = "Object", bool active = true) =>
+        Scenes.Root.CreateChild(name, active);
 
     protected void RunFrames(int count = 1)
     {

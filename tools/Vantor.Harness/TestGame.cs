@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vantor.Harness;
 
-/// <summary>The real game without a window, stepped frame by frame. Closing it fails when an error was logged.</summary>
+/// <summary>
+/// The real game without a window, stepped frame by frame. Closing it fails when an error was logged.
+/// </summary>
 public sealed partial class TestGame : IDisposable
 {
     private readonly TemporaryFolder? ownFolder;

@@ -92,6 +92,7 @@ public sealed class LogFile : ILogSink, IDisposable
     {
         file?.BaseStream.Dispose();
         file = null;
-        Append(Format(LogLevel.Warning, $"The game cannot save, because {directory} is not writable: {reason.Message}"));
+        Append(
+            Format(LogLevel.Warning, $"The game cannot save, because {directory} is not writable: {reason.Message}"));
     }
 }

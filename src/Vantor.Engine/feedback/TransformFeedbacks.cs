@@ -11,7 +11,9 @@ public abstract class TransformFeedback : Feedback
     protected internal override void Begin(FeedbackPlayer player) => Moved = Target ?? player.Transform;
 }
 
-/// <summary>Multiplies the scale by 1 + <see cref="Amount"/> × <see cref="Curve"/>; a springy punch by default.</summary>
+/// <summary>
+/// Multiplies the scale by 1 + <see cref="Amount"/> × <see cref="Curve"/>; a springy punch by default.
+/// </summary>
 public sealed class ScaleFeedback : TransformFeedback
 {
     private Vector3 rest;
@@ -21,7 +23,13 @@ public sealed class ScaleFeedback : TransformFeedback
 
     /// <summary>Grows from nothing with a little overshoot.</summary>
     public static ScaleFeedback PopIn(float duration, Transform? target = null) =>
-        new() { Duration = duration, Target = target, Amount = -Vector3.One, Curve = static t => 1 - Ease.OutBack.At(t) };
+        new()
+        {
+            Duration = duration,
+            Target = target,
+            Amount = -Vector3.One,
+            Curve = static t => 1 - Ease.OutBack.At(t),
+        };
 
     protected internal override void Begin(FeedbackPlayer player)
     {
@@ -29,7 +37,8 @@ public sealed class ScaleFeedback : TransformFeedback
         rest = Moved.LocalScale;
     }
 
-    protected internal override void Show(float progress) => Moved.LocalScale = rest * (Vector3.One + Amount * Curve(progress));
+    protected internal override void Show(float progress) =>
+        Moved.LocalScale = rest * (Vector3.One + Amount * Curve(progress));
 
     protected internal override void Restore() => Moved.LocalScale = rest;
 }

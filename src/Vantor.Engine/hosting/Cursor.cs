@@ -5,6 +5,8 @@ public static class Cursor
 {
     public static bool Visible { get; set; } = true;
 
-    /// <summary>A locked cursor is hidden and held in the window, where the mouse still reports how far it moves.</summary>
+    /// <summary>
+    /// A locked cursor is hidden and held in the window, where the mouse still reports how far it moves.
+    /// </summary>
     public static bool IsLocked { get; set; }
 }

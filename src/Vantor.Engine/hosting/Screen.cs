@@ -8,7 +8,9 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
-    /// <summary>Whether showing a frame may wait for the display, which it does unless that would slow the game.</summary>
+    /// <summary>
+    /// Whether showing a frame may wait for the display, which it does unless that would slow the game.
+    /// </summary>
     public static bool AllowsVSync { get; set; } = true;
 
     /// <summary>The part that no notch or rounded corner hides, when the display reports one.</summary>

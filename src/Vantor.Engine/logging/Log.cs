@@ -21,7 +21,9 @@ public static class Log
 
     public static void Exception(Exception exception, string activity) => Error($"{activity} failed: {exception}");
 
-    /// <summary>Runs each listener so that its failure is logged, and reaches neither the others nor the caller.</summary>
+    /// <summary>
+    /// Runs each listener so that its failure is logged, and reaches neither the others nor the caller.
+    /// </summary>
     public static void Guard(Action? callback, string activity)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(callback))

@@ -17,7 +17,9 @@ public sealed class MemoryLog : ILogSink
             return [.. lines.Where(line => line.Level == level).Select(line => line.Text)];
     }
 
-    /// <summary>Hands out the lines of one level and forgets them, so that expected errors do not count as failures.</summary>
+    /// <summary>
+    /// Hands out the lines of one level and forgets them, so that expected errors do not count as failures.
+    /// </summary>
     public string[] Take(LogLevel level)
     {
         lock (lines)

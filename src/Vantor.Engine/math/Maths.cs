@@ -8,10 +8,13 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Blends two numbers with <paramref name="t"/> held to [0, 1]; <see cref="float.Lerp"/> does not hold it.</summary>
+    /// <summary>
+    /// Blends two numbers with <paramref name="t"/> held to [0, 1]; <see cref="float.Lerp"/> does not hold it.
+    /// </summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>From 1 at no distance to 0 at a distance of 1; a higher power falls sooner.</summary>
     public static float Falloff(float distance, float power = 1) => MathF.Pow(MathF.Max(0, 1 - distance), power);

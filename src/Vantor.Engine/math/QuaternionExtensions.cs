@@ -17,7 +17,8 @@ public static class QuaternionExtensions
                 // Looking straight up or down, yaw and roll are the same turn.
                 return level < 1e-4f
                     ? new Vector3(Degrees(pitch), Degrees(MathF.Atan2(-m.M13, m.M11)), 0)
-                    : new Vector3(Degrees(pitch), Degrees(MathF.Atan2(m.M31, m.M33)), Degrees(MathF.Atan2(m.M12, m.M22)));
+                    : new Vector3(
+                        Degrees(pitch), Degrees(MathF.Atan2(m.M31, m.M33)), Degrees(MathF.Atan2(m.M12, m.M22)));
             }
         }
 
@@ -32,7 +33,8 @@ public static class QuaternionExtensions
         public static Quaternion LookRotation(Vector3 forward)
         {
             var level = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
-            return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), MathF.Atan2(-forward.Y, level), 0);
+            return Quaternion.CreateFromYawPitchRoll(
+                MathF.Atan2(forward.X, forward.Z), MathF.Atan2(-forward.Y, level), 0);
         }
 
         public static float Angle(Quaternion a, Quaternion b)

@@ -16,7 +16,10 @@ public sealed class Rng(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Value();
 
-    /// <summary>A whole number from <paramref name="min"/> up to but without <paramref name="end"/>; the former when there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but without <paramref name="end"/>; the former when there is
+    /// none.
+    /// </summary>
     public int Range(int min, int end) => end <= min ? min : (int)(min + (long)(Next() % (ulong)((long)end - min)));
 
     public bool Chance(float probability) => Value() < probability;

@@ -43,7 +43,9 @@ public static class Preferences
 
     public static void SetString(string key, string value) => entries[key] = value;
 
-    /// <summary>Writes everything to disk. A failure is logged, and the values still hold until the game closes.</summary>
+    /// <summary>
+    /// Writes everything to disk. A failure is logged, and the values still hold until the game closes.
+    /// </summary>
     public static void Save()
     {
         if (file is null)

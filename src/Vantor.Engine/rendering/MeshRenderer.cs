@@ -36,7 +36,8 @@ public sealed class MeshRenderer : Renderer
             return;
 
         var matrix = Transform.LocalToWorld;
-        float scale = MathF.Max(matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared()));
+        float scale = MathF.Max(
+            matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared()));
         if (!list.IsVisible(matrix.Translation, Mesh.Radius * MathF.Sqrt(scale)))
             return;
 

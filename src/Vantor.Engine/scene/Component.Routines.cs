@@ -4,7 +4,9 @@ public abstract partial class Component
 {
     private List<Routine>? routines;
 
-    /// <summary>Runs the steps up to their first wait at once, and the rest until they end or the object is switched off.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait at once, and the rest until they end or the object is switched off.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         if (!Object.IsActive || IsDestroyed)

@@ -1,13 +1,16 @@
 namespace Vantor.Engine;
 
-/// <summary>Knows which components are owed a start, which get updates, and which objects are about to be destroyed.</summary>
+/// <summary>
+/// Knows which components are owed a start, which get updates, and which objects are about to be destroyed.
+/// </summary>
 internal static class Lifecycle
 {
     private static readonly Queue<Component> awaitingStart = [];
     private static readonly Queue<SceneObject> doomed = [];
     private static UpdateList[] updateLists = [];
 
-    public static void Open() => updateLists = [new(Callback.FixedUpdate), new(Callback.Update), new(Callback.LateUpdate)];
+    public static void Open() =>
+        updateLists = [new(Callback.FixedUpdate), new(Callback.Update), new(Callback.LateUpdate)];
 
     public static void Register(Component component)
     {

@@ -18,7 +18,9 @@ public sealed partial class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
-    /// <summary>The layer (0 to 31) by which cameras and physics pick objects. A new child takes its parent's.</summary>
+    /// <summary>
+    /// The layer (0 to 31) by which cameras and physics pick objects. A new child takes its parent's.
+    /// </summary>
     public int Layer
     {
         get;

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Where an object is, how it is turned and how large it is, relative to its parent and to the world.</summary>
+/// <summary>
+/// Where an object is, how it is turned and how large it is, relative to its parent and to the world.
+/// </summary>
 public class Transform
 {
     private Vector3 localPosition;
@@ -71,7 +73,9 @@ public class Transform
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The product of all scales up the tree; exact unless an unevenly scaled parent has a turned child.</summary>
+    /// <summary>
+    /// The product of all scales up the tree; exact unless an unevenly scaled parent has a turned child.
+    /// </summary>
     public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * localScale : localScale;
 
     public Vector3 Forward => Rotation * Vector3.Forward;
@@ -90,7 +94,8 @@ public class Transform
     }
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
+    public void Rotate(Vector3 degrees) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(degrees));
 
     public void RotateInWorld(Vector3 degrees) => Rotation = Quaternion.Normalize(Quaternion.Euler(degrees) * Rotation);
 

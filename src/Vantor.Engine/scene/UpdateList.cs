@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vantor.Engine;
 
-/// <summary>The calls that a component receives. The per-frame ones come first and index <see cref="UpdateSlots"/>.</summary>
+/// <summary>
+/// The calls that a component receives. The per-frame ones come first and index <see cref="UpdateSlots"/>.
+/// </summary>
 internal enum Callback { FixedUpdate, Update, LateUpdate, Create, Enable, Start, Disable, Destroy }
 
 /// <summary>A component's place in each update list, counted from 1; 0 means that it is not listed.</summary>

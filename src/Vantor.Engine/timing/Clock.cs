@@ -50,5 +50,6 @@ public static class Clock
         }
     }
 
-    private readonly record struct Waiter(TaskCompletionSource Source, int Frame, double Due, CancellationToken Cancellation);
+    private readonly record struct Waiter(
+        TaskCompletionSource Source, int Frame, double Due, CancellationToken Cancellation);
 }

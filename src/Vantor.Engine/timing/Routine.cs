@@ -22,7 +22,9 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; }
 
-    /// <summary>Ends the routine and runs its <c>finally</c> blocks. One that stops itself runs on to its next wait.</summary>
+    /// <summary>
+    /// Ends the routine and runs its <c>finally</c> blocks. One that stops itself runs on to its next wait.
+    /// </summary>
     public void Stop()
     {
         if (!IsRunning)

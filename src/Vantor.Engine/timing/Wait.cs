@@ -23,7 +23,8 @@ public readonly struct Wait
     internal IEnumerator<Wait>? NestedSteps => kind == Kind.Steps ? (IEnumerator<Wait>?)subject : null;
     internal double Clock => kind == Kind.RealTime ? Time.RealNow : Time.Now;
 
-    public static Wait Seconds(float seconds, bool realTime = false) => new(realTime ? Kind.RealTime : Kind.GameTime, seconds);
+    public static Wait Seconds(float seconds, bool realTime = false) =>
+        new(realTime ? Kind.RealTime : Kind.GameTime, seconds);
 
     public static Wait RealSeconds(float seconds) => new(Kind.RealTime, seconds);
 

@@ -56,7 +56,13 @@ public static class Easing
     private static float Bounce(float t)
     {
         var time = t * 2.75f;
-        var (apex, halfWidth) = time switch { < 1 => (0f, 1f), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        var (apex, halfWidth) = time switch
+        {
+            < 1 => (0f, 1f),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
         return 1 + (time - apex) * (time - apex) - halfWidth * halfWidth;
     }
 }

@@ -1,6 +1,8 @@
 namespace Vantor.Engine;
 
-/// <summary>Tweens, pauses and callbacks on one timeline. It plays once and starts by itself; set a tween up before adding it.</summary>
+/// <summary>
+/// Tweens, pauses and callbacks on one timeline. It plays once and starts by itself; set a tween up before adding it.
+/// </summary>
 public sealed class Sequence() : Tween(null, 0)
 {
     private readonly List<(float Start, Tween Tween)> parts = [];

@@ -53,7 +53,9 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Plays <paramref name="count"/> times; with <paramref name="backAndForth"/> every second time in reverse.</summary>
+    /// <summary>
+    /// Plays <paramref name="count"/> times; with <paramref name="backAndForth"/> every second time in reverse.
+    /// </summary>
     public Tween Looping(int count, bool backAndForth = false)
     {
         (loops, swingsBack) = (count, backAndForth);

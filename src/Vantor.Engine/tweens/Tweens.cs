@@ -21,7 +21,8 @@ public static class Tweens
     public static Tween Number(float from, float to, float duration, Action<float> show) =>
         To(show, _ => from, static (callback, value) => callback(value), to, duration);
 
-    public static Tween After(float seconds, Action callback) => new Sequence().AppendInterval(seconds).OnComplete(callback);
+    public static Tween After(float seconds, Action callback) =>
+        new Sequence().AppendInterval(seconds).OnComplete(callback);
 
     /// <summary>Kills every tween of a target, also those inside sequences.</summary>
     public static void Kill(object target)

@@ -23,7 +23,8 @@ public static class SkyTextures
         var x = uv.X * 2 - 1;
         var altitude = uv.Y - Summit + 0.36f * x * x;
         var sun = Falloff(new Vector2(x * 1.1f, (uv.Y - Summit) * 1.9f).Length(), 3);
-        var air = Color.Lerp(Color.Lerp(Palette.Essence, Palette.Amber, Falloff(MathF.Abs(x), 0.7f)), Color.White, sun * sun);
+        var air = Color.Lerp(
+            Color.Lerp(Palette.Essence, Palette.Amber, Falloff(MathF.Abs(x), 0.7f)), Color.White, sun * sun);
         var haze = Falloff(MathF.Abs(altitude) * 22, 2) * 0.8f + Falloff(MathF.Abs(altitude) * 3, 3) * 0.35f + sun;
 
         var clouds = 0.75f + Noise.Clouds(new Vector2(uv.X, altitude * 1.5f + 1), 9, 3, seed: 6);

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Vantor.Game;
 
-/// <summary>The designer's data, embedded from the content folder. Paths are relative to it, with forward slashes.</summary>
+/// <summary>
+/// The designer's data, embedded from the content folder. Paths are relative to it, with forward slashes.
+/// </summary>
 [ProcessWide]
 public static class Content
 {
@@ -37,7 +39,9 @@ public static class Content
     /// <summary>Reads a JSON file into a new object, rejecting members that its type does not have.</summary>
     public static T Load<T>(string path) => Parse<T>(path, ReadText(path));
 
-    /// <summary>Sets public fields of <paramref name="target"/> from a JSON file, or from one named section of it.</summary>
+    /// <summary>
+    /// Sets public fields of <paramref name="target"/> from a JSON file, or from one named section of it.
+    /// </summary>
     public static T Tune<T>(T target, string path, string? section = null) where T : class
     {
         var values = Tunings.GetOrAdd(path, Load<JsonElement>);

@@ -1,3 +1,15 @@
 namespace Vantor.Game;
 
-public enum DamageType { Bullet, Missile, Lazer, ExplosionMine, ExplosionBullet, Miner, Plasma, Electricity, Chaingun, Pierce }
+public enum DamageType
+{
+    Bullet,
+    Missile,
+    Lazer,
+    ExplosionMine,
+    ExplosionBullet,
+    Miner,
+    Plasma,
+    Electricity,
+    Chaingun,
+    Pierce,
+}

@@ -25,7 +25,11 @@ public sealed partial class GameManager
     }
 
     public void Save(ref OreUnlockSaveData data) => data.oreUnlockSaveDatas =
-        oreUnlocks.ConvertAll(row => new OneOreUnlockSaveData { oreType = row.oreType, isUnlocked = row.isOreUnlocked });
+        oreUnlocks.ConvertAll(row => new OneOreUnlockSaveData
+        {
+            oreType = row.oreType,
+            isUnlocked = row.isOreUnlocked,
+        });
 
     public void Load(List<OneOreUnlockSaveData>? saved)
     {

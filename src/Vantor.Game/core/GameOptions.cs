@@ -12,10 +12,14 @@ public sealed record GameOptions
     /// <summary>The folder in which the game services keep accounts, cloud saves and achievements.</summary>
     public required string CloudDirectory { get; init; }
 
-    /// <summary>Adds the input devices that are there from the start, which the first control mode depends on.</summary>
+    /// <summary>
+    /// Adds the input devices that are there from the start, which the first control mode depends on.
+    /// </summary>
     public Action<GameHost>? ConnectDevices { get; init; }
 
-    /// <summary>The date and the time of day, which stamp the saves and space the review prompts. No rule reads it.</summary>
+    /// <summary>
+    /// The date and the time of day, which stamp the saves and space the review prompts. No rule reads it.
+    /// </summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
     /// <summary>Is given the real disk and services, and returns those that the game is to use.</summary>

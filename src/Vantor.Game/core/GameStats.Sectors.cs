@@ -4,20 +4,23 @@ public sealed partial class GameStats
 {
     public int CurrentDecile => decileDefinition == 0 ? 0 : currentSector / decileDefinition;
     public float AsteroidHealthStaticDecileIncrease => asteroidHealthStaticDecileIncrease * CurrentDecile;
-    public float AsteroidHealthSectorMultiplierDecileIncrease => asteroidHealthSectorMultiplierDecileIncrease * CurrentDecile;
+    public float AsteroidHealthSectorMultiplierDecileIncrease =>
+        asteroidHealthSectorMultiplierDecileIncrease * CurrentDecile;
     public float AsteroidHealthAtStartOfSector => HealthInThisSector(asteroidBaseHealth);
 
     public float CurrentBaseFuelDrainPerShot => baseFuelDrainPerShot
         + (fuelDrainPerShotMultiplier * currentSector + sectorDecileFuelDrainPerClickMultiplier * CurrentDecile);
 
     public float FuelDrainAmountPerRate =>
-        basefuelDrainAmount + fuelDrainAmountMultiplier * currentSector + sectorDecileFuelDrainMultiplier * CurrentDecile;
+        basefuelDrainAmount + fuelDrainAmountMultiplier * currentSector
+            + sectorDecileFuelDrainMultiplier * CurrentDecile;
 
     /// <summary>The health that a field object with this base health starts the current sector with.</summary>
     public float HealthInThisSector(float baseHealth)
     {
         var growth = baseHealth * asteroidHealthSectorMultiplier * currentSector;
-        return AsteroidHealthStaticDecileIncrease + (baseHealth + growth) + AsteroidHealthSectorMultiplierDecileIncrease * growth;
+        return AsteroidHealthStaticDecileIncrease + (baseHealth + growth)
+            + AsteroidHealthSectorMultiplierDecileIncrease * growth;
     }
 
     public int GetMaxOreSpawn() => currentSector + 1;

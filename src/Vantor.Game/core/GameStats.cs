@@ -63,7 +63,8 @@ public sealed partial class GameStats : GameData
 
     public void AddToAlltimeLootCounts(LootType type, int amount) => LootRecord(type)?.count += amount;
 
-    public int GetAlltimeLootCount(LootType type) => LootRecord(type)?.count ?? Missing("couldnt get alltime lootcount");
+    public int GetAlltimeLootCount(LootType type) =>
+        LootRecord(type)?.count ?? Missing("couldnt get alltime lootcount");
 
     public void AddToLootboxOpenAmount(int amount) => lootboxOpenAmount += amount;
 

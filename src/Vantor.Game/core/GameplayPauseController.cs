@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The one pause of game time and sound, held for as long as the menu or the application asks for it.</summary>
+/// <summary>
+/// The one pause of game time and sound, held for as long as the menu or the application asks for it.
+/// </summary>
 public sealed class GameplayPauseController : Component
 {
     private float previousTimeScale;

@@ -38,7 +38,9 @@ public class PoolBaseClass<T> : Component where T : Component
         objects.Enqueue(item);
     }
 
-    /// <summary>Calls <paramref name="action"/> on every handed-out object; it may return the one it is given.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> on every handed-out object; it may return the one it is given.
+    /// </summary>
     public void ForEachActive(Action<T> action)
     {
         for (var i = handedOut.Count - 1; i >= 0; i = Math.Min(i, handedOut.Count) - 1)

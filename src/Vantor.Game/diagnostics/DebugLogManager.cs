@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vantor.Game;
 
-/// <summary>Developer messages by category; only the categories that <see cref="DebugLogSettings"/> switches on are written.</summary>
+/// <summary>
+/// Developer messages by category; only the categories that <see cref="DebugLogSettings"/> switches on are written.
+/// </summary>
 public static class DebugLogManager
 {
     public enum DebugCategory { Player, Asteroid, Mouse, NextSector, Upgrades, Fuel, Plinko, Ammo, Gun, LootCrate }
@@ -15,7 +17,8 @@ public static class DebugLogManager
     }
 
     /// <summary>The category comes first so that a message that nobody wants is never formatted.</summary>
-    public static void Log(DebugCategory category, [InterpolatedStringHandlerArgument(nameof(category))] ref Message message)
+    public static void Log(
+        DebugCategory category, [InterpolatedStringHandlerArgument(nameof(category))] ref Message message)
     {
         if (IsOn(category))
             Log(category, message.Finish());
@@ -34,7 +37,8 @@ public static class DebugLogManager
         {
             isWanted = IsOn(category);
             if (isWanted)
-                text = new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture);
+                text = new DefaultInterpolatedStringHandler(
+                    literalLength, formattedCount, CultureInfo.InvariantCulture);
         }
 
         public void AppendLiteral(string value) => text.AppendLiteral(value);

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Sorts a phone into a tier by its memory and shaders, and scales the render-texture views to match.</summary>
+/// <summary>
+/// Sorts a phone into a tier by its memory and shaders, and scales the render-texture views to match.
+/// </summary>
 public static class MobilePerformancePolicy
 {
     public enum PerformanceTier { Low, Medium, High }

@@ -34,5 +34,8 @@ public sealed record ControllerGlyphTheme(
     public Sprite GetSprite(ControllerFamily family, ControllerPrompt prompt) => GetSet(family).GetSprite(prompt);
 
     private static ControllerGlyphSet SetOf(string make) => new(
-        Icons.Get($"{make}-confirm"), Icons.Get($"{make}-cancel"), Icons.Get($"{make}-west"), Icons.Get($"{make}-north"));
+        Icons.Get($"{make}-confirm"),
+        Icons.Get($"{make}-cancel"),
+        Icons.Get($"{make}-west"),
+        Icons.Get($"{make}-north"));
 }

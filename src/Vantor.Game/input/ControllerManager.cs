@@ -57,7 +57,8 @@ public sealed partial class ControllerManager : Component
         var push = cursorOffset
             * GameInputService.Instance.GetShipCursorMove(isUsingController, ship.useKeyboard, ship.useVirtualJoystick);
         var onScreen = camera.WorldToScreenPoint(playerTransform.Position + new Vector3(push.X, 0, push.Y));
-        var target = camera.ScreenToWorldPoint(new Vector3(Vector2.Clamp(onScreen.XY, default, Screen.Size), onScreen.Z));
+        var target = camera.ScreenToWorldPoint(
+            new Vector3(Vector2.Clamp(onScreen.XY, default, Screen.Size), onScreen.Z));
         var rate = MathF.Max(MathF.Abs(push.X), MathF.Abs(push.Y)) > 0.1f ? cursorMoveSpeed : cursorReturnSpeed;
         controllerCursor.Position = Vector3.Lerp(controllerCursor.Position, target, Maths.Clamp01(rate * Time.Delta));
     }

@@ -18,7 +18,9 @@ public interface ISettingsStore
     void SaveLanguage(string code);
 }
 
-/// <summary>Pushes one kind of setting into the game; it reacts to that kind and to <see cref="SettingsChange.All"/>.</summary>
+/// <summary>
+/// Pushes one kind of setting into the game; it reacts to that kind and to <see cref="SettingsChange.All"/>.
+/// </summary>
 public interface ISettingsApplier
 {
     void Apply(SettingsState state, SettingsChange change);

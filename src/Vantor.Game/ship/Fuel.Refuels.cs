@@ -60,7 +60,8 @@ public sealed partial class Fuel
             >= 0.8f => 0,
             <= 0.05f => 2,
             <= 0.1f => 1.5f,
-            <= 0.2f when SectorManager.instance.currentSectorRarity is SectorRarity.Epic or SectorRarity.Legendary => 10,
+            <= 0.2f when SectorManager.instance.currentSectorRarity
+                is SectorRarity.Epic or SectorRarity.Legendary => 10,
             _ => 1,
         };
         return Stats.quantamRefuelingChance * need * (qRefuelCounter >= FailuresBeforeDoubleChance ? 2 : 1);

@@ -23,7 +23,8 @@ public sealed partial class NextSector
         isWarping,
         PlayerController.instance.useVirtualJoystick);
 
-    private bool IsChargeHeld => ShowsMobileButton ? mobileWarpChargeHeld : GameInputService.Instance.WarpChargeIsPressed;
+    private bool IsChargeHeld =>
+        ShowsMobileButton ? mobileWarpChargeHeld : GameInputService.Instance.WarpChargeIsPressed;
 
     private bool WasChargeReleased =>
         ShowsMobileButton ? mobileWarpChargeReleasedThisFrame : GameInputService.Instance.WarpChargeReleasedThisFrame;

@@ -40,7 +40,8 @@ public sealed partial class PlayerController
     private float TopSpeed => maxSpeedForward + ArtifactManager.instance.BonusShipSpeed();
 
     private static bool IsInField => !GameManager.instance.IsFirstTimeTutorialActive && State
-        is GameManager.GameState.Mining or GameManager.GameState.EndOfRun or GameManager.GameState.PostBossAsteroidPause;
+        is GameManager.GameState.Mining or GameManager.GameState.EndOfRun
+        or GameManager.GameState.PostBossAsteroidPause;
 
     /// <summary>Half the width and depth of the part of the field that is on the screen.</summary>
     private static Vector3 VisibleExtents => new Vector3(Camera.Main!.Aspect, 0, 1) * Camera.Main.OrthographicSize;

@@ -17,7 +17,8 @@ public sealed class ShipDebris : Component
         var exploder = ShipExploder.instance;
         var direction = (Rng.Looks.OnUnitSphere() * exploder.randomInfluence + addedVelocity.Normalized).Normalized;
         velocity = direction with { Y = 0 } * MathF.Max(addedVelocity.Length() * exploder.baseSpeed, LeastSpeed);
-        spin = Rng.Looks.Range(exploder.minRotationSpeed, exploder.maxRotationSpeed) * (Rng.Looks.Chance(0.5f) ? 1 : -1);
+        spin =
+            Rng.Looks.Range(exploder.minRotationSpeed, exploder.maxRotationSpeed) * (Rng.Looks.Chance(0.5f) ? 1 : -1);
         Transform.LocalRotation = Rng.Looks.Rotation();
     }
 

@@ -84,5 +84,6 @@ public sealed class ParticleTests : EngineTest
     private static ParticleSystem Add(ParticleEffect effect) => NewObject().Add(new ParticleSystem { Effect = effect });
 
     private Vector3[] Drawn() =>
-        [.. frame.Build()[0].Instances.ToArray().Select(particle => new Vector3(particle.X.W, particle.Y.W, particle.Z.W))];
+        [.. frame.Build()[0].Instances.ToArray().Select(
+            particle => new Vector3(particle.X.W, particle.Y.W, particle.Z.W))];
 }

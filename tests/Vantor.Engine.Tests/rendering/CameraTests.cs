@@ -17,7 +17,8 @@ public class CameraTests : EngineTest
         var clip = Vector4.Transform(point, view.WorldToView * view.Projection);
 
         Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorldPoint(screen)), 0.001);
-        Assert.Equal(0, Vector2.Distance(screen.AsVector2(), (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size), 0.01);
+        Assert.Equal(
+            0, Vector2.Distance(screen.AsVector2(), (clip.AsVector2() / clip.W + Vector2.One) / 2 * Screen.Size), 0.01);
         Assert.InRange(clip.Z / clip.W, -1, 1);
     }
 

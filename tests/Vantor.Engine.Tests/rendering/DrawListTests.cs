@@ -23,7 +23,8 @@ public class DrawListTests : EngineTest
 
         var batches = frame.Build()[0].Batches.ToArray();
 
-        Assert.Equal([Geometry.Mesh, Geometry.Mesh, Geometry.Outline, Geometry.Outline], batches.Select(b => b.Geometry));
+        Assert.Equal(
+            [Geometry.Mesh, Geometry.Mesh, Geometry.Outline, Geometry.Outline], batches.Select(b => b.Geometry));
         Assert.All(batches, batch => Assert.Equal(100, batch.Count));
     }
 
@@ -73,7 +74,8 @@ public class DrawListTests : EngineTest
     public void A_steady_scene_makes_no_garbage()
     {
         for (int i = 0; i < 50; i++)
-            Place(new Material { Blend = (Blend)(i % 3) }).Object.Add(new Light { HaloSize = 1 }).Object.Add(new Outline());
+            Place(new Material { Blend = (Blend)(i % 3) }).Object.Add(new Light { HaloSize = 1 }).Object.Add(
+                new Outline());
         NewObject().Add(new LineRenderer { Material = new Material(), Positions = [Vector3.Zero, Vector3.One] });
         frame.Build();
 

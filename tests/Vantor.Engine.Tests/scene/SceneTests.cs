@@ -83,7 +83,8 @@ public sealed class SceneTests : EngineTest
     public void Euler_angles_apply_z_then_x_then_y_and_read_back(float x, float y, float z)
     {
         var rotation = Quaternion.Euler(x, y, z);
-        var stepwise = Quaternion.Euler(0, y, 0) * (Quaternion.Euler(x, 0, 0) * (Quaternion.Euler(0, 0, z) * Vector3.One));
+        var stepwise =
+            Quaternion.Euler(0, y, 0) * (Quaternion.Euler(x, 0, 0) * (Quaternion.Euler(0, 0, z) * Vector3.One));
 
         AssertNear(stepwise, rotation * Vector3.One);
         AssertNear(new Vector3(x, y, z), rotation.EulerAngles, 0.05f);

@@ -50,7 +50,8 @@ public sealed class LabelDrawingTests : EngineTest
 
         var page = list.Batches[0].Glyphs!;
         var (from, to) = (list.QuadVertices[0].Uv * page.Width, list.QuadVertices[2].Uv * page.Width);
-        var row = page.Pixels.Slice((int)(from.Y + to.Y) / 2 * page.Width + (int)from.X, (int)(to.X - from.X)).ToArray();
+        var row = page.Pixels.Slice((int)(from.Y + to.Y) / 2 * page.Width + (int)from.X, (int)(to.X - from.X))
+            .ToArray();
         Assert.Equal(strokes, row.Zip(row.Skip(1)).Count(step => step.First < 128 && step.Second >= 128));
         Assert.Equal([0, 0], [row[0], row[^1]]);
     }

@@ -139,5 +139,6 @@ public sealed class LabelTests : EngineTest
     }
 
     private static Label NewLabel(string text, float width = 100, float height = 100) =>
-        NewObject().CreateChild("Label", new RectTransform { Size = new(width, height) }).Add(new Label { Text = text });
+        NewObject().CreateChild("Label", new RectTransform { Size = new(width, height) })
+            .Add(new Label { Text = text });
 }

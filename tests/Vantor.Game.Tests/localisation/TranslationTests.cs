@@ -38,7 +38,8 @@ public sealed partial class TranslationTests
     {
         using var game = new TestGame(new TestOptions { Language = code });
         var locale = Localisation.Selected;
-        var figures = string.Create(locale.Culture, $"{-1234567.5:N1} {0.5:0%} {new DateTime(2030, 12, 31, 23, 0, 0):g}");
+        var figures = string.Create(
+            locale.Culture, $"{-1234567.5:N1} {0.5:0%} {new DateTime(2030, 12, 31, 23, 0, 0):g}");
         var label = TestGame.Tree.Object.CreateRect("Label").Object.Add(new Label());
 
         foreach (var text in Tables.Of(code).Values.Append(locale.NativeName).Append(figures))
@@ -54,7 +55,9 @@ public sealed partial class TranslationTests
         Assert.Empty(TextDiagnostics.MissingGlyphs);
     }
 
-    /// <summary>A language may reorder the pieces, and move or space the percent sign within a number's format.</summary>
+    /// <summary>
+    /// A language may reorder the pieces, and move or space the percent sign within a number's format.
+    /// </summary>
     private static string[] MarkupOf(string text) =>
     [
         .. Markup().Matches(text).Select(piece => piece.Value.Contains('%') && piece.Value[0] == '{'

@@ -33,7 +33,8 @@ public sealed class MountPointTests : IDisposable
             () => mount.BeginWriteBlock(),
         ];
 
-        Assert.All(changes, change => Assert.Equal("Mount point is read only", Assert.Throws<InvalidOperationException>(change).Message));
+        Assert.All(changes, change =>
+            Assert.Equal("Mount point is read only", Assert.Throws<InvalidOperationException>(change).Message));
         Assert.Equal("kept", mount.ReadAllText(At("a")));
     }
 

@@ -23,7 +23,8 @@ public class RenderViewTests
     [InlineData(1920, 1080, 800, 400)]
     [InlineData(960, 540, 400, 200)]
     [InlineData(3840, 2160, 1600, 800)]
-    public void On_a_computer_a_view_has_the_pixels_that_it_covers(int screenWidth, int screenHeight, int width, int height)
+    public void On_a_computer_a_view_has_the_pixels_that_it_covers(
+        int screenWidth, int screenHeight, int width, int height)
     {
         using var game = new TestGame();
         var (group, _) = AddView();
@@ -60,7 +61,8 @@ public class RenderViewTests
     [InlineData(3000, RenderGroup.MobileResidency.OnDemand, true)]
     [InlineData(3000, RenderGroup.MobileResidency.AlwaysResident, false)]
     [InlineData(8000, RenderGroup.MobileResidency.OnDemand, false)]
-    public void Only_a_weak_phone_frees_a_hidden_view(int megabytes, RenderGroup.MobileResidency residency, bool isFreed)
+    public void Only_a_weak_phone_frees_a_hidden_view(
+        int megabytes, RenderGroup.MobileResidency residency, bool isFreed)
     {
         var phone = new Device(DeviceKind.Phone) { SystemMemoryMegabytes = megabytes };
         using var game = new TestGame(new TestOptions { Device = phone });

@@ -61,7 +61,8 @@ public sealed class UpgradeRuleTests : IDisposable
     [Fact]
     public void Amounts_are_shortened_without_ever_rounding_up()
     {
-        long[] amounts = [99_999, 123_456, 1_299_999, 15_700_000, 2_300_000_000, 9_990_000_000_000, 1_234_000_000_000_000];
+        long[] amounts =
+            [99_999, 123_456, 1_299_999, 15_700_000, 2_300_000_000, 9_990_000_000_000, 1_234_000_000_000_000];
 
         Assert.Equal(
             ["99,999", "123K", "1.2M", "15M", "2.3B", "9.9T", "1,234T"],

@@ -88,7 +88,8 @@ public sealed class UpgradeTreeTests : IDisposable
 
         Tree.Load(new()
         {
-            upgradeNodeSaveDatas = [new() { upgradeID = 5, isUnlocked = true }, new() { upgradeID = 54, isUnlocked = true }],
+            upgradeNodeSaveDatas =
+                [new() { upgradeID = 5, isUnlocked = true }, new() { upgradeID = 54, isUnlocked = true }],
         });
 
         Assert.Equal(

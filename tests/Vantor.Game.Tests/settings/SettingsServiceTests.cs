@@ -22,16 +22,21 @@ public sealed class SettingsServiceTests : ISettingsApplier, ISettingsInitialize
         service.SetBoolean(SettingsBoolean.CRT, false);
         service.SetLanguage("tr");
 
-        Assert.Equal("apply All, apply Audio, told Audio, apply Graphics, told Graphics, apply Language, told Language", string.Join(", ", calls));
+        Assert.Equal(
+            "apply All, apply Audio, told Audio, apply Graphics, told Graphics, apply Language, told Language",
+            string.Join(", ", calls));
         service = Launch();
-        Assert.Equal((-80, false, "tr"), (service.GetVolume(SettingsVolume.Music), service.GetBoolean(SettingsBoolean.CRT), service.Language));
+        Assert.Equal(
+            (-80, false, "tr"),
+            (service.GetVolume(SettingsVolume.Music), service.GetBoolean(SettingsBoolean.CRT), service.Language));
         Assert.Equal(1, Preferences.GetInt("RenderFeatureEnabled"));
     }
 
     [Theory]
     [InlineData("""{}""", true, true, 0)]
     [InlineData("""{ "RenderFeatureEnabled": 1, "VSyncSetting": 0 }""", false, false, 0)]
-    [InlineData("""{ "RenderFeatureEnabled": 1, "RenderFeatureToggleState": 1, "VSyncToggleState": 2 }""", true, false, 0)]
+    [InlineData(
+        """{ "RenderFeatureEnabled": 1, "RenderFeatureToggleState": 1, "VSyncToggleState": 2 }""", true, false, 0)]
     [InlineData("""{ "MasterVolume": -120, "VSyncToggleState": "no" }""", true, true, -120)]
     [InlineData("""{ "MasterVolume": 1e999 }""", true, true, 0)]
     public void Stored_and_older_entries_load(string stored, bool crt, bool vSync, float volume)

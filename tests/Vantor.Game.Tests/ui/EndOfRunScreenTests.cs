@@ -54,7 +54,8 @@ public sealed class EndOfRunScreenTests
     {
         using var game = TestGame.OnExpedition();
         var hud = UIManager.instance.mining;
-        RectTransform[] sliding = [hud.fuelbarUI, hud.sectorRarityUI, hud.quotaUI, hud.bonusCounterUI, hud.endRunButton];
+        RectTransform[] sliding =
+            [hud.fuelbarUI, hud.sectorRarityUI, hud.quotaUI, hud.bonusCounterUI, hud.endRunButton];
         var places = Array.ConvertAll(sliding, rect => rect.AnchoredPosition);
         game.Collect((OreType.Gold, 1));
 

@@ -86,6 +86,7 @@ public sealed class FocusTests
         game.Press(game.Pad.North);
 
         Assert.Equal(newGame, EventSystem.Selected);
-        Assert.NotEqual((int)ShipControlMode.Controller, Preferences.GetInt(GameInputService.ControlModePreference, -1));
+        Assert.NotEqual(
+            (int)ShipControlMode.Controller, Preferences.GetInt(GameInputService.ControlModePreference, -1));
     }
 }

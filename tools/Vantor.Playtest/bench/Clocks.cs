@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Vantor.Playtest;
 
-/// <summary>The clocks that frames can be timed by, in milliseconds. On a busy machine the wall's says little.</summary>
+/// <summary>
+/// The clocks that frames can be timed by, in milliseconds. On a busy machine the wall's says little.
+/// </summary>
 internal static class Clocks
 {
     private const int ProcessTime = 2;

@@ -1,6 +1,8 @@
 namespace Vantor.Playtest;
 
-/// <summary>The ship circles through a packed field, breaking rocks with four guns, lasers, missiles and chains.</summary>
+/// <summary>
+/// The ship circles through a packed field, breaking rocks with four guns, lasers, missiles and chains.
+/// </summary>
 internal sealed class FieldScenario(string name, int rocks, int chunks) : Scenario(name)
 {
     private const int Guns = 4;

@@ -43,7 +43,8 @@ internal sealed class SaveConflictShot : AccountShot
         var record = JsonNode.Parse(SaveSyncManager.LocalCandidate.Content)!;
         record["gameData"]!["playerLevel"] = 4;
         record["gameData"]!["playerXP"] = 212;
-        record["metadata"]!["lastSavedUtcTicks"] = SaveSyncManager.LocalCandidate.TimestampUtc!.Value.AddHours(-27).Ticks;
+        record["metadata"]!["lastSavedUtcTicks"] =
+            SaveSyncManager.LocalCandidate.TimestampUtc!.Value.AddHours(-27).Ticks;
         var cloud = PlatformBase.CloudSaveProvider!;
         var bytes = Encoding.UTF8.GetBytes(record.ToJsonString());
         var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, bytes, description: null);

@@ -8,7 +8,8 @@ internal sealed class EndOfRunShot : Shot
         game.StartNewGame();
         game.MoveMouse(Screen.Size / 2);
         game.RunSeconds(4);
-        game.Collect((OreType.Stone, 148), (OreType.Iron, 62), (OreType.Copper, 27), (OreType.Gold, 9), (OreType.Ruby, 2));
+        game.Collect(
+            (OreType.Stone, 148), (OreType.Iron, 62), (OreType.Copper, 27), (OreType.Gold, 9), (OreType.Ruby, 2));
         GameStats.instance.AddToBothKeyCount(2);
         GameStats.instance.AddXP(86);
         EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.OutOfFuel);

@@ -57,8 +57,8 @@ internal sealed class ShotsVerb(string directory, TestOptions options, GameWindo
         Console.Error.WriteLine($"{path}: {renderer.DrawCalls} draw calls");
 
         errors += Faults.Report("error", game.Log.Lines(LogLevel.Error));
-        overflowingLabels += Faults.Report(
-            "overflows", [.. TextDiagnostics.OverflowingLabels().Select(label => $"{label.Object.Path}: {label.Text}")]);
+        var overflows = TextDiagnostics.OverflowingLabels().Select(label => $"{label.Object.Path}: {label.Text}");
+        overflowingLabels += Faults.Report("overflows", [.. overflows]);
         Faults.Report("missing glyph", [.. TextDiagnostics.MissingGlyphs.Select(glyph => $"U+{(int)glyph:X4}")]);
         missingGlyphs.UnionWith(TextDiagnostics.MissingGlyphs);
     }

@@ -126,7 +126,8 @@ public sealed partial class DrawList
         for (int ring = rings - 1; ring >= 0; ring--)
         {
             var finish = new Vector3(setBack * (1 + ring), 0, width + ring / (rings * Screen.Height / 1080f));
-            Queue(ref batch, Instance.At(localToWorld, Faded(color.WithAlpha(color.A / (1 + ring))), default, finish), 0);
+            Queue(
+                ref batch, Instance.At(localToWorld, Faded(color.WithAlpha(color.A / (1 + ring))), default, finish), 0);
         }
     }
 

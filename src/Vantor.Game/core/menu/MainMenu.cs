@@ -34,7 +34,8 @@ public sealed partial class MainMenu : Component
     private static bool IsOnTitle => State == GameManager.GameState.MainMenu;
 
     /// <summary>The title has no game to save, and a prestige that is not carried through leaves no trace.</summary>
-    private static bool IsWorthSaving => State is not (GameManager.GameState.MainMenu or GameManager.GameState.Prestige);
+    private static bool IsWorthSaving =>
+        State is not (GameManager.GameState.MainMenu or GameManager.GameState.Prestige);
 
     private static bool IsSaveSettled =>
         !SaveSyncManager.IsBusy && SaveSyncManager.State != SaveSyncManager.SyncState.ConflictPending;

@@ -31,7 +31,8 @@ public sealed class RandomSlowRotation : Component
     private Vector3 Axis => aroundX ? Vector3.UnitX : aroundY ? Vector3.UnitY : aroundZ ? Vector3.UnitZ : randomAxis;
 
     protected override void OnStart() =>
-        randomAxis = (new Vector3(Rng.Looks.Value(), Rng.Looks.Value(), Rng.Looks.Value()) * 2 - Vector3.One).Normalized;
+        randomAxis =
+            (new Vector3(Rng.Looks.Value(), Rng.Looks.Value(), Rng.Looks.Value()) * 2 - Vector3.One).Normalized;
 
     protected override void OnUpdate() => Transform.Rotate(Axis * rotationSpeed * Time.Delta);
 }

@@ -53,7 +53,9 @@ public sealed class ElectricityHitEffect : Component
     private Transform? target;
     private float secondsLeft;
 
-    /// <summary>It keeps its own time, because a routine for each of a hundred hits a second would be garbage.</summary>
+    /// <summary>
+    /// It keeps its own time, because a routine for each of a hundred hits a second would be garbage.
+    /// </summary>
     public void Play(Transform hit, float seconds, PoolBaseClass<ElectricityHitEffect> home)
     {
         (target, secondsLeft, pool) = (hit, seconds, home);

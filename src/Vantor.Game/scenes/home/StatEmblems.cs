@@ -27,7 +27,8 @@ public static class StatEmblems
             StatType.LootBoxesOpened or StatType.LootBoxesDestroyed => Model(FieldMeshes.LootCrate, Upright),
             StatType.NewExpeditions => Model(ShipMeshes.Ship, FromAbove, size: 1.3f * Size),
             StatType.AsteroidsDestroyed => Model(RockMeshes.Plain[0], Upright, ModelMaterials.Rock(OreType.Stone)),
-            StatType.ElectricAsteroidsDestroyed => Model(RockMeshes.Plain[3], Upright, ModelMaterials.Rock(OreType.Cobalt)),
+            StatType.ElectricAsteroidsDestroyed =>
+                Model(RockMeshes.Plain[3], Upright, ModelMaterials.Rock(OreType.Cobalt)),
             StatType.BossAsteroidsDestroyed => Model(RockMeshes.Boss, FromAbove),
             StatType.DezarMinesDestroyed => Model(FieldMeshes.Mine, FromAbove),
             StatType.WeaponsCratesDestroyed => Model(FieldMeshes.WeaponsCrate, FromAbove),

@@ -53,7 +53,8 @@ public static class StatsScene
             rect = strip,
             leftButton = left,
             rightButton = right,
-            pageLamps = Array.ConvertAll(Pages, _ => lamps.AddImage("Lamp", Palette.Cyan, new ImageShape(6)).Sized(32, 12)),
+            pageLamps = Array.ConvertAll(
+                Pages, _ => lamps.AddImage("Lamp", Palette.Cyan, new ImageShape(6)).Sized(32, 12)),
         });
     }
 

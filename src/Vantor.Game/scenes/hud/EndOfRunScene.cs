@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>The end-of-run screen: a headline over the dimmed field, the haul on a lit band, and the two ways on.</summary>
+/// <summary>
+/// The end-of-run screen: a headline over the dimmed field, the haul on a lit band, and the two ways on.
+/// </summary>
 public static class EndOfRunScene
 {
     private const string Table = "EORS";

@@ -39,7 +39,8 @@ public static class HudScene
 
         var holder = line.AddBox("Ore").Sized(44).At(Anchor.Left).PivotAt(Anchor.Center);
         holder.AddOreModel(ore, 34, spin: 30);
-        var label = line.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left).Stretch(new Insets(56, 0, 0, 0));
+        var label = line.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left)
+            .Stretch(new Insets(56, 0, 0, 0));
         var pop = new FeedbackPlayer { Steps = [new ScaleFeedback { Amount = new Vector3(0.5f), Duration = 0.3f }] };
         return line.Add(new OreLine { ore = ore, label = label, feedbackPlayer = holder.Add(pop) });
     }

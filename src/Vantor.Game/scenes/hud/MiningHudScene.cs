@@ -23,7 +23,8 @@ public static class MiningHudScene
             fuelbarUI = AddFuelBar(root, managers),
             quotaUI = root.AddBox("Quota").Sized(640, 56).At(Anchor.Bottom, 0, 80),
             bonusCounterUI = root.AddBox("Bonus counter").Sized(280, 36).At(Anchor.Bottom, 0, Margin),
-            sectorInfoUI = instruments.AddBox("Sector").Sized(SectorWidth, 64).At(Anchor.TopRight, -PauseButtonRoom, -24),
+            sectorInfoUI = instruments.AddBox("Sector").Sized(SectorWidth, 64)
+                .At(Anchor.TopRight, -PauseButtonRoom, -24),
             sectorRarityUI = root.AddBox("Rarity").Sized(SectorWidth, 40).At(Anchor.TopRight, -PauseButtonRoom, -96),
             nextSectorUI = instruments.AddBox("Warp drive").Stretch(),
             ammoSystem = instruments.AddBox("Ammo").Sized(400, 96).At(Anchor.BottomLeft, Margin, 72),
@@ -67,7 +68,8 @@ public static class MiningHudScene
         var row = parent.AddBox("Hull").Sized(520, 44).At(Anchor.TopLeft, Margin, -96);
         var icon = row.AddIcon("hull", 40, Palette.Cyan).At(Anchor.Left, 2);
         var bar = row.AddBar("Points", Palette.Cyan, 24).Sized(200, 24).At(Anchor.Left, 56);
-        var text = row.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left).Stretch(new Insets(272, 0, 0, 0));
+        var text = row.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left)
+            .Stretch(new Insets(272, 0, 0, 0));
         return row.Add(new HullReadout { healthText = text, bar = bar.Progress, icon = icon });
     }
 

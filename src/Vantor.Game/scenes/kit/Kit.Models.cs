@@ -6,7 +6,9 @@ public static partial class Kit
     public static RectTransform AddSafeArea(this IHasRect parent) =>
         parent.AddBox("Safe area").Stretch().With(new SafeAreaRect());
 
-    /// <summary>Adds a mesh that turns in the middle of its parent, about <paramref name="size"/> units across.</summary>
+    /// <summary>
+    /// Adds a mesh that turns in the middle of its parent, about <paramref name="size"/> units across.
+    /// </summary>
     public static MeshRenderer AddModel(
         this IHasRect parent, Mesh mesh, Material material, float size, Color outline,
         float spin = 50, Vector3? tilt = null)

@@ -67,7 +67,12 @@ public static class Placement
             item.Line(new ColumnLayout(), spacing, padding, align, stretch);
 
         public T Grid(int columns, float cellWidth, float cellHeight, float spacing = Metrics.Gap) =>
-            item.With(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing) });
+            item.With(new GridLayout
+            {
+                Columns = columns,
+                CellSize = new(cellWidth, cellHeight),
+                Spacing = new(spacing),
+            });
 
         /// <summary>Takes the width of its text or its arranged children.</summary>
         public T FitWidth(float max = float.PositiveInfinity)

@@ -22,8 +22,8 @@ public static class LootCardScene
         var rays = face.AddBox("Rays").Sized(272).At(0, EmblemY)
             .Add(new Image { Sprite = HallLights.CardRays, Additive = true });
         var stand = face.AddBox("Emblem").At(0, EmblemY);
-        var emblem = stand.AddModel(
-            CardMeshes.Of(LootType.PlinkoPeg), ModelMaterials.Polished, 132, Palette.Space, spin: 0, tilt: Vector3.Zero);
+        var anyEmblem = CardMeshes.Of(LootType.PlinkoPeg);
+        var emblem = stand.AddModel(anyEmblem, ModelMaterials.Polished, 132, Palette.Space, spin: 0, tilt: Vector3.Zero);
 
         face.AddImage("Name plate", Palette.Space.WithAlpha(0.75f), new ImageShape(Cut - 6, Corners.BottomRight))
             .Across(Anchor.Bottom, 136, 8, inset: 8);

@@ -11,7 +11,8 @@ public static class LinksScene
 
     public static Button[] Add(RectTransform title, Link[] links)
     {
-        var row = title.AddBox("Links").At(Anchor.BottomLeft, Metrics.Margin, AboveQuitHint).Row(align: Anchor.BottomLeft);
+        var row = title.AddBox("Links").At(Anchor.BottomLeft, Metrics.Margin, AboveQuitHint)
+            .Row(align: Anchor.BottomLeft);
         return Array.ConvertAll(
             links, link => row.AddIconButton(link.icon).With(new SocialMediaButton { url = link.url }).Button);
     }

@@ -47,7 +47,8 @@ public static class MenuScene
             pauseButton = AddCornerButton(corner, "pause").Hidden().Object,
             failureText = AddFailureText(canvas),
             settingsPanel = SettingsPanelScene.Add(dialogs, settings, focus),
-            confirmNewGamePanel = AddQuestion(dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)),
+            confirmNewGamePanel = AddQuestion(
+                dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)),
             confirmQuitPanel = AddQuestion(dialogs, "Menu.ConfirmQuit", () => Menu.QuitGame()),
             menuPos = new Vector2(0, -70),
             pausePos = new Vector2(0, 130),

@@ -77,7 +77,8 @@ public static class SettingsPanelScene
         var row = rows.AddImage("Row", Palette.Space.WithAlpha(0.35f), new ImageShape(Metrics.ControlCut));
         row.Sized(Width, Metrics.ControlHeight);
         row.AddIcon(icon, 36, Palette.Cyan).At(Anchor.Left, 24);
-        row.AddLabel((Table, key), Metrics.BodyText).Aligned(TextAlignment.Left).Stretch(new Insets(80, 4, ControlWidth + 16, 4));
+        row.AddLabel((Table, key), Metrics.BodyText).Aligned(TextAlignment.Left)
+            .Stretch(new Insets(80, 4, ControlWidth + 16, 4));
         return row;
     }
 }

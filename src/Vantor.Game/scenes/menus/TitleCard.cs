@@ -53,7 +53,7 @@ public static class TitleCard
 
         var ship = piece.AddBox("Berth").At(490, 0).Object.CreateChild("Ship");
         ship.Transform.LocalScale = new Vector3(40);
-        ship.Transform.LocalRotation = Quaternion.Euler(new Vector3(-65, 0, 0)) * Quaternion.Euler(new Vector3(0, 90, 0));
+        ship.Transform.LocalRotation = Quaternion.Euler(-65, 0, 0) * Quaternion.Euler(0, 90, 0);
         ship.AddMesh(ShipMeshes.Ship);
         ship.Add(new Outline { Color = Palette.Cyan });
         return piece.Add(new CanvasGroup());

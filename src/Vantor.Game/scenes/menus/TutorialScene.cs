@@ -31,7 +31,8 @@ public static class TutorialScene
     private static Image AddCard(RectTransform cards, string topic, Color accent, string text = "Text")
     {
         var card = cards.AddPanel(topic, accent.Shade(0.6f)).Sized(CardWidth, 532);
-        var window = card.AddImage("Picture", Palette.Space, new ImageShape(16)).Across(Anchor.Top, 260, -16, inset: 16);
+        var window = card.AddImage("Picture", Palette.Space, new ImageShape(16))
+            .Across(Anchor.Top, 260, -16, inset: 16);
         window.AddGlow(accent.WithAlpha(0.2f), 340, 260);
         card.AddHeading((Table, $"Tutorial.{topic}.Title"), 34, accent).Across(Anchor.Top, 48, -296, inset: 24);
         card.AddLabel((Table, $"Tutorial.{topic}.{text}"), 26).Wrapped().Aligned(TextAlignment.Top)

@@ -61,7 +61,8 @@ public static class ArsenalScene
         var model = models.AddPaintedMesh(type.ToString(), AmmoMeshes.Of(type), color, 2).Object;
         model.Transform.LocalScale = new Vector3(1.25f);
         model.AddProp("Beacon").AddEffect(WeaponEffects.Beacon(color));
-        return model.Add(new AmmoTypeModelHelper { loadSound = Sounds.Get($"{type.ToString().ToLowerInvariant()}Load") });
+        return model.Add(
+            new AmmoTypeModelHelper { loadSound = Sounds.Get($"{type.ToString().ToLowerInvariant()}Load") });
     }
 
     private static MinerDrill MakeDrill(SceneObject drill)

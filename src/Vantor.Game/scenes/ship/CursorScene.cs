@@ -15,6 +15,10 @@ public static class CursorScene
         reticle.AddGlow(Palette.Cyan.WithAlpha(0.18f), 110, 110);
         reticle.AddIcon("reticle", 64, Palette.Cyan);
         reticle.Add(new SteeringReticle { group = reticle.Add(new CanvasGroup { Alpha = 0 }) });
-        cursors.Add(new CursorManager { cursorObject = holder.Object, mouseFollower = holder.Add(new MouseFollower()) });
+        cursors.Add(new CursorManager
+        {
+            cursorObject = holder.Object,
+            mouseFollower = holder.Add(new MouseFollower()),
+        });
     }
 }

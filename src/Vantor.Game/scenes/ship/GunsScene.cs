@@ -43,7 +43,13 @@ public static class GunsScene
                 Steps =
                 [
                     new ScaleFeedback { Amount = new Vector3(0.35f, 0, -0.4f), Duration = 0.18f },
-                    new RotationSpringFeedback { Target = barrel, Degrees = new(0, 0, 90), Swings = 1, Duration = 0.18f },
+                    new RotationSpringFeedback
+                    {
+                        Target = barrel,
+                        Degrees = new(0, 0, 90),
+                        Swings = 1,
+                        Duration = 0.18f,
+                    },
                 ],
             }),
         };

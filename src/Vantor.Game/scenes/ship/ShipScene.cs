@@ -56,7 +56,11 @@ public static class ShipScene
     {
         var collector = ship.CreateChild("Collector");
         collector.Layer = Layers.Player;
-        return collector.Add(new SphereCollider { IsTrigger = true, Radius = GameStats.instance.collectionCircleRadius });
+        return collector.Add(new SphereCollider
+        {
+            IsTrigger = true,
+            Radius = GameStats.instance.collectionCircleRadius,
+        });
     }
 
     private static SmoothXZCircleFromSphereCollider AddCollectorRing(SceneObject ship, SphereCollider collector)

@@ -1,6 +1,8 @@
 namespace Vantor.Game;
 
-/// <summary>Shares the main camera's view out: the backdrop alone, the shaking field, and what must not shake.</summary>
+/// <summary>
+/// Shares the main camera's view out: the backdrop alone, the shaking field, and what must not shake.
+/// </summary>
 public static class CamerasScene
 {
     public static void Build(SceneObject root)

@@ -53,7 +53,8 @@ public sealed class SettingsControllerDropdown : SettingsDropdown<ShipControlMod
 
     protected override string NameOf(ShipControlMode choice) => Localisation.Get("Menu", $"Menu.{choice}");
 
-    protected override void Pick(ShipControlMode choice) => runtime.Input.SelectControlMode(choice, savePreference: true);
+    protected override void Pick(ShipControlMode choice) =>
+        runtime.Input.SelectControlMode(choice, savePreference: true);
 
     protected override void OnEnable()
     {

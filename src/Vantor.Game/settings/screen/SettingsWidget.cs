@@ -1,6 +1,8 @@
 namespace Vantor.Settings;
 
-/// <summary>Keeps one control in step with one setting for as long as it is shown, whoever changes the setting.</summary>
+/// <summary>
+/// Keeps one control in step with one setting for as long as it is shown, whoever changes the setting.
+/// </summary>
 public abstract class SettingsWidget<T> : Component where T : struct, IEquatable<T>
 {
     public required SettingsRuntime runtime;

@@ -79,7 +79,8 @@ public sealed partial class Gun
     private void ValidateTarget()
     {
         var range = Stats.detectionRange;
-        if (target is not { Object.IsActive: true } || Vector3.DistanceSquared(target.Position, Position) > range * range)
+        if (target is not { Object.IsActive: true }
+            || Vector3.DistanceSquared(target.Position, Position) > range * range)
             target = null;
     }
 }

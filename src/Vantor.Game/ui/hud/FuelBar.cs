@@ -42,7 +42,12 @@ public sealed class FuelBar : Component
         capacity = totalFuelCapacity;
         cachedAvailableMaximumWidth = AvailableMaximumWidth();
         fuelBarUIRect.Width = FuelBarLayoutPolicy.CalculateDisplayWidth(
-            capacity, nominalBaseFuel, baseWidth, widthIncreasePerFuel, nominalMaximumWidth, cachedAvailableMaximumWidth);
+            capacity,
+            nominalBaseFuel,
+            baseWidth,
+            widthIncreasePerFuel,
+            nominalMaximumWidth,
+            cachedAvailableMaximumWidth);
         uiImageBorder.RefreshBorders();
     }
 

@@ -34,7 +34,9 @@ public static class FuelBarLayoutPolicy
         float currentWidth, float borderOverhang, float availableExtent, float requestedScale)
     {
         var width = Positive(currentWidth) + Positive(borderOverhang);
-        return width <= float.Epsilon ? 1 : MathF.Min(MathF.Max(requestedScale, 1), MathF.Max(availableExtent / width, 1));
+        return width <= float.Epsilon
+            ? 1
+            : MathF.Min(MathF.Max(requestedScale, 1), MathF.Max(availableExtent / width, 1));
     }
 
     private static float Positive(float value) => MathF.Max(value, 0);

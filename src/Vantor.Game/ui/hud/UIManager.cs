@@ -25,7 +25,8 @@ public sealed partial class UIManager : Component
     {
         var credits = GameStats.instance.playerCreditsAmount;
         var label = home.creditsText;
-        label.Transform.LocalPosition = new Vector3(credits < CreditsThatNeedTheFullWidth ? ShortCreditsOffset : 0, 0, 0);
+        label.Transform.LocalPosition = new Vector3(
+            credits < CreditsThatNeedTheFullWidth ? ShortCreditsOffset : 0, 0, 0);
         if (credits < CreditsShownInMillions)
             label.SetText($"{credits:N0}");
         else
@@ -37,9 +38,11 @@ public sealed partial class UIManager : Component
 
     public void UpdateEssenceUI() => home.essenceAmountText.SetText($"{GameStats.instance.totalEssenceCount}");
 
-    public void UpdateKeyAmountText() => home.keyAmountTextLootboxTab.SetText($"{GameStats.instance.playerTotalKeyCount}");
+    public void UpdateKeyAmountText() =>
+        home.keyAmountTextLootboxTab.SetText($"{GameStats.instance.playerTotalKeyCount}");
 
-    public void UpdateHealthUI() => mining.hull.Show(GameStats.instance.playerHealth, GameStats.instance.playerMaxHealth);
+    public void UpdateHealthUI() =>
+        mining.hull.Show(GameStats.instance.playerHealth, GameStats.instance.playerMaxHealth);
 
     public void SetPlinkoCamActive(bool active) => plinkoRawImageObject.Object.SetActive(active);
 

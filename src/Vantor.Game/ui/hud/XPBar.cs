@@ -12,7 +12,9 @@ public sealed class XPBar : Component
     {
         var stats = GameStats.instance;
         xpText.SetText($"{stats.playerXP}/{stats.xpToNextLevel}");
-        xpFillImage.FillAmount = stats.xpToNextLevel > 0 ? Maths.Clamp01((float)stats.playerXP / stats.xpToNextLevel) : 1;
+        xpFillImage.FillAmount = stats.xpToNextLevel > 0
+            ? Maths.Clamp01((float)stats.playerXP / stats.xpToNextLevel)
+            : 1;
     }
 
     protected override void OnCreate() => instance = this;

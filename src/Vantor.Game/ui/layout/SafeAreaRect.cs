@@ -53,7 +53,8 @@ public sealed class SafeAreaRect : UiComponent
     {
         var parent = RectTransform.ParentRect!;
         anchor = default;
-        if (MathF.Min(parent.Width, parent.Height) <= float.Epsilon || !parent.TryScreenToLocal(screenPoint, out var local))
+        if (MathF.Min(parent.Width, parent.Height) <= float.Epsilon
+            || !parent.TryScreenToLocal(screenPoint, out var local))
             return false;
 
         anchor = Vector2.Clamp((local - parent.Rect.Min) / parent.Size, Vector2.Zero, Vector2.One);

@@ -1,8 +1,8 @@
 namespace Vantor.Game;
 
 /// <summary>
-/// Wipes a captioned cover across the screen. A caller starts it, waits <see cref="transitionInOutDuration"/> and changes
-/// the scene behind it; the cover then leaves by itself.
+/// Wipes a captioned cover across the screen. A caller starts it, waits <see cref="transitionInOutDuration"/> and
+/// changes the scene behind it; the cover then leaves by itself.
 /// </summary>
 public sealed class TransitionManager : Component
 {
@@ -42,7 +42,8 @@ public sealed class TransitionManager : Component
     {
         var caption = Caption(transitionKey);
         if (isExpeditionTransition)
-            Play($"{caption} {GameStats.instance.currentSector + 1}", HoldForWarp(), realTime: false, CaptionLiftInWarp);
+            Play(
+                $"{caption} {GameStats.instance.currentSector + 1}", HoldForWarp(), realTime: false, CaptionLiftInWarp);
         else
             Play(caption, Hold(), useUnscaledTime, captionY: 0);
     }
