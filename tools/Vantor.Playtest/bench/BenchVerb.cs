@@ -80,7 +80,7 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
         using var game = new TestGame(new TestOptions { FailsOnErrors = false });
         using var timer = new FrameTimer(window, clock);
         var figures = new HourOfPlay(game, timer).Measure();
-        errors += Report(game.Log.Lines(LogLevel.Error));
+        errors += Faults.Report("error", game.Log.Lines(LogLevel.Error));
         return figures;
     }
 
