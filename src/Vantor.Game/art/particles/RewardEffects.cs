@@ -56,7 +56,8 @@ public static class RewardEffects
 
     public static readonly ParticleEffect PrestigeVortex = new(
         Vortex(Palette.Essence, 170, 15, 3.2f)
-            with { Size = (0.04f, 0.14f), Stretch = 0.3f, OtherColor = Color.Hex("#6A4DFF") },
+            with
+        { Size = (0.04f, 0.14f), Stretch = 0.3f, OtherColor = Color.Hex("#6A4DFF") },
         Twinkles(Palette.Essence, 20, 12) with { Size = (0.3f, 0.8f) },
         Flash(Palette.Essence, 6, 1.6f) with { Color = Palette.Essence, Burst = 0, PerSecond = 1.5f, FadeIn = 0.5f })
     { IsLooping = true };
