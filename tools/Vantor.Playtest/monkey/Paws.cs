@@ -84,6 +84,7 @@ internal sealed class Paws(TestGame game, Rng whims, Findings findings)
         try
         {
             findings.Note($"chooses {control.Path} with the {Navigator}");
+            LeaveTreeNavigation();
             game.Choose(control, Navigator);
             return true;
         }
@@ -92,6 +93,15 @@ internal sealed class Paws(TestGame game, Rng whims, Findings findings)
             findings.Note(refusal.Message);
             return false;
         }
+    }
+
+    /// <summary>While the stick steers through a tree it moves no focus, so a player first leaves, as the hint says.</summary>
+    private void LeaveTreeNavigation()
+    {
+        if (Navigator != Navigator.Pad || !UpgradeTreeManager.instance.controllerNavigation)
+            return;
+        findings.Note("leaves the tree with the Pad");
+        game.Press(game.Pad.West);
     }
 
     public bool Click(SceneObject control)
