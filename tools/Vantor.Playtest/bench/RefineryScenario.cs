@@ -5,8 +5,14 @@ internal sealed class RefineryScenario(string name, int chunks) : Scenario(name)
 {
     private const int CargoOfEachOre = 5000;
 
+    // The pour tops the machine up by one chunk a frame, so a frame in which several score dips a little below.
+    private const int DipOfOneFrame = 4;
+
     public override IReadOnlyList<Census> Crowd { get; } =
-        [new("chunks", chunks, static () => PlinkoManager.IsWatched ? Machine.activePlinkoOreChunks.Count : 0)];
+    [
+        new("chunks", chunks - DipOfOneFrame,
+            static () => PlinkoManager.IsWatched ? Machine.activePlinkoOreChunks.Count : 0),
+    ];
 
     private static PlinkoOreChunkPool Machine => PlinkoOreChunkPool.instance;
 
