@@ -74,6 +74,24 @@ public sealed class BonusAmmoTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_crate_leaves_its_pickup_and_nothing_else()
+    {
+        (stats.isRefulOnAsteroidKillUnlocked, stats.refuelOnAsteroidKillAmount) = (true, 5);
+        (stats.missileSpawnChance, Fuel.instance.fuelAmount) = (1, 20);
+        var missiles = stats.missilesFired;
+        var ahead = new Vector3(0, 0, 9);
+        weapons.SpawnWeaponsCrate(ahead, ahead, health: 1);
+        game.RunFrames();
+
+        weapons.weaponsCrate.OnInteract(DamageType.Missile);
+        game.RunUntil(() => weapons.ammoPickupCollectable.Object.IsActive);
+
+        Assert.Equal((20, missiles), (Fuel.instance.fuelAmount, stats.missilesFired));
+        Assert.Empty(OreChunkPool.instance.ActiveObjects);
+        Assert.Empty(KeyPool.instance.activeKeys);
+    }
+
+    [Fact]
     public void A_pickup_hidden_on_its_way_to_the_ship_starts_afresh()
     {
         var pickup = weapons.ammoPickupCollectable;

@@ -110,6 +110,34 @@ public sealed class WeaponTests : IDisposable
         game.RunUntil(() => MissilePool.instance.ActiveObjects.Count == 0, seconds: 1);
     }
 
+    [Theory]
+    [InlineData(DamageType.ExplosionMine)]
+    [InlineData(DamageType.ExplosionBullet)]
+    [InlineData(DamageType.Bullet)]
+    public void An_explosion_hurts_what_is_in_its_reach_once_after_the_delay_of_its_kind(DamageType type)
+    {
+        var blasts = ExplosionManager.instance;
+        var delay = type switch
+        {
+            DamageType.ExplosionMine => blasts.explosionDelay,
+            DamageType.ExplosionBullet => blasts.explosiveAmmoDelay,
+            _ => 0,
+        };
+        stats.spacemineExplosionScale = 2;
+        var (near, far) = (game.PlaceTarget(6, 10, 1000), game.PlaceTarget(-14, 10, 1000));
+
+        blasts.Explode(new Vector3(0, 0, 10), type);
+        game.RunSeconds(delay - 0.02f);
+        Assert.False(IsHurt(near));
+        game.RunSeconds(0.05f);
+        Assert.True(IsHurt(near));
+
+        game.RunSeconds(1.5f);
+        var damage = stats.GetPlayerDamager(near.Transform.Position, type, playText: false, bossAsteroid: false);
+        Assert.Equal(damage, near.maxHealth - near.currentHealth, 0.01);
+        Assert.False(IsHurt(far));
+    }
+
     [Fact]
     public void The_drill_bites_at_its_own_rate_and_protects_the_ship_until_its_grace_is_over()
     {

@@ -23,7 +23,7 @@ public sealed class ExplosionManager : Component
         if (damageType == DamageType.ExplosionBullet)
             explosion.Begin(damageType, explosiveAmmoDelay, explosiveAmmoStartTime);
         else
-            explosion.Begin(damageType, explosionDelay, 0);
+            explosion.Begin(damageType, damageType == DamageType.ExplosionMine ? explosionDelay : 0, 0);
     }
 
     protected override void OnCreate() => instance = this;
