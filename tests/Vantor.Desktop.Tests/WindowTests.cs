@@ -72,6 +72,29 @@ public class WindowTests(VirtualDisplay display)
     }
 
     [Fact]
+    public void On_a_phone_each_finger_lands_where_it_touches_and_a_pinch_keeps_both()
+    {
+        using var game = new WindowedGame(display, DeviceKind.Phone);
+        var screen = Touchscreen.Current!;
+
+        Touch(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger: 7, 0.25f, 0.5f);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger: 9, 0.75f, 0.5f);
+        game.RunUntil(() => Fingers(screen).Count == 2);
+        Assert.Equal([new(160, 180), new(480, 180)], Fingers(screen));
+        Assert.Equal(new Vector2(160, 180), Actions.PointerPosition);
+
+        Touch(SDL_EventType.SDL_EVENT_FINGER_MOTION, finger: 7, 0, 0.5f);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_MOTION, finger: 9, 1, 0.25f);
+        game.RunUntil(() => Fingers(screen).Contains(new(640, 270)));
+        Assert.Equal([new(0, 180), new(640, 270)], Fingers(screen));
+
+        Touch(SDL_EventType.SDL_EVENT_FINGER_UP, finger: 7, 0, 0.5f);
+        game.RunUntil(() => Fingers(screen).Count == 1);
+        Touch(SDL_EventType.SDL_EVENT_FINGER_UP, finger: 9, 1, 0.25f);
+        game.RunUntil(() => Fingers(screen).Count == 0);
+    }
+
+    [Fact]
     public void A_resized_window_moves_the_screen_and_the_pointer_with_it()
     {
         using var game = new WindowedGame(display);
@@ -114,5 +137,23 @@ public class WindowTests(VirtualDisplay display)
 
         game.Do("mouseup 3");
         game.RunUntil(() => !Actions.SecondaryIsPressed && Actions.PointerPosition == PointerDevice.Outside);
+    }
+
+    private static List<Vector2> Fingers(Touchscreen screen)
+    {
+        var down = new List<Vector2>();
+        foreach (var touch in screen.Touches)
+        {
+            if (touch.Press.IsPressed)
+                down.Add(touch.Position.Value);
+        }
+
+        return down;
+    }
+
+    private static unsafe void Touch(SDL_EventType type, ulong finger, float x, float y)
+    {
+        var touch = new SDL_Event { tfinger = { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } };
+        Assert.True(SDL3.SDL_PushEvent(&touch));
     }
 }

@@ -11,7 +11,8 @@ public sealed class ControllerButton : Component
         Apply(GameInputService.Instance.CurrentMode);
     }
 
-    protected override void OnDisable() => GameInputService.Instance.ModeChanged -= Apply;
+    // A service that is already gone is not brought back only to be left.
+    protected override void OnDisable() => GameInputService.Current?.ModeChanged -= Apply;
 
     private void Apply(ShipControlMode mode)
     {
@@ -36,7 +37,7 @@ public abstract class ControllerGlyphSwapper : Component
         UpdateControllerSprite(GameInputService.Instance.ActiveControllerFamily);
     }
 
-    protected override void OnDisable() => GameInputService.Instance.ControllerFamilyChanged -= UpdateControllerSprite;
+    protected override void OnDisable() => GameInputService.Current?.ControllerFamilyChanged -= UpdateControllerSprite;
 }
 
 /// <summary>Shows the button in the image on its own object.</summary>

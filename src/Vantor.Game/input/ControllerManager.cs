@@ -37,7 +37,11 @@ public sealed partial class ControllerManager : Component
         ResetFocus();
     }
 
-    public void SetControllerCursorToPlayerTransformPosition() => controllerCursor.Position = playerTransform.Position;
+    public void SetControllerCursorToPlayerTransformPosition()
+    {
+        if (PlayerController.instance is { IsDestroyed: false } ship)
+            controllerCursor.Position = ship.Transform.Position;
+    }
 
     protected override void OnCreate() => instance = this;
 

@@ -39,11 +39,15 @@ public sealed partial class GameInputService
     /// <summary>Tells the ship and the controller manager the current mode, once the main scene has them.</summary>
     public void SynchronizeControlMode()
     {
-        if (PlayerController.instance is not { IsDestroyed: false } ship)
-            return;
-        ship.useKeyboard = CurrentMode == ShipControlMode.Keyboard;
-        ship.useVirtualJoystick = CurrentMode == ShipControlMode.VirtualJoystick;
-        ControllerManager.instance.ApplyControlMode(CurrentMode);
+        // The service outlives the main scene, so either may be missing, and one does not wait for the other.
+        if (PlayerController.instance is { IsDestroyed: false } ship)
+        {
+            ship.useKeyboard = CurrentMode == ShipControlMode.Keyboard;
+            ship.useVirtualJoystick = CurrentMode == ShipControlMode.VirtualJoystick;
+        }
+
+        if (ControllerManager.instance is { IsDestroyed: false } manager)
+            manager.ApplyControlMode(CurrentMode);
     }
 
     private ShipControlMode ResolveMode(int wanted) =>
