@@ -20,8 +20,10 @@ public sealed partial class GameManager
     public void UnlockOre(OreType oreType)
     {
         foreach (var row in oreUnlocks.Where(row => row.oreType == oreType))
+        {
             row.isOreUnlocked = true;
-        CurrencyStats.instance.UpdateOreTextsForCurrentGameState();
+            CurrencyStats.instance.UpdateOreTextsForCurrentGameState();
+        }
     }
 
     public void Save(ref OreUnlockSaveData data) => data.oreUnlockSaveDatas =

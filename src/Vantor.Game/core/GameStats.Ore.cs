@@ -54,7 +54,7 @@ public sealed partial class GameStats
         OreRecord(oreType)?.runCount ?? Missing("Could not return the correct ore chunk run count");
 
     public int GetOreChunkTotalCount(OreType oreType) =>
-        OreRecord(oreType)?.totalCount ?? Missing("Could not return the correct ore chunk total count");
+        OreRecord(oreType)?.totalCount ?? Missing("Could not return the correct ore chunk run count");
 
     public int TotalOreChunkCount() => SumOverOres(static ore => ore.totalCount);
 
