@@ -58,6 +58,20 @@ public class BossTests
     }
 
     [Fact]
+    public void The_essence_stops_trembling_before_it_bursts()
+    {
+        using var game = InBossSector();
+        var essence = Boss.oreEssence;
+        Boss.TakeDamage(Boss.maxHealth);
+        game.RunUntil(() => essence.Object.IsActive);
+
+        game.RunSeconds(essence.spinDuration + 0.05f);
+
+        Assert.True(essence.Object.IsActive);
+        Assert.Equal(Vector3.Zero, essence.model.LocalPosition);
+    }
+
+    [Fact]
     public void A_late_shot_cannot_win_an_expedition_that_has_ended()
     {
         using var game = InBossSector();

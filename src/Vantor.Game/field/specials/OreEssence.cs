@@ -63,6 +63,8 @@ public sealed class OreEssence : Component, ITriggerEnter
             yield return Wait.NextFrame;
         }
 
+        // The tremble is over: the burst plays where the essence rests.
+        model.LocalPosition = Vector3.Zero;
         modelMMFPlayer.Play();
         yield return Wait.Seconds(modelMMFPlayer.Step<ScaleFeedback>().Duration);
         Burst();
