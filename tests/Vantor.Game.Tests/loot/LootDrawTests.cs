@@ -112,7 +112,7 @@ public sealed class LootDrawTests : IDisposable
     [InlineData(false, true, new[] { OreType.Stone, OreType.Gold })]
     [InlineData(true, true, new[] { OreType.Stone, OreType.Gold, OreType.Emerald, OreType.Ruby, OreType.Diamond })]
     [InlineData(true, false, new[] { OreType.Stone, OreType.Gold })]
-    public void Crates_hold_gems_once_those_are_unlocked_and_in_the_table(bool hasGems, bool hasDropTable, OreType[] expected)
+    public void Crates_hold_gems_once_those_are_unlocked_and_listed(bool hasGems, bool hasDropTable, OreType[] expected)
     {
         Stats.isGemsInLootcratesUnlocked = hasGems;
         if (!hasDropTable)
