@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vantor.Game.Tests;
 
 public sealed class ChestTests
@@ -114,9 +116,12 @@ public sealed class ChestTests
         {
             Stats.chanceForBasicLoot = 0;
             game.VisitVault(keys: 2);
+            SaveSystem.Save();
+            Assert.DoesNotContain("pendingLootOrders", SavedMembers());
             Box.HandleOpenLootbox();
             drawn = Box.lootInfoHolders.ConvertAll(card => (card.lootType, card.lootRarity));
             SaveSystem.Save();
+            Assert.Equal("pendingLootOrders", SavedMembers()[^1]);
             game.RunSeconds(5);
             Assert.Equal(1, Stats.playerTotalKeyCount);
         }
@@ -208,6 +213,10 @@ public sealed class ChestTests
             }
         }
     }
+
+    /// <summary>The members of the saved record, in the order in which the file holds them.</summary>
+    private static string[] SavedMembers() =>
+        [.. JsonNode.Parse(File.ReadAllText(SaveSystem.SaveFileName()))!.AsObject().Select(member => member.Key)];
 
     private static int AmountOf(LootInfoHolder card) =>
         (int)Box.RarityInfo(card.lootRarity).GetLootIncreaseAmount(card.lootType);

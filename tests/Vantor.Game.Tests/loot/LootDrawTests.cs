@@ -109,11 +109,14 @@ public sealed class LootDrawTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, new[] { OreType.Stone, OreType.Gold })]
-    [InlineData(true, new[] { OreType.Stone, OreType.Gold, OreType.Emerald, OreType.Ruby, OreType.Diamond })]
-    public void Crates_hold_gems_once_those_are_unlocked(bool hasGems, OreType[] expected)
+    [InlineData(false, true, new[] { OreType.Stone, OreType.Gold })]
+    [InlineData(true, true, new[] { OreType.Stone, OreType.Gold, OreType.Emerald, OreType.Ruby, OreType.Diamond })]
+    [InlineData(true, false, new[] { OreType.Stone, OreType.Gold })]
+    public void Crates_hold_gems_once_those_are_unlocked_and_listed(bool hasGems, bool hasDropTable, OreType[] expected)
     {
         Stats.isGemsInLootcratesUnlocked = hasGems;
+        if (!hasDropTable)
+            LootCrateManager.instance.lootCrateDropEntries = [];
 
         LootCrateManager.instance.SpawnRandomLoot(Vector3.Zero, 600);
 

@@ -46,9 +46,10 @@ public sealed class LootCrateManager : Component
             KeyPool.instance.GetObject().PlaceAt(position);
     }
 
+    /// <summary>Without a drop table, gems or not, a crate gives what it gave before gems.</summary>
     public LootCrateDropType GetRandomLoot()
     {
-        if (!Stats.isGemsInLootcratesUnlocked)
+        if (!Stats.isGemsInLootcratesUnlocked || lootCrateDropEntries is [])
             return Rng.Rules.Chance(chanceToSpawnGold) ? LootCrateDropType.Gold : LootCrateDropType.Ore;
 
         var total = 0f;
