@@ -85,8 +85,8 @@ public sealed class PlinkoPeg : Component, ICollisionEnter2D
         machine.PlayBurst(rarity, Transform.Position, scale: 0.6f);
         if (PlinkoManager.ShowsPayments)
         {
-            var size = PlinkoManager.PaymentTextSize(amount);
-            machine.pegTexts.Spawn($"<color=#{PlinkoManager.TextColor(rarity)}>${amount}</color>", Transform.Position, size);
+            var (color, size) = (PlinkoManager.TextColor(rarity), PlinkoManager.PaymentTextSize(amount));
+            machine.pegTexts.Spawn($"<color=#{color}>${amount}</color>", Transform.Position, size);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class MultiboxManager : Component
 
     public required Transform keyUIModelObject;
 
-    /// <summary>Where the cards may lie: the page, less the key count in its corner and the hint above the button.</summary>
+    /// <summary>Where the cards may lie: the page, less the key count in its corner and the hint at its foot.</summary>
     public required RectTransform cardRoom;
 
     public required RectTransform cardRoomCorner;

@@ -15,7 +15,7 @@ internal static class BinsScene
         return [.. multipliers.Select((multiplier, i) => AddBin(scoreZoneRoot, BinX(i), multiplier, TextLift(i)))];
     }
 
-    /// <summary>Every other bin writes what it paid a little higher, so that neighbours' sums do not run together.</summary>
+    /// <summary>Every other bin writes what it paid a little higher, so that neighbours' sums stay apart.</summary>
     private static float TextLift(int bin) => bin % 2 == 0 ? 0 : 1.2f;
 
     private static ScoreZone AddBin(SceneObject scoreZoneRoot, float x, int multiplier, float textLift)
