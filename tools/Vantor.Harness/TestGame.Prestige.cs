@@ -9,6 +9,8 @@ public sealed partial class TestGame
         Click(TabManager.instance.Tab(HomeTab.UpgradeTree));
         RunSeconds(0.5f);
         Click(Tree.prestigeButton);
+        if (UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow())
+            Click(Tree.mobileUpgradeButton);
         Click("PrestigeBegin.Yes");
         RunUntilState(GameManager.GameState.Prestige);
     }

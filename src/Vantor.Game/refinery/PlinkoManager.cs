@@ -33,6 +33,10 @@ public sealed partial class PlinkoManager : Component
             AudioManager.instance.PlayClip(sound, AudioChannel.SFX);
     }
 
+    /// <summary>How large a payment is written, so that a big one stands out of the crowd of small ones.</summary>
+    public static float PaymentTextSize(long amount) =>
+        Math.Clamp(0.7f + 0.12f * MathF.Log10(MathF.Max(1, amount)), 0.8f, 1.4f);
+
     public static Color TextColor(PlinkoPegRarity rarity) =>
         ReferenceManager.instance.plinkoPegRarityColorsForText[(int)rarity];
 

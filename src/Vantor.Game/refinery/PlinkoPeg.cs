@@ -84,6 +84,9 @@ public sealed class PlinkoPeg : Component, ICollisionEnter2D
         var machine = PlinkoManager.instance;
         machine.PlayBurst(rarity, Transform.Position, scale: 0.6f);
         if (PlinkoManager.ShowsPayments)
-            machine.pegTexts.Spawn($"<color=#{PlinkoManager.TextColor(rarity)}>${amount}</color>", Transform.Position);
+        {
+            var (color, size) = (PlinkoManager.TextColor(rarity), PlinkoManager.PaymentTextSize(amount));
+            machine.pegTexts.Spawn($"<color=#{color}>${amount}</color>", Transform.Position, size);
+        }
     }
 }

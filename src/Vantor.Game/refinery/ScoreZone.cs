@@ -9,6 +9,9 @@ public sealed class ScoreZone : Component, ITriggerEnter2D
     public required Label multiplierText;
     public required Transform textSpawnPosition;
 
+    /// <summary>How far above <see cref="textSpawnPosition"/> the sum paid is written.</summary>
+    public float paymentTextLift;
+
     /// <summary>The lit parts, whose colour tells how good the multiplier is.</summary>
     public required MeshRenderer lamp;
 
@@ -83,7 +86,10 @@ public sealed class ScoreZone : Component, ITriggerEnter2D
     {
         var machine = PlinkoManager.instance;
         if (PlinkoManager.ShowsPayments)
-            machine.scoreZoneTexts.Spawn($"${amount}", textSpawnPosition.Position);
+        {
+            var place = textSpawnPosition.TransformPoint(new Vector3(0, paymentTextLift, 0));
+            machine.scoreZoneTexts.Spawn($"${amount}", place, PlinkoManager.PaymentTextSize(amount));
+        }
         hitFeedback.Play();
         machine.PlayBurst(PlinkoPegRarity.Common, textSpawnPosition.Position, scale: 0.8f);
         PlinkoManager.PlaySound(AudioManager.instance.scoreZone);

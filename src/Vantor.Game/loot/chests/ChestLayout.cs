@@ -14,6 +14,21 @@ public sealed record ChestLayout(int chestsPerRow, float chestScale, int cardsPe
 
     public Vector2 CardPlace(int index, int count) => InGrid(index, count, cardsPerRow) * CardPitch * cardScale;
 
+    /// <summary>
+    /// This layout with its cards grown, up to <paramref name="largest"/>, as far as the better of two rooms lets
+    /// them; a room is measured from the middle of the cards. Its own size fits the smallest screen, so it never
+    /// shrinks.
+    /// </summary>
+    public ChestLayout Fitted(int count, Vector2 room, Vector2 otherRoom, float largest)
+    {
+        var rows = (count + cardsPerRow - 1) / cardsPerRow;
+        var extent = new Vector2(Math.Min(count, cardsPerRow), rows) * CardPitch - new Vector2(24);
+        var fit = MathF.Max(Fit(room / extent), Fit(otherRoom / extent));
+        return this with { cardScale = Math.Clamp(fit, cardScale, MathF.Max(cardScale, largest)) };
+
+        static float Fit(Vector2 scales) => MathF.Min(scales.X, scales.Y);
+    }
+
     /// <summary>Columns to the right of the middle and rows above it; a short last row is centred.</summary>
     private static Vector2 InGrid(int index, int count, int perRow)
     {

@@ -14,6 +14,12 @@ public sealed class MultiboxManager : Component
 
     public required Transform keyUIModelObject;
 
+    /// <summary>Where the cards may lie: the page, less the key count in its corner and the hint at its foot.</summary>
+    public required RectTransform cardRoom;
+
+    public required RectTransform cardRoomCorner;
+    public required RectTransform cardRoomFloor;
+
     /// <summary>For one box, two boxes and so on.</summary>
     public ChestLayout[] layouts = [];
 
@@ -142,13 +148,26 @@ public sealed class MultiboxManager : Component
         }
 
         cardsShown = draw.Count;
+        var layout = FittedLayout();
         var stagger = staggerTime / MathF.Pow(chestsShown, 0.8f);
         for (var i = 0; i < cardsShown; i++)
         {
             var mouth = vault.OnCanvas(chests[i / LootBox.CardsPerBox].Mouth) - cardHolder.Position;
             cards[i].Show(draw[i]);
             cards[i].landingVolume = chestsShown > 1 ? -lootLandingVolumeAddition : 0;
-            cards[i].FlyOut(mouth.XY, CurrentLayout.CardPlace(i, cardsShown), CurrentLayout.cardScale, i * stagger);
+            cards[i].FlyOut(mouth.XY, layout.CardPlace(i, cardsShown), layout.cardScale, i * stagger);
         }
+    }
+
+    /// <summary>The current layout, with cards as large as a wider or taller screen has room for.</summary>
+    private ChestLayout FittedLayout()
+    {
+        var (room, corner) = (cardRoom.BoundsIn(cardHolder), cardRoomCorner.BoundsIn(cardHolder));
+        var floor = cardRoomFloor.BoundsIn(cardHolder).Max.Y + Metrics.Gap;
+        var halfWidth = MathF.Min(room.Max.X, -room.Min.X) - Metrics.Margin;
+        var halfHeight = MathF.Min(room.Max.Y, -floor);
+        var belowCorner = new Vector2(halfWidth, MathF.Min(corner.Min.Y - Metrics.Gap, -floor));
+        var besideCorner = new Vector2(MathF.Min(halfWidth, -corner.Max.X - Metrics.Gap), halfHeight);
+        return CurrentLayout.Fitted(cardsShown, 2 * belowCorner, 2 * besideCorner, layouts[0].cardScale);
     }
 }

@@ -34,7 +34,8 @@ public sealed class DragPan : UiComponent, IPressHandler, IDragHandler
 
     public void ResetPosition() => LookAt(originalPosition);
 
-    public void CenterOnPrestige() => LookAt(PrestigeView);
+    /// <summary>The view is given in the content's units, which the scene may draw smaller.</summary>
+    public void CenterOnPrestige() => LookAt(PrestigeView * content.LocalScale.X);
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => dragAnchor = IsDragBlocked() ? null : pointer.Position;
 

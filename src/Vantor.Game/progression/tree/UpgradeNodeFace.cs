@@ -24,13 +24,17 @@ public sealed class UpgradeNodeFace
         var isDone = node.IsMaxLevel;
         var isDark = !isAffordable && !isDone;
 
-        Plate.Color = Color.Lerp(Palette.Panel, Accent, isDone ? 0.3f : isAffordable ? 0.16f : 0.03f);
+        // Owned is a solid plate and buyable a hollow one with a glowing rim, so that the two never look alike,
+        // even on the prestige tree, where both are shades of one colour.
+        Plate.Color = Color.Lerp(Palette.Panel, Accent, isDone ? 0.5f : isAffordable ? 0.08f : 0.03f);
         Outline.Color = isAffordable ? stateColor
-            : isDone ? Color.Lerp(Accent, stateColor, 0.1f).Shade(0.8f)
+            : isDone ? Color.Lerp(Accent, Color.White, 0.35f)
             : Color.Lerp(Palette.PanelEdge, stateColor, 0.5f);
-        Outline.Shape = Plate.Shape with { Stroke = isAffordable ? 5 : 2.5f, Glow = isAffordable ? 26 : 0 };
+        var stroke = isAffordable ? 5 : isDone ? 3.5f : 2.5f;
+        Outline.Shape = Plate.Shape with { Stroke = stroke, Glow = isAffordable ? 26 : 0 };
         Glyph.Color = isDark ? Color.Lerp(Palette.Panel, GlyphColor, 0.6f)
-            : Color.Lerp(GlyphColor, Color.White, isAffordable ? 0.5f : 0.05f);
+            : isDone ? Color.Lerp(GlyphColor, Color.White, GlyphColor == Accent ? 0.8f : 0.15f)
+            : Color.Lerp(GlyphColor, Color.White, 0.5f);
         Badge.Color = isDark ? Palette.PanelEdge : Accent.Shade(isDone ? 0.8f : 1);
         BadgeMark.Color = isDark ? Palette.DimText : Palette.Space;
         for (var i = 0; i < Pips.Length; i++)

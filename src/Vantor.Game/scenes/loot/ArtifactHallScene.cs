@@ -9,7 +9,9 @@ public static class ArtifactHallScene
     public static void Build(SceneObject root)
     {
         var page = HallParts.PageOf(root, HomeTab.Artifacts);
-        var camera = HallParts.AddHallCamera(root, page, Layers.Artifacts, new Vector3(0, 1.75f, 0), pitch: 22);
+        // Drawn back a little, so that the back row clears the tab bar and the front row the count of finds.
+        var camera = HallParts.AddHallCamera(
+            root, page, Layers.Artifacts, new Vector3(0, 1.75f, 0), pitch: 22, zoom: 0.9f);
         root.GetInChildren<CameraManager>()!.artifactCamera = camera;
 
         var set = root.CreateChild("Gallery", active: false);

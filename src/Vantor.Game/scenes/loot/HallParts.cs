@@ -8,20 +8,26 @@ public static class HallParts
 
     public static HomePage PageOf(SceneObject root, HomeTab tab) => root.GetInChildren<TabManager>()!.Page(tab);
 
-    /// <summary>Adds a camera that looks down at a point and films one layer into the whole page.</summary>
-    public static Camera AddHallCamera(SceneObject root, HomePage page, int layer, Vector3 focus, float pitch)
+    /// <summary>
+    /// Adds a camera that looks down at a point and films one layer into the whole page; a zoom below 1 shows more
+    /// of a wide screen's height.
+    /// </summary>
+    public static Camera AddHallCamera(
+        SceneObject root, HomePage page, int layer, Vector3 focus, float pitch, float zoom = 1)
     {
         var holder = root.CreateChild($"{page.Object.Name} camera");
         holder.Transform.LocalEulerAngles = new Vector3(pitch, 0, 0);
         holder.Transform.LocalPosition = focus - holder.Transform.Forward * 60;
         var camera = holder.Add(new Camera
         {
-            OrthographicSize = HalfViewHeight,
+            OrthographicSize = HalfViewHeight / zoom,
             CullingMask = LayerMask.Of(layer),
             BackgroundColor = Palette.Space,
             Enabled = false,
         });
-        holder.Add(new CameraAdjustOnAspectRatio { camera = camera });
+
+        // Narrower screens, on which the width decides how much is seen, show the same width at any zoom.
+        holder.Add(new CameraAdjustOnAspectRatio { camera = camera, referenceAspect = zoom * 16 / 9 });
         ViewsScene.AddView(root, page.Object.Name, camera, page.AddBox("View").Stretch().Add(new RawImage()));
         return camera;
     }

@@ -13,6 +13,9 @@ public static class LootScene
         var managers = root.CreateChild("Loot");
         var set = root.CreateChild("Vault", active: false);
         set.Layer = Layers.Lootbox;
+        var keyToken = root.GetInChildren<UIManager>()!.home.keyUIModelObject;
+        var hint = page.content.AddLabel("", Metrics.SmallText).Outlined().Wrapped().Sized(900, 64);
+        hint.At(Anchor.Bottom, 0, 152);
 
         var multibox = new MultiboxManager
         {
@@ -21,7 +24,10 @@ public static class LootScene
             cardHolder = page.AddBox("Cards").At(0, 8),
             cardTemplate = new("Card", LootCardScene.Build, () => new RectTransform()),
             keys = [.. Enumerable.Range(0, LootBox.MostBoxesShown).Select(_ => BuildKey(page))],
-            keyUIModelObject = root.GetInChildren<UIManager>()!.home.keyUIModelObject,
+            keyUIModelObject = keyToken,
+            cardRoom = page.content,
+            cardRoomCorner = keyToken.ParentRect!,
+            cardRoomFloor = hint.RectTransform,
             inspector = HallParts.AddInspector(page, "lootToolTip", static input => input.NorthPressedThisFrame),
         };
         managers.Add(Content.Tune(multibox, Tuning, "staging"));
@@ -30,13 +36,12 @@ public static class LootScene
         var style = ControlStyle.Outlined(Palette.Amber, plate, Palette.Amber);
         var open = page.content.AddButton(("Loot", "Loot.Open"), style, "key").Large(480);
         open.At(Anchor.Bottom, 0, Metrics.Margin).PivotAt(Anchor.Center);
-        var hint = page.content.AddLabel("", Metrics.SmallText).Outlined().Wrapped().Sized(900, 64);
         var lootBox = new LootBox
         {
             multibox = multibox,
             openLootBoxButton = open,
             openLabel = open.Label,
-            hintLabel = hint.At(Anchor.Bottom, 0, 152),
+            hintLabel = hint,
         };
         managers.Add(Content.Tune(lootBox, Tuning, "chests"));
         open.OnClick(lootBox.HandleOpenLootbox);

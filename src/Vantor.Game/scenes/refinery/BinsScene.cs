@@ -12,10 +12,13 @@ internal static class BinsScene
         var multipliers = Content.Tune(new BinTuning(), RefineryScene.Tuning, "bins").startingMultipliers;
         if (multipliers.Length != BinCount)
             throw new ContentException(RefineryScene.Tuning, $"'startingMultipliers' needs {BinCount} numbers");
-        return [.. multipliers.Select((multiplier, i) => AddBin(scoreZoneRoot, BinX(i), multiplier))];
+        return [.. multipliers.Select((multiplier, i) => AddBin(scoreZoneRoot, BinX(i), multiplier, TextLift(i)))];
     }
 
-    private static ScoreZone AddBin(SceneObject scoreZoneRoot, float x, int multiplier)
+    /// <summary>Every other bin writes what it paid a little higher, so that neighbours' sums stay apart.</summary>
+    private static float TextLift(int bin) => bin % 2 == 0 ? 0 : 1.2f;
+
+    private static ScoreZone AddBin(SceneObject scoreZoneRoot, float x, int multiplier, float textLift)
     {
         var bin = scoreZoneRoot.AddProp("Bin", new Vector3(x, 0, 0));
         bin.SetActive(false);
@@ -43,6 +46,7 @@ internal static class BinsScene
             lamp = lamp,
             swirl = swirl,
             textSpawnPosition = bin.AddProp("Mouth", new Vector3(0, 2.9f, 0)).Transform,
+            paymentTextLift = textLift,
             hitFeedback = front.Add(Punch(lamp, new Vector3(0.1f, -0.16f, 0), 0.3f)),
             upgradeFeedback = look.Add(Punch(lamp, new Vector3(0.6f, 0.6f, 0), 0.8f)),
         });

@@ -40,7 +40,7 @@ public static class RefineryScene
                 scoreZones1 = [.. bins[..(bins.Length / 2 + 1)].Reverse()],
                 scoreZones2 = bins[(bins.Length / 2)..],
             },
-            pegTexts = AddTexts(machine, "Peg texts", 24, Palette.Text, rise: 30, capacity: 28),
+            pegTexts = AddTexts(machine, "Peg texts", 26, Palette.Text, rise: 30, capacity: 20),
             scoreZoneTexts = AddTexts(machine, "Bin texts", 30, Palette.Amber, rise: 64, capacity: 12),
             noticeTexts = AddTexts(machine, "Notices", 40, Palette.Text, rise: 64, capacity: 8, seconds: 1.5f),
             creditCashUpgradeFeedbackTransform = machine.AddProp("Cash anchor", new Vector3(0, 14, 0)).Transform,

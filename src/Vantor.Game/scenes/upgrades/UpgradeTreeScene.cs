@@ -11,7 +11,8 @@ public static class UpgradeTreeScene
         var overlay = root.AddCanvas("Tree overlay", SortOrders.Tooltips);
         var connections = new List<UpgradeTreeVisualiser.Connection>();
 
-        var main = AddPanel(canvas, "Upgrade tree", Palette.Space);
+        // Drawn a little small, so that the tree of the first hours fits between the tab bar and the bottom controls.
+        var main = AddPanel(canvas, "Upgrade tree", Palette.Space, scale: 0.9f);
         var nodes = UpgradeNodesScene.AddTree(main.content, UpgradeTreeContent.LoadMainTree(), connections);
         var prestigeButton = UpgradeNodesScene.AddPrestigeButton(main.content);
         UpgradeOverlayScene.AddTutorialArrow(nodes[0]);
@@ -42,12 +43,13 @@ public static class UpgradeTreeScene
             .OnClick(() => manager.ShownPan?.ResetPosition()).Button.Navigation = Navigation.None;
     }
 
-    private static DragPan AddPanel(Canvas canvas, string name, Color backdrop)
+    private static DragPan AddPanel(Canvas canvas, string name, Color backdrop, float scale = 1)
     {
         var panel = canvas.AddBox(name).Stretch().Hidden().With(new HitArea());
         panel.AddImage("Backdrop", backdrop).Stretch();
         var scaleRect = panel.AddBox("Zoom");
         var content = scaleRect.AddBox("Content");
+        content.LocalScale = new Vector3(scale);
         content.AddBox("Grid").Sized(4400)
             .Add(new TreeGrid { Pitch = UpgradeNodesScene.Pitch, Color = Palette.PanelEdge });
         return panel.Add(Content.Tune(new DragPan { scaleRect = scaleRect, content = content }, Tuning, "pan"));
