@@ -54,10 +54,10 @@ public static class RewardEffects
         Flash(Gold.WithAlpha(0.2f), 2.4f, 1.2f) with { FadeIn = 0.3f, Color = Gold.WithAlpha(0.25f) },
         Twinkles(Gold, 18, 2.6f));
 
+    private static readonly Color Violet = Color.Hex("#6A4DFF");
+
     public static readonly ParticleEffect PrestigeVortex = new(
-        Vortex(Palette.Essence, 170, 15, 3.2f)
-            with
-        { Size = (0.04f, 0.14f), Stretch = 0.3f, OtherColor = Color.Hex("#6A4DFF") },
+        Vortex(Palette.Essence, 170, 15, 3.2f) with { Size = (0.04f, 0.14f), Stretch = 0.3f, OtherColor = Violet },
         Twinkles(Palette.Essence, 20, 12) with { Size = (0.3f, 0.8f) },
         Flash(Palette.Essence, 6, 1.6f) with { Color = Palette.Essence, Burst = 0, PerSecond = 1.5f, FadeIn = 0.5f })
     { IsLooping = true };
