@@ -33,4 +33,19 @@ public sealed class PrestigeTreeTests
         game.RunSeconds(0.5f);
         Assert.True(ButtonSelectorManager.instance.prestigeContinueFB!.IsFocused);
     }
+
+    [Fact]
+    public void A_save_from_before_the_last_two_perks_were_recorded_gets_them_back_from_their_nodes()
+    {
+        using var game = TestGame.AtHome();
+        var record = SaveSystem.HandleSaveData();
+        var nodes = record.upgradeData.prestigeUpgradeNodeSaveDatas!;
+        foreach (var index in (int[])[11, 12])
+            nodes[index] = nodes[index] with { level = 1 };
+
+        SaveSystem.HandleLoadData(record);
+
+        Assert.True(GameStats.instance.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII));
+        Assert.True(GameStats.instance.IsPrestigeUnlocked(PrestigeType.ArtifactPower));
+    }
 }
