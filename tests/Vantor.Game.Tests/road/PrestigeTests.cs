@@ -9,6 +9,17 @@ public sealed class PrestigeTests : IDisposable
 
     private readonly TemporaryFolder data = new();
 
+    /// <summary>What a player has done in all their games, which the stats page and the achievements read.</summary>
+    private static readonly string[] LifetimeRecords =
+    [
+        "totalAsteroidsDestroyed", "totalDezarMinesDestroyed", "totalSectorsTraversed", "playerTotalKeysCollected",
+        "lootCratesDestroyedTotal", "lootBoxesOpened", "essenceAlltimeCount", "alltimeCreditsAmount", "totalOreProcessed",
+        "totalArtifactsCollected", "expeditionsStarted", "highestSectorReached", "totalBossAsteroidsDestroyed",
+        "totalWeaponsCratesDestroyed", "totalElectricAsteroidsDestroyed", "shipsCrashed", "bulletsFired",
+        "missilesFired", "lazersFired", "highestEarningStoneOre", "longestRunTime", "totalRunTime", "damageDealt",
+        "fuelConsumed",
+    ];
+
     private static GameStats Stats => GameStats.instance;
 
     private static PlinkoPeg Peg => PlinkoManager.instance.allPegs[10];
@@ -79,6 +90,28 @@ public sealed class PrestigeTests : IDisposable
             Stats.minerBonusDamage, Stats.playerLazerDamage, Stats.playerMissileDamage, Stats.plasmaDamage,
             Stats.electricAsteroidDamage, instance.oreUnlocks.Count(ore => ore.isOreUnlocked),
         ];
+    }
+
+    [Fact]
+    public void A_full_reset_keeps_every_lifetime_record_and_times_heavy_resupply_ammo_anew()
+    {
+        using var game = TestGame.AtHome();
+        var records = typeof(GameData).GetFields().Where(field => LifetimeRecords.Contains(field.Name)).ToList();
+        Assert.Equal(LifetimeRecords.Length, records.Count);
+        foreach (var (index, field) in records.Index())
+            field.SetValue(Stats, Convert.ChangeType(1000 + index, field.FieldType));
+        (Stats.hasUnlockedStats, Stats.firstArtifact, Stats.clearedBossSectors) = (true, true, [4]);
+
+        game.EnterPrestige(Essence);
+        game.BuyPerks(HeavyResupply);
+        game.FinishPrestige();
+
+        // The new expedition may already have added to some of them.
+        Assert.All(records.Index(), pair =>
+            Assert.True(Convert.ToDouble(pair.Item.GetValue(Stats)) >= 1000 + pair.Index, pair.Item.Name));
+        Assert.Equal((true, true), (Stats.hasUnlockedStats, Stats.firstArtifact));
+        Assert.Equal([4], Stats.clearedBossSectors);
+        Assert.Equal(5.2f, Stats.bonusAmmoDuration);
     }
 
     [Fact]
