@@ -48,4 +48,20 @@ public sealed class PrestigeTreeTests
         Assert.True(GameStats.instance.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII));
         Assert.True(GameStats.instance.IsPrestigeUnlocked(PrestigeType.ArtifactPower));
     }
+
+    [Fact]
+    public void The_money_printer_pays_a_credit_for_each_chunk_collected_once_it_is_bought()
+    {
+        using var game = TestGame.OnExpedition();
+        var stats = GameStats.instance;
+        var credits = stats.playerCreditsAmount;
+
+        OreChunkPool.instance.Release(OreType.Stone, Vector3.Zero, Vector3.Zero).BeCollected();
+        Assert.Equal(credits, stats.playerCreditsAmount);
+
+        stats.UnlockPrestige(PrestigeType.MoneyPrinter);
+        for (var chunk = 0; chunk < 3; chunk++)
+            OreChunkPool.instance.Release(OreType.Stone, Vector3.Zero, Vector3.Zero).BeCollected();
+        Assert.Equal(credits + 3, stats.playerCreditsAmount);
+    }
 }

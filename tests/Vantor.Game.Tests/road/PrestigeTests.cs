@@ -165,6 +165,12 @@ public sealed class PrestigeTests : IDisposable
         Assert.InRange(Stats.wormholeThreshold - Stats.wormholeTimer, 0, 16);
         Assert.InRange(Stats.duplipegAndRefinerThreshold - Stats.duplipegAndRefinerTimer, 4, 20);
 
+        // A wider collector ring, bought next, brings the drop nearer still.
+        var collector = TestGame.Tree.nodeUIs.First(node => node.upgradeNode.upgradeDefinition is UD_CollectorRadius);
+        collector.upgradeNode.Upgrade();
+        Assert.False(Stats.consolationDrop);
+        Assert.InRange(Stats.duplipegAndRefinerThreshold - Stats.duplipegAndRefinerTimer, 0, 7);
+
         game.RunUntilFlying();
         Stats.hasBeginProccessingButtonBeenPressed = true;
         game.ReturnHome();
