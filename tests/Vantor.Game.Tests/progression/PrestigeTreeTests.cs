@@ -64,4 +64,18 @@ public sealed class PrestigeTreeTests
             OreChunkPool.instance.Release(OreType.Stone, Vector3.Zero, Vector3.Zero).BeCollected();
         Assert.Equal(credits + 3, stats.playerCreditsAmount);
     }
+
+    [Fact]
+    public void The_prestige_button_asks_nothing_once_every_essence_is_spent()
+    {
+        using var game = TestGame.AtHome();
+        GameStats.instance.AddToEssenceCount(5);
+        GameStats.instance.AddToEssenceCount(-5);
+        game.OpenUpgradeTree(credits: 1_000_000);
+
+        Assert.True(Tree.prestigeButton.Object.IsActive);
+        game.Click(Tree.prestigeButton);
+
+        Assert.False(PrestigeManager.instance.isPrestigeCheckActive);
+    }
 }
