@@ -155,6 +155,42 @@ public sealed class PrestigeTests : IDisposable
     }
 
     [Fact]
+    public void A_second_press_of_yes_to_the_prestige_saves_no_forfeited_ore()
+    {
+        using var game = TestGame.AtHome();
+        game.Collect((OreType.Gold, 200));
+        Stats.AddToEssenceCount(Essence);
+        var player = new DevicePlayer(game, Hands.Pad);
+        player.OpenUpgradeTree();
+        player.Buy(TestGame.Tree.prestigeButton);
+
+        player.Choose("PrestigeBegin.Yes");
+        game.Confirm(Navigator.Pad);
+        game.RunUntilState(GameState.Prestige);
+        game.ReturnToTitle();
+        game.ContinueSavedGame();
+
+        Assert.True(Stats.TotalOreChunkCount() + Stats.TotalPlinkoOreChunkCount() > 0);
+    }
+
+    [Fact]
+    public void A_second_press_of_yes_to_beginning_again_starts_one_expedition()
+    {
+        using var game = TestGame.AtHome();
+        game.EnterPrestige(Essence);
+        game.BuyPerks(KeepAllUpgrades);
+        var player = new DevicePlayer(game, Hands.Pad);
+        player.Choose("PrestigeScreen.Continue");
+        var started = Stats.expeditionsStarted;
+
+        player.Choose("PrestigeContinue.Yes");
+        game.Confirm(Navigator.Pad);
+        game.RunUntilFlying();
+
+        Assert.Equal(started + 1, Stats.expeditionsStarted);
+    }
+
+    [Fact]
     public void Only_a_first_prestige_makes_up_for_a_lost_god_drop()
     {
         using var game = TestGame.AtHome();
