@@ -33,4 +33,49 @@ public sealed class PrestigeTreeTests
         game.RunSeconds(0.5f);
         Assert.True(ButtonSelectorManager.instance.prestigeContinueFB!.IsFocused);
     }
+
+    [Fact]
+    public void A_save_from_before_the_last_two_perks_were_recorded_gets_them_back_from_their_nodes()
+    {
+        using var game = TestGame.AtHome();
+        var record = SaveSystem.HandleSaveData();
+        var nodes = record.upgradeData.prestigeUpgradeNodeSaveDatas!;
+        foreach (var index in (int[])[11, 12])
+            nodes[index] = nodes[index] with { level = 1 };
+
+        SaveSystem.HandleLoadData(record);
+
+        Assert.True(GameStats.instance.IsPrestigeUnlocked(PrestigeType.HeavyResupplyII));
+        Assert.True(GameStats.instance.IsPrestigeUnlocked(PrestigeType.ArtifactPower));
+    }
+
+    [Fact]
+    public void The_money_printer_pays_a_credit_for_each_chunk_collected_once_it_is_bought()
+    {
+        using var game = TestGame.OnExpedition();
+        var stats = GameStats.instance;
+        var credits = stats.playerCreditsAmount;
+
+        OreChunkPool.instance.Release(OreType.Stone, Vector3.Zero, Vector3.Zero).BeCollected();
+        Assert.Equal(credits, stats.playerCreditsAmount);
+
+        stats.UnlockPrestige(PrestigeType.MoneyPrinter);
+        for (var chunk = 0; chunk < 3; chunk++)
+            OreChunkPool.instance.Release(OreType.Stone, Vector3.Zero, Vector3.Zero).BeCollected();
+        Assert.Equal(credits + 3, stats.playerCreditsAmount);
+    }
+
+    [Fact]
+    public void The_prestige_button_asks_nothing_once_every_essence_is_spent()
+    {
+        using var game = TestGame.AtHome();
+        GameStats.instance.AddToEssenceCount(5);
+        GameStats.instance.AddToEssenceCount(-5);
+        game.OpenUpgradeTree(credits: 1_000_000);
+
+        Assert.True(Tree.prestigeButton.Object.IsActive);
+        game.Click(Tree.prestigeButton);
+
+        Assert.False(PrestigeManager.instance.isPrestigeCheckActive);
+    }
 }

@@ -42,6 +42,24 @@ public sealed class UpgradeRuleTests : IDisposable
         Assert.Equal(0, upgrade.GetCost(0));
     }
 
+    [Theory]
+    [InlineData(0, 19)]
+    [InlineData(1000, 0)]
+    public void A_new_kind_of_ammo_brings_the_next_weapons_crate_nearer_and_never_puts_it_off(
+        int counter, int mostBelowInterval)
+    {
+        var spawner = AsteroidSpawner.instance;
+        spawner.asteroidSpawnWeaponCrateCounter = counter;
+
+        new UD_UnlockBonusAmmo { ammoType = AmmoType.Plasma }.Apply();
+
+        Assert.InRange(
+            spawner.asteroidSpawnWeaponCrateCounter,
+            Math.Max(counter, Stats.weaponsCrateSpawnInterval - mostBelowInterval),
+            Math.Max(counter, Stats.weaponsCrateSpawnInterval));
+        Assert.True(Stats.ammoDatas.Single(ammo => ammo.ammoType == AmmoType.Plasma).isUnlocked);
+    }
+
     [Fact]
     public void The_damage_perk_doubles_the_effect_and_the_description_says_so()
     {

@@ -9,6 +9,17 @@ public sealed class PrestigeTests : IDisposable
 
     private readonly TemporaryFolder data = new();
 
+    /// <summary>What a player has done in all their games, which the stats page and the achievements read.</summary>
+    private static readonly string[] LifetimeRecords =
+    [
+        "totalAsteroidsDestroyed", "totalDezarMinesDestroyed", "totalSectorsTraversed", "playerTotalKeysCollected",
+        "lootCratesDestroyedTotal", "lootBoxesOpened", "essenceAlltimeCount", "alltimeCreditsAmount", "totalOreProcessed",
+        "totalArtifactsCollected", "expeditionsStarted", "highestSectorReached", "totalBossAsteroidsDestroyed",
+        "totalWeaponsCratesDestroyed", "totalElectricAsteroidsDestroyed", "shipsCrashed", "bulletsFired",
+        "missilesFired", "lazersFired", "highestEarningStoneOre", "longestRunTime", "totalRunTime", "damageDealt",
+        "fuelConsumed",
+    ];
+
     private static GameStats Stats => GameStats.instance;
 
     private static PlinkoPeg Peg => PlinkoManager.instance.allPegs[10];
@@ -82,6 +93,28 @@ public sealed class PrestigeTests : IDisposable
     }
 
     [Fact]
+    public void A_full_reset_keeps_every_lifetime_record_and_times_heavy_resupply_ammo_anew()
+    {
+        using var game = TestGame.AtHome();
+        var records = typeof(GameData).GetFields().Where(field => LifetimeRecords.Contains(field.Name)).ToList();
+        Assert.Equal(LifetimeRecords.Length, records.Count);
+        foreach (var (index, field) in records.Index())
+            field.SetValue(Stats, Convert.ChangeType(1000 + index, field.FieldType));
+        (Stats.hasUnlockedStats, Stats.firstArtifact, Stats.clearedBossSectors) = (true, true, [4]);
+
+        game.EnterPrestige(Essence);
+        game.BuyPerks(HeavyResupply);
+        game.FinishPrestige();
+
+        // The new expedition may already have added to some of them.
+        Assert.All(records.Index(), pair =>
+            Assert.True(Convert.ToDouble(pair.Item.GetValue(Stats)) >= 1000 + pair.Index, pair.Item.Name));
+        Assert.Equal((true, true), (Stats.hasUnlockedStats, Stats.firstArtifact));
+        Assert.Equal([4], Stats.clearedBossSectors);
+        Assert.Equal(5.2f, Stats.bonusAmmoDuration);
+    }
+
+    [Fact]
     public void Leaving_the_prestige_screen_for_the_title_undoes_the_visit()
     {
         using var game = FarAlong();
@@ -122,6 +155,42 @@ public sealed class PrestigeTests : IDisposable
     }
 
     [Fact]
+    public void A_second_press_of_yes_to_the_prestige_saves_no_forfeited_ore()
+    {
+        using var game = TestGame.AtHome();
+        game.Collect((OreType.Gold, 200));
+        Stats.AddToEssenceCount(Essence);
+        var player = new DevicePlayer(game, Hands.Pad);
+        player.OpenUpgradeTree();
+        player.Buy(TestGame.Tree.prestigeButton);
+
+        player.Choose("PrestigeBegin.Yes");
+        game.Confirm(Navigator.Pad);
+        game.RunUntilState(GameState.Prestige);
+        game.ReturnToTitle();
+        game.ContinueSavedGame();
+
+        Assert.True(Stats.TotalOreChunkCount() + Stats.TotalPlinkoOreChunkCount() > 0);
+    }
+
+    [Fact]
+    public void A_second_press_of_yes_to_beginning_again_starts_one_expedition()
+    {
+        using var game = TestGame.AtHome();
+        game.EnterPrestige(Essence);
+        game.BuyPerks(KeepAllUpgrades);
+        var player = new DevicePlayer(game, Hands.Pad);
+        player.Choose("PrestigeScreen.Continue");
+        var started = Stats.expeditionsStarted;
+
+        player.Choose("PrestigeContinue.Yes");
+        game.Confirm(Navigator.Pad);
+        game.RunUntilFlying();
+
+        Assert.Equal(started + 1, Stats.expeditionsStarted);
+    }
+
+    [Fact]
     public void Only_a_first_prestige_makes_up_for_a_lost_god_drop()
     {
         using var game = TestGame.AtHome();
@@ -131,6 +200,12 @@ public sealed class PrestigeTests : IDisposable
         Assert.True(Stats.consolationDrop);
         Assert.InRange(Stats.wormholeThreshold - Stats.wormholeTimer, 0, 16);
         Assert.InRange(Stats.duplipegAndRefinerThreshold - Stats.duplipegAndRefinerTimer, 4, 20);
+
+        // A wider collector ring, bought next, brings the drop nearer still.
+        var collector = TestGame.Tree.nodeUIs.First(node => node.upgradeNode.upgradeDefinition is UD_CollectorRadius);
+        collector.upgradeNode.Upgrade();
+        Assert.False(Stats.consolationDrop);
+        Assert.InRange(Stats.duplipegAndRefinerThreshold - Stats.duplipegAndRefinerTimer, 0, 7);
 
         game.RunUntilFlying();
         Stats.hasBeginProccessingButtonBeenPressed = true;

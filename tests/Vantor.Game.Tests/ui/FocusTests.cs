@@ -57,6 +57,17 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void Without_a_starting_sector_to_pick_the_keys_climb_from_the_departure_to_the_tabs()
+    {
+        using var game = TestGame.AtHome();
+        game.NavigateTo(ButtonSelectorManager.instance.NewExpeditionButton!.Object);
+
+        game.Move(Direction.Up);
+
+        Assert.True(TabManager.instance.Tab(HomeTab.Processing).IsFocused);
+    }
+
+    [Fact]
     public void The_shoulder_buttons_step_through_the_visible_tabs_and_stop_at_the_ends()
     {
         using var game = new TestGame();

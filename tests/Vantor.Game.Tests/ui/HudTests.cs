@@ -119,14 +119,32 @@ public sealed class HudTests
         var label = RarityTextRoller.instance.rarityText;
         GameStats.instance.bonusSectorProgressCounter = SectorManager.bonusSectorFrequency;
         SectorManager.instance.currentSectorRarity = SectorRarity.Jackpot;
+        GameStats.instance.currentSector = 4;
 
         TransitionManager.instance.PlayTransition("Trans.Sector", isExpeditionTransition: true);
         game.RunSeconds(TransitionManager.instance.expeditionTransitionPauseDuration - 0.3f);
 
+        Assert.True(game.Shows("sector 5"));
         Assert.Equal(("<bounce>Jackpot</bounce>", Palette.Of(SectorRarity.Jackpot)), (label.Text, label.Color));
         Assert.Equal(0, GameStats.instance.bonusSectorProgressCounter);
 
         TransitionManager.instance.PlayTransition("Trans.Recalling");
         Assert.False(label.Enabled);
+    }
+
+    [Fact]
+    public void A_card_and_a_sector_of_one_rarity_are_given_one_name()
+    {
+        using var game = new TestGame();
+        LootRarity[] cards =
+            [LootRarity.None, LootRarity.Common, LootRarity.Uncommon, LootRarity.Rare, LootRarity.Jackpot, (LootRarity)9];
+        SectorRarity[] sectors =
+            [SectorRarity.Common, SectorRarity.Common, SectorRarity.Uncommon, SectorRarity.Rare, SectorRarity.Jackpot,
+                SectorRarity.Common];
+
+        Assert.Equal(
+            sectors.Select(rarity => Localisation.Get("Rarity", $"Rarity.{rarity}")),
+            cards.Select(rarity => LocalizationManager.LocaleRarityConverter(rarity)));
+        Assert.Equal("Common", LocalizationManager.LocaleRarityConverter((SectorRarity)(-1)));
     }
 }

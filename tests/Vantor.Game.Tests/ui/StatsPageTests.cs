@@ -46,6 +46,11 @@ public sealed class StatsPageTests
 
         game.Press(game.Pad.North);
         Assert.True(TabManager.instance.Tab(HomeTab.Stats).IsFocused);
+
+        game.Press(game.Pad.North);
+        game.Press(game.Pad.East);
+        Assert.False(Page.isViewingStats);
+        Assert.True(TabManager.instance.Tab(HomeTab.Stats).IsFocused);
     }
 
     [Fact]
