@@ -116,7 +116,7 @@ public sealed partial class PlayerController
         {
             Transform.Position = start * (1 - Ease.OutQuad.At(Maths.Clamp01(time / warpOntoScreenDuration)));
             squash.intensity = Maths.Lerp(squashIntensity, 0, (time - warpOntoScreenDuration) / squashDisableTime);
-            ClearArrivalPoint();
+            ClearArrivalLane(start);
             yield return Wait.NextFrame;
         }
 
@@ -124,13 +124,18 @@ public sealed partial class PlayerController
         Arrive();
     }
 
-    private void ClearArrivalPoint()
+    // A ship that arrives from the side the player points to turns straight back towards the pointer, so the lane that
+    // it came in by is cleared as well as the middle.
+    private void ClearArrivalLane(Vector3 start)
     {
-        Physics.OverlapSphere(Vector3.Zero, arrivalClearance, inTheWay, Layers.Targets);
+        Physics.OverlapCapsule(start, Vector3.Zero, arrivalClearance, inTheWay, Layers.Targets);
+        var lane = start with { Y = 0 };
         foreach (var obstacle in inTheWay)
         {
-            var outward = (obstacle.Transform.Position with { Y = 0 }).Normalized;
-            var direction = outward == Vector3.Zero ? Transform.Right : outward;
+            var position = obstacle.Transform.Position with { Y = 0 };
+            var along = lane == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(position, lane) / lane.LengthSquared());
+            var away = (position - lane * along).Normalized;
+            var direction = away == Vector3.Zero ? Transform.Right : away;
             obstacle.Transform.Position += direction * arrivalPushSpeed * Time.Delta;
         }
     }

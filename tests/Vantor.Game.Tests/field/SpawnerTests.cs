@@ -22,6 +22,22 @@ public class SpawnerTests
     }
 
     [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void A_ship_that_turns_back_to_a_pointer_left_on_the_launch_button_meets_no_rock(int seed)
+    {
+        using var game = new TestGame(new TestOptions { Seed = seed });
+        game.Click("New Game");
+        game.RunUntilState(GameManager.GameState.Mining);
+        game.Click("Launch");
+
+        game.RunSeconds(5);
+
+        Assert.Equal(2, Stats.playerHealth);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
