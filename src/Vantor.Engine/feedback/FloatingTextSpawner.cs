@@ -8,6 +8,8 @@ public sealed class FloatingTextSpawner : Component
 {
     private const float PopShare = 0.2f;
     private const float FadeFrom = 0.6f;
+    private const float YoungAge = 0.35f;
+    private const int MostStackedLines = 4;
 
     private Floater[] floaters = [];
     private int next;
@@ -22,14 +24,22 @@ public sealed class FloatingTextSpawner : Component
     /// <summary>How far from its point a text may start, so that those of one spot stay readable.</summary>
     public float Scatter { get; init; }
 
+    /// <summary>
+    /// The height of a line for a text that would start on one that has only just appeared: it goes above that one
+    /// instead, so that a burst of hits reads as a short column. None when 0.
+    /// </summary>
+    public float StackHeight { get; init; }
+
     public void Spawn(ReadOnlySpan<char> text, Vector3 worldPosition, float size = 1)
     {
         if (!IsActiveAndEnabled)
             return;
+        var start = Transform.InverseTransformPoint(worldPosition).XY + Rng.Looks.InsideUnitCircle() * Scatter;
         ref var floater = ref floaters[next];
+        floater.Label.Object.SetActive(false);
         next = (next + 1) % floaters.Length;
 
-        floater.Start = Transform.InverseTransformPoint(worldPosition).XY + Rng.Looks.InsideUnitCircle() * Scatter;
+        floater.Start = StackHeight > 0 ? AboveYoungTexts(start, size) : start;
         floater.Age = 0;
         floater.Size = size;
         floater.Label.Store(text);
@@ -75,10 +85,38 @@ public sealed class FloatingTextSpawner : Component
         }
     }
 
+    private Vector2 AboveYoungTexts(Vector2 start, float size)
+    {
+        var height = StackHeight * size;
+        for (var lines = 0; lines < MostStackedLines; lines++)
+        {
+            var isClear = true;
+            foreach (ref readonly var other in floaters.AsSpan())
+            {
+                if (!other.Label.Object.ActiveSelf || other.Age > YoungAge)
+                    continue;
+                var offset = PositionOf(other) - start;
+                if (MathF.Abs(offset.X) < height * 2 && MathF.Abs(offset.Y) < height)
+                {
+                    start.Y = PositionOf(other).Y + height;
+                    isClear = false;
+                }
+            }
+
+            if (isClear)
+                break;
+        }
+
+        return start;
+    }
+
+    private Vector2 PositionOf(in Floater floater) =>
+        new(floater.Start.X, floater.Start.Y + Rise * Ease.OutCubic.At(floater.Age));
+
     private void Show(in Floater floater)
     {
         var (label, age) = (floater.Label, floater.Age);
-        label.Transform.LocalPosition = new Vector3(floater.Start.X, floater.Start.Y + Rise * Ease.OutCubic.At(age), 0);
+        label.Transform.LocalPosition = new Vector3(PositionOf(floater), 0);
         label.Transform.LocalScale = new Vector3(floater.Size * float.Lerp(0.4f, 1, Ease.OutBack.At(age / PopShare, overshoot: 3)));
         label.Alpha = 1 - Maths.InverseLerp(FadeFrom, 1, age);
     }

@@ -55,6 +55,19 @@ public class DamageTests
     }
 
     [Fact]
+    public void Numbers_of_hits_on_one_spot_in_one_moment_stand_one_above_another()
+    {
+        using var game = TestGame.InQuietField();
+        for (var hit = 0; hit < 3; hit++)
+            DamageFloatingTextSpawner.instance.PlayDamageText(15, Vector3.Zero, isCrit: false);
+
+        var heights = DamageFloatingTextSpawner.instance.Object.Children.Where(text => text.IsActive)
+            .Select(text => text.Transform.LocalPosition.Y).Order().ToArray();
+        Assert.Equal(3, heights.Length);
+        Assert.All(heights.Zip(heights[1..]), pair => Assert.True(pair.Second - pair.First >= 29));
+    }
+
+    [Fact]
     public void A_hit_that_is_weighed_beforehand_is_counted_once()
     {
         using var game = TestGame.InQuietField();

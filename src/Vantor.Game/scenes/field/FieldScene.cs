@@ -67,6 +67,7 @@ public static class FieldScene
             Seconds = 0.65f,
             Rise = 56,
             Scatter = 24,
+            StackHeight = 30,
         });
         player.Object.Add(new DamageFloatingTextSpawner { TextSpawnerPlayer = player });
     }
