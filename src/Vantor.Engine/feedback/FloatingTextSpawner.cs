@@ -66,7 +66,8 @@ public sealed class FloatingTextSpawner : Component
         foreach (ref var floater in floaters.AsSpan())
         {
             var holder = Object.CreateChild("Floating text", new RectTransform(), active: false);
-            floater.Label = holder.Add(new Label { Bold = true, Outline = true, MayOverflow = true, RaycastTarget = false });
+            var label = new Label { Bold = true, Outline = true, MayOverflow = true, RaycastTarget = false };
+            floater.Label = holder.Add(label);
             Style(floater.Label);
         }
     }
@@ -117,7 +118,8 @@ public sealed class FloatingTextSpawner : Component
     {
         var (label, age) = (floater.Label, floater.Age);
         label.Transform.LocalPosition = new Vector3(PositionOf(floater), 0);
-        label.Transform.LocalScale = new Vector3(floater.Size * float.Lerp(0.4f, 1, Ease.OutBack.At(age / PopShare, overshoot: 3)));
+        var pop = Ease.OutBack.At(age / PopShare, overshoot: 3);
+        label.Transform.LocalScale = new Vector3(floater.Size * float.Lerp(0.4f, 1, pop));
         label.Alpha = 1 - Maths.InverseLerp(FadeFrom, 1, age);
     }
 
