@@ -1,7 +1,8 @@
-// The standard surface. Faces are flat, so the key and rim light are worked out once for each vertex.
+// The standard surface. Faces are flat, so the key and rim light are worked out once for each face, at the corner
+// that comes last in its triangle; the other corners give only their place, and faces may share them.
 
-VARYING vec4 vColor;
-VARYING vec3 vGlow;
+flat VARYING vec4 vColor;
+flat VARYING vec3 vGlow;
 
 #ifdef TEXTURED
 VARYING vec2 vUv;
@@ -9,9 +10,9 @@ uniform sampler2D uPicture;
 #endif
 
 #ifdef POINT_LIGHTS
-VARYING vec3 vAlbedo;
+flat VARYING vec3 vAlbedo;
 VARYING vec3 vPosition;
-VARYING vec3 vNormal;
+flat VARYING vec3 vNormal;
 uniform int uLightCount;
 uniform vec4 uLightPlaces[MAX_LIGHTS]; // position, and one over the range squared
 uniform vec4 uLightColors[MAX_LIGHTS];

@@ -13,22 +13,22 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private readonly uint indexBuffer;
     private readonly (int First, int Count)[] subMeshes;
 
-    public DeviceMesh(GL gl, Mesh mesh, uint instanceBuffer)
+    public DeviceMesh(GL gl, MeshVertex[] vertices, int[][] groups, uint instanceBuffer)
     {
         this.gl = gl;
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
 
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
-        gl.BufferData<MeshVertex>(GLEnum.ArrayBuffer, mesh.Vertices, GLEnum.StaticDraw);
+        gl.BufferData<MeshVertex>(GLEnum.ArrayBuffer, vertices, GLEnum.StaticDraw);
         PointAttributes(0, VertexLayout, sizeof(MeshVertex));
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
         PointAttributes(FirstInstanceAttribute, InstanceLayout, sizeof(Instance));
 
-        int[] indices = [.. mesh.SubMeshes.SelectMany(group => group)];
+        int[] indices = [.. groups.SelectMany(group => group)];
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
-        subMeshes = [.. mesh.SubMeshes.Select((group, i) => (mesh.SubMeshes.Take(i).Sum(g => g.Length), group.Length))];
+        subMeshes = [.. groups.Select((group, i) => (groups.Take(i).Sum(g => g.Length), group.Length))];
 
         for (uint attribute = 0; attribute < FirstInstanceAttribute + InstanceLayout.Length; attribute++)
         {

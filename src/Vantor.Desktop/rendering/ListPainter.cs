@@ -13,6 +13,7 @@ internal sealed class ListPainter : IDisposable
     private readonly ShaderLibrary shaders;
     private readonly TextureStore textures;
     private readonly DeviceCache<Mesh, DeviceMesh> meshes;
+    private readonly DeviceCache<Mesh, DeviceMesh> facetedMeshes;
     private readonly QuadStream quads;
     private readonly uint instanceBuffer;
 
@@ -23,9 +24,15 @@ internal sealed class ListPainter : IDisposable
     public ListPainter(GL gl, ShaderLibrary shaders, TextureStore textures)
     {
         (this.gl, this.shaders, this.textures) = (gl, shaders, textures);
+        gl.ProvokingVertex(VertexProvokingMode.LastVertexConvention);
         quads = new QuadStream(gl);
         instanceBuffer = gl.GenBuffer();
-        meshes = new(mesh => new DeviceMesh(gl, mesh, instanceBuffer));
+        meshes = new(mesh => new DeviceMesh(gl, mesh.Vertices, mesh.SubMeshes, instanceBuffer));
+        facetedMeshes = new(mesh =>
+        {
+            var (vertices, groups) = SharedCorners.Share(mesh) ?? (mesh.Vertices, mesh.SubMeshes);
+            return new DeviceMesh(gl, vertices, groups, instanceBuffer);
+        });
     }
 
     public int DrawCalls { get; set; }
@@ -84,11 +91,16 @@ internal sealed class ListPainter : IDisposable
         Draw(batch, program, [default]);
     }
 
-    public void Sweep() => meshes.Sweep();
+    public void Sweep()
+    {
+        meshes.Sweep();
+        facetedMeshes.Sweep();
+    }
 
     public void Dispose()
     {
         meshes.Dispose();
+        facetedMeshes.Dispose();
         quads.Dispose();
         gl.DeleteBuffer(instanceBuffer);
     }
@@ -200,7 +212,9 @@ internal sealed class ListPainter : IDisposable
         // have some drivers compile each shader a second time.
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
         gl.BufferData(GLEnum.ArrayBuffer, instances.Slice(batch.Start, batch.Count), GLEnum.StreamDraw);
-        meshes[batch.Mesh].Draw(batch);
+        // The standard surface shades each face by its last corner, so its meshes can share the others.
+        var cache = batch.Geometry == Geometry.Mesh && batch.Material?.Shader == null ? facetedMeshes : meshes;
+        cache[batch.Mesh].Draw(batch);
     }
 
     /// <summary>
