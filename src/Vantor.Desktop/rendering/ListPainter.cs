@@ -30,8 +30,8 @@ internal sealed class ListPainter : IDisposable
         meshes = new(mesh => new DeviceMesh(gl, mesh.Vertices, mesh.SubMeshes, instanceBuffer));
         facetedMeshes = new(mesh =>
         {
-            var (vertices, groups) = SharedCorners.Share(mesh) ?? (mesh.Vertices, mesh.SubMeshes);
-            return new DeviceMesh(gl, vertices, groups, instanceBuffer);
+            var layout = SharedCorners.LayoutOf(mesh);
+            return new DeviceMesh(gl, layout.Vertices, layout.SubMeshes, instanceBuffer);
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantor.Desktop;
 
 /// <summary>
@@ -7,12 +9,20 @@ namespace Vantor.Desktop;
 /// </summary>
 internal static class SharedCorners
 {
+    // A mesh never changes, and its device copy is made again whenever it returns after a rest.
+    private static readonly ConditionalWeakTable<Mesh, Layout> Layouts = [];
+
+    /// <summary>The vertices and triangles to draw a mesh with, shared where its faces allow it.</summary>
+    public sealed record Layout(MeshVertex[] Vertices, int[][] SubMeshes);
+
     private readonly record struct Place(Vector3 Position, Vector2 Uv);
 
     private readonly record struct Face(Vector3 Normal, Color Color, float Emission)
     {
         public static Face Of(in MeshVertex corner) => new(corner.Normal, corner.Color, corner.Emission);
     }
+
+    public static Layout LayoutOf(Mesh mesh) => Layouts.GetValue(mesh, LayOut);
 
     /// <summary>
     /// The mesh with shared corners, each triangle ending with a vertex that carries its face, or null when some
@@ -55,6 +65,10 @@ internal static class SharedCorners
         return ([.. vertices], subMeshes);
     }
 
+    private static Layout LayOut(Mesh mesh) => Share(mesh) is var (vertices, groups)
+        ? new Layout(vertices, groups)
+        : new Layout(mesh.Vertices, mesh.SubMeshes);
+
     /// <summary>A corner where a vertex of this face already stands, or else the last.</summary>
     private static int CarrierOf(
         ReadOnlySpan<int> triangle,
@@ -66,15 +80,19 @@ internal static class SharedCorners
         for (int corner = 0; corner < 3; corner++)
         {
             var vertex = source[triangle[corner]];
-            if (atPlace.TryGetValue(new Place(vertex.Position, vertex.Uv), out var standing)
-                && standing.Exists(index => Face.Of(vertices[index]) == face))
-                return corner;
+            if (!atPlace.TryGetValue(new Place(vertex.Position, vertex.Uv), out var standing))
+                continue;
+            foreach (int index in standing)
+            {
+                if (Face.Of(vertices[index]) == face)
+                    return corner;
+            }
         }
 
         return 2;
     }
 
-    /// <summary>A vertex at the corner's place, of the given face if one is asked for; made when there is none.</summary>
+    /// <summary>A vertex at the corner's place, of the given face if one is asked; made when there is none.</summary>
     private static int VertexFor(
         in MeshVertex corner, Face? face, List<MeshVertex> vertices, Dictionary<Place, List<int>> atPlace)
     {
