@@ -74,6 +74,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_small_convex_mesh_is_drawn_by_rays_that_meet_what_it_passes_through()
+    {
+        // The octahedron's front corner stands out of the wall; the rest of it is behind.
+        var gem = Square(new Material { Color = new Color(0.2f, 0.9f, 0.3f) });
+        gem.Mesh = Octahedron();
+        gem.Transform.LocalScale = new Vector3(60);
+        var wall = Square(new Material { Shading = Shading.Unlit, Color = new Color(1, 0, 0) });
+        wall.Transform.LocalScale = new Vector3(200);
+        wall.Transform.Position = new Vector3(0, 0, -30);
+
+        Draw();
+
+        Assert.Contains(renderer.Variants, variant => variant.Features.HasFlag(ShaderFeatures.Convex));
+        Assert.True(At(0, 0).Green > 2 * At(0, 0).Red, "the corner in front of the wall");
+        Assert.True(At(24, 0).Green > 2 * At(24, 0).Red, "just within the wall");
+        Assert.Equal([SKColors.Red, SKColors.Red], [At(36, 0), At(20, 20)]);
+    }
+
+    [Fact]
     public void A_texture_stands_upright_and_shows_later_changes()
     {
         var texture = new Texture(16, 16);

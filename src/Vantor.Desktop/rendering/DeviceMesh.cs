@@ -21,20 +21,17 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
         gl.BufferData<MeshVertex>(GLEnum.ArrayBuffer, vertices, GLEnum.StaticDraw);
-        PointAttributes(0, VertexLayout, sizeof(MeshVertex));
+        PointAttributes(gl, 0, VertexLayout, sizeof(MeshVertex), 0);
         gl.BindBuffer(GLEnum.ArrayBuffer, instanceBuffer);
-        PointAttributes(FirstInstanceAttribute, InstanceLayout, sizeof(Instance));
+        PointInstanceAttributes(gl, sizeof(Instance), 0, divisor: 1);
 
         int[] indices = [.. groups.SelectMany(group => group)];
         gl.BindBuffer(GLEnum.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
         subMeshes = [.. groups.Select((group, i) => (groups.Take(i).Sum(g => g.Length), group.Length))];
 
-        for (uint attribute = 0; attribute < FirstInstanceAttribute + InstanceLayout.Length; attribute++)
-        {
+        for (uint attribute = 0; attribute < FirstInstanceAttribute; attribute++)
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribDivisor(attribute, attribute < FirstInstanceAttribute ? 0u : 1u);
-        }
     }
 
     /// <summary>The floats in each member of <see cref="MeshVertex"/>.</summary>
@@ -42,6 +39,17 @@ internal sealed unsafe class DeviceMesh : IDisposable
 
     /// <summary>The floats in each member of <see cref="Instance"/>.</summary>
     private static ReadOnlySpan<byte> InstanceLayout => [4, 4, 4, 4, 4, 3];
+
+    /// <summary>Points the attributes of an instance at the bound buffer, where each starts at an offset.</summary>
+    public static void PointInstanceAttributes(GL gl, int stride, int offset, uint divisor)
+    {
+        PointAttributes(gl, FirstInstanceAttribute, InstanceLayout, stride, offset);
+        for (uint attribute = FirstInstanceAttribute; attribute < FirstInstanceAttribute + InstanceLayout.Length; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribDivisor(attribute, divisor);
+        }
+    }
 
     public void Draw(in Batch batch)
     {
@@ -58,9 +66,8 @@ internal sealed unsafe class DeviceMesh : IDisposable
         gl.DeleteBuffer(indexBuffer);
     }
 
-    private void PointAttributes(uint attribute, ReadOnlySpan<byte> layout, int stride)
+    private static void PointAttributes(GL gl, uint attribute, ReadOnlySpan<byte> layout, int stride, int offset)
     {
-        int offset = 0;
         foreach (byte floats in layout)
         {
             gl.VertexAttribPointer(attribute++, floats, GLEnum.Float, false, (uint)stride, (void*)offset);

@@ -15,6 +15,7 @@ internal sealed class ListPainter : IDisposable
     private readonly DeviceCache<Mesh, DeviceMesh> meshes;
     private readonly DeviceCache<Mesh, DeviceMesh> facetedMeshes;
     private readonly QuadStream quads;
+    private readonly ConvexCovers covers;
     private readonly uint instanceBuffer;
 
     private long viewNumber;
@@ -26,6 +27,7 @@ internal sealed class ListPainter : IDisposable
         (this.gl, this.shaders, this.textures) = (gl, shaders, textures);
         gl.ProvokingVertex(VertexProvokingMode.LastVertexConvention);
         quads = new QuadStream(gl);
+        covers = new ConvexCovers(gl);
         instanceBuffer = gl.GenBuffer();
         meshes = new(mesh => new DeviceMesh(gl, mesh.Vertices, mesh.SubMeshes, instanceBuffer));
         facetedMeshes = new(mesh =>
@@ -36,6 +38,9 @@ internal sealed class ListPainter : IDisposable
     }
 
     public int DrawCalls { get; set; }
+
+    /// <summary>The least closed convex mesh, which rehearses the shaders that cast rays through one.</summary>
+    private static Mesh Tetrahedron { get; } = MakeTetrahedron();
 
     /// <summary>Draws over what the target shows, with a fresh depth buffer.</summary>
     public void Paint(DrawList list, Vector2 targetSize)
@@ -61,9 +66,9 @@ internal sealed class ListPainter : IDisposable
             if (program.ViewNumber != viewNumber)
                 SetView(program, list);
 
-            SetState(batch, variant.Blend, isOverlay);
+            SetState(batch, variant);
             SetClip(batch.Clip, list.View);
-            Draw(batch, program, list.Instances);
+            Draw(batch, variant, program, list.Instances);
             FlushWhenWorthIt(batch);
         }
 
@@ -75,9 +80,10 @@ internal sealed class ListPainter : IDisposable
     {
         var picture = SampleOf(variant.Picture);
         var glyphs = new Texture(4, 4, TextureFormat.Alpha);
+        var mesh = variant.Features.HasFlag(ShaderFeatures.Convex) ? Tetrahedron : Mesh.Quad;
         var batch = variant.Geometry == Geometry.Quads
             ? new Batch { Geometry = Geometry.Quads, Count = 4, Picture = picture, Glyphs = glyphs }
-            : new Batch { Geometry = variant.Geometry, Count = 1, Mesh = Mesh.Quad };
+            : new Batch { Geometry = variant.Geometry, Count = 1, Mesh = mesh };
         if (variant.Geometry == Geometry.Mesh)
         {
             bool isFadingSolid = variant is { IsOverlay: true, Blend: Blend.Transparent };
@@ -87,8 +93,8 @@ internal sealed class ListPainter : IDisposable
         var program = shaders.For(variant);
         program.Use();
         quads.Upload([default, default, default, default]);
-        SetState(batch, variant.Blend, variant.IsOverlay);
-        Draw(batch, program, [default]);
+        SetState(batch, variant);
+        Draw(batch, variant, program, [default]);
     }
 
     public void Sweep()
@@ -102,7 +108,15 @@ internal sealed class ListPainter : IDisposable
         meshes.Dispose();
         facetedMeshes.Dispose();
         quads.Dispose();
+        covers.Dispose();
         gl.DeleteBuffer(instanceBuffer);
+    }
+
+    private static Mesh MakeTetrahedron()
+    {
+        Vector3[] corners = [new(1, 1, 1), new(1, -1, -1), new(-1, 1, -1), new(-1, -1, 1)];
+        int[] faces = [0, 1, 2, 0, 3, 1, 0, 2, 3, 1, 3, 2];
+        return new Mesh("Tetrahedron", [.. faces.Select(i => new MeshVertex(corners[i], Vector3.Zero, Color.White))]);
     }
 
     private static Texture? PictureOf(in Batch batch) => batch.Material?.Texture ?? batch.Picture;
@@ -141,8 +155,15 @@ internal sealed class ListPainter : IDisposable
             return new(Geometry.Mesh, ShaderFeatures.None, blend, surface);
         if (batch.Material?.Shading == Shading.Lit)
             features |= ShaderFeatures.Lit | (list.IsNearLight(batch) ? ShaderFeatures.PointLights : 0);
+        if (IsConvex(batch, list) && (batch.Geometry == Geometry.Outline || features.HasFlag(ShaderFeatures.Lit))
+            && !features.HasFlag(ShaderFeatures.Textured))
+            features |= ShaderFeatures.Convex;
         return new(batch.Geometry, features, blend);
     }
+
+    // Overlays keep their meshes: they draw few, large and with several rings of outline.
+    private static bool IsConvex(in Batch batch, DrawList list) =>
+        list.Camera != null && !list.View.IsPerspective && batch.Mesh != null && ConvexShape.Of(batch.Mesh) != null;
 
     private void SetView(ShaderProgram program, DrawList list)
     {
@@ -167,8 +188,9 @@ internal sealed class ListPainter : IDisposable
         program.Set("uLightColors", colors);
     }
 
-    private void SetState(in Batch batch, Blend blend, bool isOverlay)
+    private void SetState(in Batch batch, ShaderVariant variant)
     {
+        var (blend, isOverlay) = (variant.Blend, variant.IsOverlay);
         bool isQuads = batch.Geometry == Geometry.Quads;
         bool isSolid = !isQuads && batch.Material is null or { Blend: Blend.Opaque };
         Switch(EnableCap.Blend, blend != Blend.Opaque);
@@ -178,7 +200,9 @@ internal sealed class ListPainter : IDisposable
         gl.DepthMask(isSolid);
         Switch(EnableCap.CullFace, !isQuads);
 
-        bool showsBack = batch.IsMirrored != (batch.Geometry == Geometry.Outline);
+        // Rays are cast through a square that always faces the camera.
+        bool showsBack = !variant.Features.HasFlag(ShaderFeatures.Convex)
+            && batch.IsMirrored != (batch.Geometry == Geometry.Outline);
         gl.FrontFace(showsBack ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
@@ -194,7 +218,7 @@ internal sealed class ListPainter : IDisposable
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
-    private void Draw(in Batch batch, ShaderProgram program, ReadOnlySpan<Instance> instances)
+    private void Draw(in Batch batch, ShaderVariant variant, ShaderProgram program, ReadOnlySpan<Instance> instances)
     {
         DrawCalls++;
         textures.Bind(batch.Glyphs, TextureUnit.Texture1);
@@ -205,6 +229,18 @@ internal sealed class ListPainter : IDisposable
         if (batch.Mesh == null)
         {
             quads.Draw(batch);
+            return;
+        }
+
+        if (variant.Features.HasFlag(ShaderFeatures.Convex))
+        {
+            var shape = ConvexShape.Of(batch.Mesh)!;
+            program.Set("uFacetCount", shape.Planes.Length);
+            program.Set("uFacetPlanes", shape.Planes);
+            program.Set("uFacetColors", shape.Colors);
+            program.Set("uFacetEmissions", shape.Emissions);
+            program.Set("uRadius", shape.Radius);
+            covers.Draw(instances.Slice(batch.Start, batch.Count));
             return;
         }
 

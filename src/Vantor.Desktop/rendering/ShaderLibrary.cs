@@ -42,6 +42,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     private static IEnumerable<string> Definitions(ShaderVariant variant)
     {
         yield return $"MAX_LIGHTS {DrawList.MaxLights}";
+        yield return $"MAX_FACETS {ConvexShape.MaxFacets}";
         yield return variant.Blend.ToString().ToUpperInvariant();
         if (variant.Features.HasFlag(ShaderFeatures.Lit))
             yield return "LIT";
@@ -51,6 +52,8 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
             yield return "TEXTURED";
         if (variant.Features.HasFlag(ShaderFeatures.Glyphs))
             yield return "GLYPHS";
+        if (variant.Geometry == Geometry.Outline)
+            yield return "OUTLINE";
     }
 
     private ShaderProgram Compile(ShaderVariant variant)
@@ -58,7 +61,8 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
         string[] files = variant switch
         {
             { Surface: { } surface } => ["view", "instance", "surface", $"surfaces/{surface}"],
-            { Geometry: Geometry.Mesh } => ["view", "instance", "mesh"],
+            _ when variant.Features.HasFlag(ShaderFeatures.Convex) => ["view", "instance", "shading", "convex"],
+            { Geometry: Geometry.Mesh } => ["view", "instance", "shading", "mesh"],
             { Geometry: Geometry.Outline } => ["view", "instance", "outline"],
             _ => ["view", "quads"],
         };

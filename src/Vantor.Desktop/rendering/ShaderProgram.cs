@@ -49,6 +49,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
 
+    public void Set(string name, ReadOnlySpan<float> values)
+    {
+        fixed (float* first = values)
+            gl.Uniform1(Find(name), (uint)values.Length, first);
+    }
+
     public void Set(string name, ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values)

@@ -25,6 +25,9 @@ public enum ShaderFeatures
     PointLights = 2,
     Textured = 4,
     Glyphs = 8,
+
+    /// <summary>A small convex mesh, drawn by casting rays through its faces.</summary>
+    Convex = 16,
 }
 
 /// <summary>The ways in which a shader's picture is read.</summary>

@@ -7,7 +7,8 @@ namespace Vantor.Game;
 [ProcessWide]
 public static class OreMeshes
 {
-    public static Mesh Chunk => field ??= RockShapes.Lump(8, 13, new Vector3(1, 0.9f, 0.95f), 0.6f)
+    /// <summary>A lump without dents, since a convex mesh is cheap to draw by the thousand.</summary>
+    public static Mesh Chunk => field ??= ConvexHull.Wrap(RockShapes.Lump(8, 13, new Vector3(1, 0.9f, 0.95f), 0.6f).Corners)
         .Painted(Blank).Mottled(0.25).Fitted(0.66).ToMesh();
 
     /// <summary>A step cut: long, with cropped corners.</summary>
