@@ -1,8 +1,8 @@
-// A small convex mesh drawn as one triangle about it that faces the camera: each pixel casts a ray through the planes
-// of the mesh's faces and shows the face by which it enters last, if it enters all before it leaves by any. One
-// triangle does the work of some forty. For views that look along parallel rays only.
-// With OUTLINE, the planes are pushed out by the line's width and the triangle stands behind the mesh at one depth,
-// so that the pixels that the mesh covers are never worked out.
+// A small convex mesh, and its outline, drawn as one triangle about them that faces the camera. Each pixel casts a ray
+// through the planes of the mesh's faces and shows the face by which it enters last, if it enters all before it
+// leaves by any. Where the ray misses the mesh but meets it with its faces pushed out by the outline's width, the
+// pixel shows the outline, set back behind the mesh as an inverted hull would stand. One triangle does the work of
+// some eighty. For views that look along parallel rays only.
 // A software renderer sets up every varying of every triangle, so they are few.
 
 uniform int uFacetCount;
@@ -11,20 +11,18 @@ uniform vec4 uFacetColors[MAX_FACETS];
 uniform float uFacetEmissions[MAX_FACETS];
 uniform float uRadius;                 // of a sphere about the origin that holds the mesh
 uniform vec3 uOutlineScale;            // clip units for each pixel in x and y, and pixels for each unit of width
+uniform float uOutlineSetBack;         // in radii of the mesh
 
 VARYING vec3 vStart;                   // where this pixel's ray crosses the triangle, in the mesh's own space
-VARYING vec2 vAcross;                  // on the triangle, in radii of the circle that holds the mesh
-flat VARYING vec4 vColor;
-#ifdef OUTLINE
-flat VARYING vec3 vDirection;          // of the rays in the mesh's own space, one unit of depth long
-flat VARYING vec3 vPush;               // how far the planes move out, by the squares of their normal's parts
-#else
+VARYING vec2 vAcross;                  // on the triangle, in radii of the circle that holds the mesh and outline
 flat VARYING mat3 vNormalToView;       // whose last row is the rays' direction in the mesh's own space
+flat VARYING vec4 vColor;
 flat VARYING vec4 vFlash;
-flat VARYING vec3 vFinish;             // emission, metal and the depth of the triangle
+flat VARYING vec4 vOutline;
+flat VARYING vec4 vFinish;             // emission, metal, the outline's width in the mesh's own units, and its depth
+flat VARYING float vDepth;             // of the triangle
 #ifdef POINT_LIGHTS
 VARYING vec3 vPoint;                   // where the ray crosses the triangle, in view space
-#endif
 #endif
 
 #ifdef VERTEX
@@ -39,91 +37,98 @@ void main()
     vec3 origin = vec3(iLocalToWorld[0].w, iLocalToWorld[1].w, iLocalToWorld[2].w);
 
     vec3 squares = rows[0] * rows[0] + rows[1] * rows[1] + rows[2] * rows[2];
-    float radius = uRadius * sqrt(max(squares.x, max(squares.y, squares.z)));
+    vec3 scales = sqrt(squares);
+    float radius = uRadius * max(scales.x, max(scales.y, scales.z));
     float unitsPerPixel = uOutlineScale.y / uProjection[1][1];
-    float push = 0.0;
-#ifdef OUTLINE
-    push = max(iFinish.z * uOutlineScale.z, LeastPixels) * unitsPerPixel;
-    vPush = push * push / max(squares, vec3(1e-24));
-#endif
+    float push = iFinish.z > 0.0 ? max(iFinish.z * uOutlineScale.z, LeastPixels) * unitsPerPixel : 0.0;
     float reach = radius + push * CornerReach + unitsPerPixel;
 
     vec3 center = (uWorldToView * vec4(origin, 1.0)).xyz;
     vAcross = aPosition.xy;
     vec3 point = center + vec3(vAcross * reach, 0.0);
-    mat3 viewToWorld = transpose(mat3(uWorldToView));
-    vStart = (viewToWorld * (point - center)) * worldToLocal;
-    vColor = iColor;
-#ifdef OUTLINE
-    vDirection = (viewToWorld * vec3(0.0, 0.0, 1.0)) * worldToLocal;
-    // Behind the whole mesh, and then set back as far as the inverted hull is.
-    gl_Position = uProjection * vec4(point.xy, center.z + radius + push + iFinish.x, 1.0);
-#else
+    vStart = (transpose(mat3(uWorldToView)) * (point - center)) * worldToLocal;
     vNormalToView = mat3(uWorldToView) * worldToLocal;
+    vColor = iColor;
     vFlash = iFlash;
-    vFinish = vec3(iFinish.xy, center.z);
+    vOutline = iOutline;
+
+    // A mesh squashed along one axis gets a line of the width for its mean scale.
+    float meanScale = pow(max(scales.x * scales.y * scales.z, 1e-30), 1.0 / 3.0);
+    float outlineDepth = center.z + radius + push + uOutlineSetBack * uRadius * scales.x;
+    vFinish = vec4(iFinish.xy, push / meanScale, outlineDepth);
+    vDepth = center.z;
 #ifdef POINT_LIGHTS
     vPoint = point;
 #endif
     gl_Position = uProjection * vec4(point, 1.0);
-#endif
 }
 
 #else
+float depthOf(float z)
+{
+    vec4 clip = uProjection * vec4(0.0, 0.0, z, 1.0);
+    return clip.z / clip.w * 0.5 + 0.5;
+}
+
 void main()
 {
     if (dot(vAcross, vAcross) > 1.0)
         discard;
 
-#ifdef OUTLINE
-    vec3 direction = vDirection;
-#else
     vec3 direction = vec3(vNormalToView[0].z, vNormalToView[1].z, vNormalToView[2].z);
-#endif
+    float push = vFinish.z;
     float enter = -1e30;
     float leave = 1e30;
+    float reached = -1e30; // the same, for the faces pushed out
+    float left = 1e30;
     int face = 0;
     for (int i = 0; i < uFacetCount; i++)
     {
         vec4 plane = uFacetPlanes[i];
         float along = dot(plane.xyz, direction);
         float room = plane.w - dot(plane.xyz, vStart);
-#ifdef OUTLINE
-        // The plane moves by the width in the world, whatever the scale along its normal.
-        room += sqrt(dot(plane.xyz * plane.xyz, vPush));
-#endif
+
+        // A plane along the ray is crossed so far away that it only tells whether the ray is inside it at all.
+        float step = 1.0 / (along < 0.0 ? min(along, -1e-12) : max(along, 1e-12));
+        float at = room * step;
+        float pushedAt = (room + push) * step;
         if (along < 0.0)
         {
-            float at = room / along;
             if (at > enter)
             {
                 enter = at;
                 face = i;
             }
+            reached = max(reached, pushedAt);
         }
-        else if (along > 0.0)
-            leave = min(leave, room / along);
-        else if (room < 0.0)
-            leave = -1e30;
+        else
+        {
+            leave = min(leave, at);
+            left = min(left, pushedAt);
+        }
+
+        if (reached > left)
+            discard;
     }
 
-    if (enter > leave)
-        discard;
-
-#ifdef OUTLINE
-    emit(vColor.rgb, vec3(0.0), vColor.a);
-#else
-    vec3 normal = normalize(vNormalToView * uFacetPlanes[face].xyz);
-    vec4 albedo = uFacetColors[face] * vColor;
-    vec3 glow;
-    vec4 color = shadeFace(albedo, uFacetEmissions[face] + vFinish.x, normal, vFinish.y, vFlash, glow);
+    if (enter <= leave)
+    {
+        vec3 normal = normalize(vNormalToView * uFacetPlanes[face].xyz);
+        vec4 albedo = uFacetColors[face] * vColor;
+        vec3 glow;
+        vec4 color = shadeFace(albedo, uFacetEmissions[face] + vFinish.x, normal, vFinish.y, vFlash, glow);
 #ifdef POINT_LIGHTS
-    color.rgb += lampLight(albedo.rgb * 0.85 + 0.15, vPoint + vec3(0.0, 0.0, enter), normal);
+        color.rgb += lampLight(albedo.rgb * 0.85 + 0.15, vPoint + vec3(0.0, 0.0, enter), normal);
 #endif
-    emit(color.rgb, glow, color.a);
-
-    vec4 clip = uProjection * vec4(0.0, 0.0, vFinish.z + enter, 1.0);
-    gl_FragDepth = clip.z / clip.w * 0.5 + 0.5;
-#endif
+        emit(color.rgb, glow, color.a);
+        gl_FragDepth = depthOf(vDepth + enter);
+    }
+    else if (push > 0.0 && reached <= left)
+    {
+        emit(vOutline.rgb, vec3(0.0), vOutline.a);
+        gl_FragDepth = depthOf(vFinish.w);
+    }
+    else
+        discard;
 }
 #endif

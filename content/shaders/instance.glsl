@@ -10,6 +10,7 @@ layout(location = 5) in mat3x4 iLocalToWorld;
 layout(location = 8) in vec4 iColor;
 layout(location = 9) in vec4 iFlash;
 layout(location = 10) in vec3 iFinish; // emission, metal, outline width
+layout(location = 11) in vec4 iOutline; // the colour of a convex mesh's own outline
 
 vec4 pointInView(vec3 local)
 {

@@ -86,10 +86,26 @@ public sealed class RendererTests : IDisposable
 
         Draw();
 
-        Assert.Contains(renderer.Variants, variant => variant.Features.HasFlag(ShaderFeatures.Convex));
+        Assert.Contains(renderer.Variants, variant => variant.Geometry == Geometry.Convex);
         Assert.True(At(0, 0).Green > 2 * At(0, 0).Red, "the corner in front of the wall");
         Assert.True(At(24, 0).Green > 2 * At(24, 0).Red, "just within the wall");
         Assert.Equal([SKColors.Red, SKColors.Red], [At(36, 0), At(20, 20)]);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_convex_mesh_draws_its_own_outline_behind_it_even_when_mirrored(float mirror)
+    {
+        var gem = Square(new Material { Color = new Color(0.2f, 0.9f, 0.3f) });
+        gem.Mesh = Octahedron();
+        gem.Transform.LocalScale = new Vector3(60 * mirror, 60, 60);
+        gem.Object.Add(new Outline { Color = new Color(1, 0, 0), Width = 40 });
+
+        Draw();
+
+        Assert.True(At(25, 25).Green > 2 * At(25, 25).Red, "the mesh");
+        Assert.Equal([SKColors.Red, SKColors.Black], [At(32, 32), At(40, 40)]);
     }
 
     [Fact]

@@ -38,7 +38,7 @@ internal sealed unsafe class DeviceMesh : IDisposable
     private static ReadOnlySpan<byte> VertexLayout => [3, 3, 4, 1, 2];
 
     /// <summary>The floats in each member of <see cref="Instance"/>.</summary>
-    private static ReadOnlySpan<byte> InstanceLayout => [4, 4, 4, 4, 4, 3];
+    private static ReadOnlySpan<byte> InstanceLayout => [4, 4, 4, 4, 4, 3, 4];
 
     /// <summary>Points the attributes of an instance at the bound buffer, where each starts at an offset.</summary>
     public static void PointInstanceAttributes(GL gl, int stride, int offset, uint divisor)

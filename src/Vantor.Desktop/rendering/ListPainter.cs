@@ -68,7 +68,7 @@ internal sealed class ListPainter : IDisposable
 
             SetState(batch, variant);
             SetClip(batch.Clip, list.View);
-            Draw(batch, variant, program, list.Instances);
+            Draw(batch, program, list.Instances);
             FlushWhenWorthIt(batch);
         }
 
@@ -80,11 +80,11 @@ internal sealed class ListPainter : IDisposable
     {
         var picture = SampleOf(variant.Picture);
         var glyphs = new Texture(4, 4, TextureFormat.Alpha);
-        var mesh = variant.Features.HasFlag(ShaderFeatures.Convex) ? Tetrahedron : Mesh.Quad;
+        var mesh = variant.Geometry == Geometry.Convex ? Tetrahedron : Mesh.Quad;
         var batch = variant.Geometry == Geometry.Quads
             ? new Batch { Geometry = Geometry.Quads, Count = 4, Picture = picture, Glyphs = glyphs }
             : new Batch { Geometry = variant.Geometry, Count = 1, Mesh = mesh };
-        if (variant.Geometry == Geometry.Mesh)
+        if (variant.Geometry is Geometry.Mesh or Geometry.Convex)
         {
             bool isFadingSolid = variant is { IsOverlay: true, Blend: Blend.Transparent };
             batch.Material = new Material { Blend = isFadingSolid ? Blend.Opaque : variant.Blend, Texture = picture };
@@ -94,7 +94,7 @@ internal sealed class ListPainter : IDisposable
         program.Use();
         quads.Upload([default, default, default, default]);
         SetState(batch, variant);
-        Draw(batch, variant, program, [default]);
+        Draw(batch, program, [default]);
     }
 
     public void Sweep()
@@ -155,15 +155,8 @@ internal sealed class ListPainter : IDisposable
             return new(Geometry.Mesh, ShaderFeatures.None, blend, surface);
         if (batch.Material?.Shading == Shading.Lit)
             features |= ShaderFeatures.Lit | (list.IsNearLight(batch) ? ShaderFeatures.PointLights : 0);
-        if (IsConvex(batch, list) && (batch.Geometry == Geometry.Outline || features.HasFlag(ShaderFeatures.Lit))
-            && !features.HasFlag(ShaderFeatures.Textured))
-            features |= ShaderFeatures.Convex;
         return new(batch.Geometry, features, blend);
     }
-
-    // Overlays keep their meshes: they draw few, large and with several rings of outline.
-    private static bool IsConvex(in Batch batch, DrawList list) =>
-        list.Camera != null && !list.View.IsPerspective && batch.Mesh != null && ConvexShape.Of(batch.Mesh) != null;
 
     private void SetView(ShaderProgram program, DrawList list)
     {
@@ -173,6 +166,7 @@ internal sealed class ListPainter : IDisposable
         program.Set("uProjection", list.View.Projection);
         program.Set("uTime", (float)Time.Now);
         program.Set("uOutlineScale", new Vector3(new Vector2(2) / pixels, Screen.Height / ReferenceLines));
+        program.Set("uOutlineSetBack", DrawList.OutlineSetBack);
 
         Span<Vector4> places = stackalloc Vector4[DrawList.MaxLights];
         Span<Vector4> colors = stackalloc Vector4[DrawList.MaxLights];
@@ -200,9 +194,8 @@ internal sealed class ListPainter : IDisposable
         gl.DepthMask(isSolid);
         Switch(EnableCap.CullFace, !isQuads);
 
-        // Rays are cast through a square that always faces the camera.
-        bool showsBack = !variant.Features.HasFlag(ShaderFeatures.Convex)
-            && batch.IsMirrored != (batch.Geometry == Geometry.Outline);
+        // Rays are cast through a triangle that always faces the camera.
+        bool showsBack = batch.Geometry != Geometry.Convex && batch.IsMirrored != (batch.Geometry == Geometry.Outline);
         gl.FrontFace(showsBack ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
@@ -218,7 +211,7 @@ internal sealed class ListPainter : IDisposable
         gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
     }
 
-    private void Draw(in Batch batch, ShaderVariant variant, ShaderProgram program, ReadOnlySpan<Instance> instances)
+    private void Draw(in Batch batch, ShaderProgram program, ReadOnlySpan<Instance> instances)
     {
         DrawCalls++;
         textures.Bind(batch.Glyphs, TextureUnit.Texture1);
@@ -232,7 +225,7 @@ internal sealed class ListPainter : IDisposable
             return;
         }
 
-        if (variant.Features.HasFlag(ShaderFeatures.Convex))
+        if (batch.Geometry == Geometry.Convex)
         {
             var shape = ConvexShape.Of(batch.Mesh)!;
             program.Set("uFacetCount", shape.Planes.Length);

@@ -52,8 +52,6 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
             yield return "TEXTURED";
         if (variant.Features.HasFlag(ShaderFeatures.Glyphs))
             yield return "GLYPHS";
-        if (variant.Geometry == Geometry.Outline)
-            yield return "OUTLINE";
     }
 
     private ShaderProgram Compile(ShaderVariant variant)
@@ -61,7 +59,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
         string[] files = variant switch
         {
             { Surface: { } surface } => ["view", "instance", "surface", $"surfaces/{surface}"],
-            _ when variant.Features.HasFlag(ShaderFeatures.Convex) => ["view", "instance", "shading", "convex"],
+            { Geometry: Geometry.Convex } => ["view", "instance", "shading", "convex"],
             { Geometry: Geometry.Mesh } => ["view", "instance", "shading", "mesh"],
             { Geometry: Geometry.Outline } => ["view", "instance", "outline"],
             _ => ["view", "quads"],

@@ -14,6 +14,9 @@ public enum Geometry
     Mesh,
     Outline,
     Quads,
+
+    /// <summary>A small convex mesh with its outline, drawn whole by casting rays through its faces.</summary>
+    Convex,
 }
 
 /// <summary>The optional parts of a shader; leaving out what a batch does not use keeps it cheap.</summary>
@@ -25,9 +28,6 @@ public enum ShaderFeatures
     PointLights = 2,
     Textured = 4,
     Glyphs = 8,
-
-    /// <summary>A small convex mesh, drawn by casting rays through its faces.</summary>
-    Convex = 16,
 }
 
 /// <summary>The ways in which a shader's picture is read.</summary>

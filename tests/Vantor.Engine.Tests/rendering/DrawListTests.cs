@@ -4,6 +4,9 @@ public class DrawListTests : EngineTest
 {
     private static readonly Mesh OtherMesh = new("Other", Mesh.Quad.Vertices, Mesh.Quad.SubMeshes);
 
+    private static readonly Mesh Tetrahedron = new("Tetrahedron", [.. new[] { 0, 1, 2, 0, 3, 1, 0, 2, 3, 1, 3, 2 }.Select(i =>
+        new MeshVertex(new Vector3[] { new(1, 1, 1), new(1, -1, -1), new(-1, 1, -1), new(-1, -1, 1) }[i], default, Color.White))]);
+
     private readonly FrameLists frame = new();
     private readonly Camera camera;
 
@@ -26,6 +29,27 @@ public class DrawListTests : EngineTest
         Assert.Equal(
             [Geometry.Mesh, Geometry.Mesh, Geometry.Outline, Geometry.Outline], batches.Select(b => b.Geometry));
         Assert.All(batches, batch => Assert.Equal(100, batch.Count));
+    }
+
+    [Theory]
+    [InlineData(true, Shading.Lit, new[] { Geometry.Convex })]
+    [InlineData(false, Shading.Lit, new[] { Geometry.Mesh, Geometry.Outline })]
+    [InlineData(true, Shading.Unlit, new[] { Geometry.Mesh, Geometry.Outline })]
+    public void A_convex_lit_mesh_carries_its_outline_where_rays_run_parallel(
+        bool orthographic, Shading shading, Geometry[] expected)
+    {
+        camera.Orthographic = orthographic;
+        var gem = Place(new Material { Shading = shading });
+        gem.Mesh = Tetrahedron;
+        gem.Object.Add(new Outline { Color = new Color(1, 0, 0), Width = 3 });
+
+        var list = frame.Build()[0];
+
+        Assert.Equal(expected, list.Batches.ToArray().Select(batch => batch.Geometry));
+        var instance = list.Instances[0];
+        bool isCarried = expected.Length == 1;
+        Assert.Equal(isCarried ? new Color(1, 0, 0) : default, instance.Outline);
+        Assert.Equal(isCarried ? 3 : 0, instance.Finish.Z);
     }
 
     [Fact]

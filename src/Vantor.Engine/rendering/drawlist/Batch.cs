@@ -2,7 +2,9 @@ namespace Vantor.Engine;
 
 /// <summary>One copy of a mesh as the graphics device reads it: its matrix by columns, and its look.</summary>
 /// <param name="Finish">Emission, metal and outline width.</param>
-public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Color, Color Flash, Vector3 Finish)
+/// <param name="Outline">The colour of the outline that a convex mesh draws along with itself.</param>
+public readonly record struct Instance(
+    Vector4 X, Vector4 Y, Vector4 Z, Color Color, Color Flash, Vector3 Finish, Color Outline = default)
 {
     internal Vector3 Position => new(X.W, Y.W, Z.W);
 

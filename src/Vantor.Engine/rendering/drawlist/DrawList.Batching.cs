@@ -20,6 +20,9 @@ public sealed partial class DrawList
     /// <summary>What comes first among things of one draw order.</summary>
     private enum Stage
     {
+        // Convex meshes work out their own depth, so they gain nothing from what is drawn before them; drawn first, a
+        // software renderer fills them while it sorts the triangles of the rest.
+        Whole,
         Opaque,
         Outline,
         Blended,
@@ -51,6 +54,7 @@ public sealed partial class DrawList
         Camera = camera;
         View = view;
         queued.Clear();
+        awaitingOutline = default;
         places.Clear();
         queuedInstances.Clear();
         queuedVertices.Clear();
@@ -121,7 +125,11 @@ public sealed partial class DrawList
         Queue(ref batch, material?.Blend switch
         {
             null => KeyOf(Material.OpaqueOrder, Stage.Outline, kind, 0),
-            Blend.Opaque => KeyOf(material.DrawOrder, Stage.Opaque, kind, orderOffset - short.MinValue),
+            Blend.Opaque => KeyOf(
+                material.DrawOrder,
+                batch.Geometry == Geometry.Convex ? Stage.Whole : Stage.Opaque,
+                kind,
+                orderOffset - short.MinValue),
             Blend.Additive => KeyOf(material.DrawOrder + orderOffset, Stage.Additive, kind, 0),
             _ => KeyOf(material.DrawOrder + orderOffset, Stage.Blended, FarToNear(), shape),
         });

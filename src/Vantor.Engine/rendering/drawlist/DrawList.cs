@@ -13,10 +13,12 @@ public sealed partial class DrawList
 
     public const int MaxLights = 6;
 
-    private const float OutlineSetBack = 0.4f;
+    /// <summary>How far behind a mesh its outline stands, in its radii.</summary>
+    public const float OutlineSetBack = 0.4f;
     private const int OverlayOutlineRings = 3;
 
     private readonly List<PointLight> lights = [];
+    private (Mesh? Mesh, int Instance) awaitingOutline;
     private readonly Stack<Rect> clips = [];
 
     /// <summary>The camera that is filming, or null for an overlay.</summary>
@@ -47,6 +49,7 @@ public sealed partial class DrawList
     {
         var batch = new Batch
         {
+            Geometry = IsDrawnWhole(mesh, material) ? Geometry.Convex : Geometry.Mesh,
             Mesh = mesh,
             SubMesh = subMesh,
             Material = material,
@@ -54,6 +57,7 @@ public sealed partial class DrawList
         };
         var finish = new Vector3(material.Emission, material.Metallic, 0);
         Queue(ref batch, Instance.At(localToWorld, Faded(material.Color * tint), flash, finish), orderOffset);
+        awaitingOutline = batch.Geometry == Geometry.Convex ? (mesh, queuedInstances.Count - 1) : default;
     }
 
     /// <summary>Adds a rectangle that faces the camera, turned anticlockwise by some degrees.</summary>
@@ -116,6 +120,19 @@ public sealed partial class DrawList
 
     internal void AddOutline(Mesh mesh, in Matrix4x4 localToWorld, Color color, float width)
     {
+        // A convex mesh that was just added draws its outline itself.
+        if (awaitingOutline.Mesh == mesh && awaitingOutline.Instance == queuedInstances.Count - 1)
+        {
+            var instance = queuedInstances[^1];
+            queuedInstances[^1] = instance with
+            {
+                Finish = instance.Finish with { Z = width },
+                Outline = Faded(color),
+            };
+            awaitingOutline = default;
+            return;
+        }
+
         var batch = new Batch { Geometry = Geometry.Outline, Mesh = mesh.Hull, IsMirrored = IsMirrored(localToWorld) };
 
         // Set back a little, the line rims the whole model instead of every part that stands proud of it.
@@ -141,6 +158,14 @@ public sealed partial class DrawList
         if (lights.Count > MaxLights)
             lights.RemoveAt(MaxLights);
     }
+
+    /// <summary>
+    /// Whether a camera that looks along parallel rays draws the mesh by casting them through its faces: a convex mesh
+    /// of one part, with the standard lit surface. Overlays keep their triangles, and their several rings of outline.
+    /// </summary>
+    private bool IsDrawnWhole(Mesh mesh, Material material) =>
+        Camera != null && !View.IsPerspective && material is { Shading: Shading.Lit, Shader: null, Texture: null }
+        && ConvexShape.Of(mesh) != null;
 
     private static bool IsMirrored(in Matrix4x4 matrix) =>
         Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0;

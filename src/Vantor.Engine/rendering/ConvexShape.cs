@@ -1,13 +1,13 @@
 using System.Runtime.CompilerServices;
 
-namespace Vantor.Desktop;
+namespace Vantor.Engine;
 
 /// <summary>
-/// A closed convex mesh told as the planes of its faces, each with its colour and emission, so that a shader can cast
+/// A closed convex mesh told as the planes of its faces, each with its colour and emission, so that a device can cast
 /// rays through it instead of drawing its triangles. A software renderer spends most of a crowded frame setting up
 /// triangles, and the field's ore is a thousand small convex meshes.
 /// </summary>
-internal sealed class ConvexShape
+public sealed class ConvexShape
 {
     /// <summary>The most faces that a shape may have; beyond it, each pixel would test too many.</summary>
     public const int MaxFacets = 40;
