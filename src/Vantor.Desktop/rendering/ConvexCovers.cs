@@ -3,9 +3,8 @@ using Silk.NET.OpenGL;
 namespace Vantor.Desktop;
 
 /// <summary>
-/// The triangles that rays are cast through, one about each instance's circle, each corner carrying its instance. A
-/// software renderer spends far more on setting up a triangle than on filling it, and one plain draw of them all costs
-/// less than one triangle in as many instances.
+/// The triangles that rays are cast through, one about each instance's circle. Each corner carries its instance, so
+/// that a batch's triangles go in one plain draw from one buffer, whatever their mesh.
 /// </summary>
 internal sealed unsafe class ConvexCovers : IDisposable
 {

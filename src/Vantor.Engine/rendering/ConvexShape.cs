@@ -27,7 +27,10 @@ public sealed class ConvexShape
     public float[] Emissions { get; }
     public float Radius { get; }
 
-    /// <summary>The mesh as planes, or null when it is open, hollow, textured, of several parts or has too many faces.</summary>
+    /// <summary>
+    /// The mesh as planes, or null when it is open, dented, of several parts, has faces that are not of one colour and
+    /// emission, or has too many faces.
+    /// </summary>
     public static ConvexShape? Of(Mesh mesh) => Shapes.GetValue(mesh, static mesh => new Box(Find(mesh))).Shape;
 
     private static ConvexShape? Find(Mesh mesh)
@@ -48,8 +51,7 @@ public sealed class ConvexShape
         for (int first = 0; first < triangles.Length; first += 3)
         {
             var (a, b, c) = (vertices[triangles[first]], vertices[triangles[first + 1]], vertices[triangles[first + 2]]);
-            if (a.Uv != b.Uv || b.Uv != c.Uv || a.Color != b.Color || b.Color != c.Color
-                || a.Emission != b.Emission || b.Emission != c.Emission)
+            if (a.Color != b.Color || b.Color != c.Color || a.Emission != b.Emission || b.Emission != c.Emission)
                 return null;
 
             var across = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);

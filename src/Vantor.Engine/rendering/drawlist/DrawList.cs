@@ -161,10 +161,12 @@ public sealed partial class DrawList
 
     /// <summary>
     /// Whether a camera that looks along parallel rays draws the mesh by casting them through its faces: a convex mesh
-    /// of one part, with the standard lit surface. Overlays keep their triangles, and their several rings of outline.
+    /// of one part, with the standard lit surface and solid. Overlays keep their triangles, and their several rings of
+    /// outline.
     /// </summary>
     private bool IsDrawnWhole(Mesh mesh, Material material) =>
-        Camera != null && !View.IsPerspective && material is { Shading: Shading.Lit, Shader: null, Texture: null }
+        Camera != null && !View.IsPerspective
+        && material is { Shading: Shading.Lit, Shader: null, Texture: null, Blend: Blend.Opaque }
         && ConvexShape.Of(mesh) != null;
 
     private static bool IsMirrored(in Matrix4x4 matrix) =>
