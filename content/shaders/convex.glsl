@@ -2,8 +2,7 @@
 // through the planes of the mesh's faces and shows the face by which it enters last, if it enters all before it
 // leaves by any. Where the ray misses the mesh but meets it with its faces pushed out by the outline's width, the
 // pixel shows the outline, set back behind the mesh as an inverted hull would stand. One triangle does the work of
-// some eighty. For views that look along parallel rays only.
-// A software renderer sets up every varying of every triangle, so they are few.
+// forty to eighty. For views that look along parallel rays only.
 
 uniform int uFacetCount;
 uniform vec4 uFacetPlanes[MAX_FACETS]; // outward normal and distance from the origin, in the mesh's own space
