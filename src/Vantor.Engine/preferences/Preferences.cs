@@ -14,17 +14,18 @@ public static class Preferences
     {
         file = path;
         entries = [];
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
             return;
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            entries = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+            entries = JsonNode.Parse(RegularFile.ReadAllText(path), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Using the default preferences, because '{path}' cannot be read: {exception.Message}");
+            SetAside(path);
         }
     }
 
@@ -63,17 +64,42 @@ public static class Preferences
     private static T Get<T>(string key, T byDefault) =>
         entries[key] is JsonValue entry && entry.TryGetValue(out T? value) ? value : byDefault;
 
+    /// <summary>The next save would overwrite what cannot be read, and the player may want it back.</summary>
+    private static void SetAside(string path)
+    {
+        var corrupt = path + ".corrupt";
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, corrupt);
+            else
+                File.Move(path, corrupt, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot keep the unreadable preferences as '{corrupt}': {exception.Message}");
+        }
+    }
+
     private static void WriteAtomically(string path)
     {
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = File.Create(temporary))
+        try
         {
-            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                entries.WriteTo(writer);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = File.Create(temporary))
+            {
+                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                    entries.WriteTo(writer);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        finally
+        {
+            // What a full disk left half written would only take up the room that the next attempt needs.
+            File.Delete(temporary);
+        }
     }
 }

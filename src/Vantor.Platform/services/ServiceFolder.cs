@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantor.Engine;
 
 namespace Vantor.Platform;
 
@@ -38,7 +39,7 @@ internal sealed class ServiceFolder(string root)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(root, name)), Json)
+            return JsonSerializer.Deserialize<T>(RegularFile.ReadAllBytes(Path.Combine(root, name)), Json)
                 ?? throw new JsonException($"{name} holds no record.");
         }
         catch (FileNotFoundException)

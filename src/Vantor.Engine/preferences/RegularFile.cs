@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Vantor.Engine;
+
+/// <summary>
+/// Reads files that are files. A pipe in a file's place would block the first read until some other program wrote
+/// to it, and no signal would get through; a socket or a folder cannot be read at all.
+/// </summary>
+[ProcessWide]
+public static partial class RegularFile
+{
+    private const int ReadOnly = 0;
+    private static readonly int DoesNotBlock = OperatingSystem.IsMacOS() ? 0x4 : 0x800;
+    private static readonly int ClosesOnExec = OperatingSystem.IsMacOS() ? 0x100_0000 : 0x8_0000;
+
+    /// <summary>Opens a regular file for reading.</summary>
+    /// <exception cref="FileNotFoundException">Nothing is there.</exception>
+    /// <exception cref="IOException">Something other than a regular file is there, or it cannot be read.</exception>
+    public static FileStream OpenRead(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.OpenRead(path);
+        if (Directory.Exists(path))
+            throw NotAFile(path);
+
+        // Without waiting for a writer, a pipe opens at once, and shows what it is by not being seekable.
+        var descriptor = Open(path, ReadOnly | DoesNotBlock | ClosesOnExec);
+        if (descriptor < 0)
+            return File.OpenRead(path);
+        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        var stream = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+        if (stream.CanSeek)
+            return stream;
+        stream.Dispose();
+        throw NotAFile(path);
+    }
+
+    public static byte[] ReadAllBytes(string path)
+    {
+        using var stream = OpenRead(path);
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return bytes.ToArray();
+    }
+
+    public static string ReadAllText(string path) => System.Text.Encoding.UTF8.GetString(ReadAllBytes(path));
+
+    /// <summary>
+    /// Waits until the names in a folder would survive a loss of power, as a rename into it is not safe before.
+    /// </summary>
+    public static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var descriptor = Open(folder, ReadOnly | ClosesOnExec);
+        if (descriptor < 0)
+            throw new IOException($"Cannot open the folder '{folder}' to flush it: {Marshal.GetLastPInvokeErrorMessage()}");
+        using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Sync(handle) != 0)
+            throw new IOException($"Cannot flush the folder '{folder}': {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
+    private static IOException NotAFile(string path) => new($"'{path}' is not a regular file.");
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(SafeFileHandle handle);
+}
