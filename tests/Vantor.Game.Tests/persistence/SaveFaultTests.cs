@@ -103,6 +103,126 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal(3, Credits);
     }
 
+    [Theory]
+    [InlineData("upgradeData", "remove")]
+    [InlineData("plinkoData", "remove")]
+    [InlineData("oreChunkCounts", "remove")]
+    [InlineData("playerCreditsAmount", "remove")]
+    [InlineData("upgradeNodeSaveDatas", "empty")]
+    [InlineData("hasCompletedFirstTimeTutorial", "flip a bit of its name")]
+    public void A_record_that_has_lost_a_member_is_set_aside_and_the_title_says_that_the_backup_goes_on(
+        string member, string damage)
+    {
+        installation.PlayFirstGame(credits: 1);
+        using (var game = installation.Launch())
+        {
+            game.ContinueSavedGame();
+            Credits = 2;
+            game.ReturnToTitle();
+        }
+
+        var sound = File.ReadAllText(Main);
+        var damaged = damage switch
+        {
+            "remove" => Edited(sound, record => OwnerOf(record.AsObject(), member)!.Remove(member)),
+            "empty" => Edited(sound, record => OwnerOf(record.AsObject(), member)![member] = null),
+            _ => sound.Replace($"\"{member}\"", $"\"{member[..^1]}{(char)(member[^1] ^ 1)}\""),
+        };
+        File.WriteAllText(Main, damaged);
+
+        using var relaunched = installation.Launch(expectsErrors: true);
+        Assert.True(relaunched.Shows("Your last save was damaged"));
+        relaunched.Click("Continue");
+        relaunched.RunUntilState(GameManager.GameState.Home);
+        Assert.Equal(1, Credits);
+        SaveWith(3);
+        SaveWith(4);
+
+        Assert.Equal((4, 3), (CreditsIn(File.ReadAllText(Main)), CreditsIn(File.ReadAllText(Backup))));
+        Assert.Equal(damaged, File.ReadAllText(Main + ".corrupt"));
+    }
+
+    [Fact]
+    public void A_save_of_a_newer_version_is_neither_continued_nor_written_over()
+    {
+        installation.PlayFirstGame(credits: 5);
+        var newer = Edited(File.ReadAllText(Main), record =>
+        {
+            record["metadata"]!["schemaVersion"] = 3;
+            record["gameData"]!["asteroidGardens"] = new JsonArray(1, 2);
+        });
+        File.WriteAllText(Main, newer);
+        File.Copy(Main, Backup, overwrite: true);
+
+        using (var game = installation.Launch(expectsErrors: true))
+        {
+            Assert.True(game.Shows("Your save comes from a newer version of Vantor"));
+            Assert.False(game.CanClick("Continue") || game.CanClick("New Game"));
+            Assert.False(SaveSystem.Load() || SaveSystem.TrySave());
+        }
+
+        Assert.True(SaveSystem.IsFromNewerVersion(newer));
+        Assert.Equal((newer, newer), (File.ReadAllText(Main), File.ReadAllText(Backup)));
+    }
+
+    [Fact]
+    public void Room_for_one_save_is_enough_and_a_full_disk_leaves_no_half_save_behind()
+    {
+        var disk = new FaultyDisk();
+        using var game = installation.Launch(disk.Install, expectsErrors: true);
+        game.PlayToHome();
+        SaveWith(1);
+        SaveWith(2);
+
+        disk.Room = new FileInfo(Main).Length + 500;
+        SaveWith(3);
+        disk.Room = 0;
+        Credits = 4;
+
+        Assert.False(SaveSystem.TrySave());
+        Assert.Equal((3, 2), (CreditsIn(File.ReadAllText(Main)), CreditsIn(File.ReadAllText(Backup))));
+        Assert.Empty(Directory.GetFiles(installation.Folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_save_on_quitting_keeps_the_game_open_until_the_player_tries_again_or_quits_anyway(
+        bool isRoomMade)
+    {
+        var disk = new FaultyDisk();
+        using var game = installation.Launch(disk.Install, expectsErrors: true);
+        game.PlayToHome();
+        SaveWith(1);
+        (disk.Room, Credits) = (0, 2);
+
+        Application.Quit();
+        game.Click("Try Again");
+        Assert.False(Application.IsQuitRequested);
+        Assert.True(game.Shows("Your game could not be saved"));
+
+        if (isRoomMade)
+            disk.Room = null;
+        game.Click(isRoomMade ? "Try Again" : "Quit Anyway");
+
+        Assert.True(Application.IsQuitRequested);
+        Assert.Equal(isRoomMade ? 2 : 1, CreditsIn(File.ReadAllText(Main)));
+    }
+
+    [Fact]
+    public void A_folder_where_the_save_belongs_is_moved_aside_and_the_game_saves()
+    {
+        Directory.CreateDirectory(Main);
+        File.WriteAllText(Path.Combine(Main, "notes"), "mine");
+        using var game = installation.Launch(expectsErrors: true);
+        game.PlayToHome();
+
+        SaveWith(6);
+
+        Assert.Equal(6, CreditsIn(File.ReadAllText(Main)));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(Main + ".corrupt", "notes")));
+    }
+
     [Fact]
     public void A_record_that_an_owner_fails_on_half_way_is_taken_back_and_counts_as_damaged()
     {
@@ -159,12 +279,22 @@ public sealed class SaveFaultTests : IDisposable
         game.ReturnToTitle();
 
         var chance = new Random(1);
-        var (loaded, fellBack) = (0, 0);
+        var (loaded, fellBack, kept) = (0, 0, 0);
         for (var i = 0; i < 1000; i++)
         {
             var damaged = Damaged(sound, chance);
             File.WriteAllBytes(Main, damaged);
             File.WriteAllText(Backup, backup);
+
+            // A layout number beyond this version's reads as a save of a newer version, which nothing replaces.
+            if (SaveSystem.IsFromNewerVersion(Encoding.UTF8.GetString(damaged)))
+            {
+                kept++;
+                Assert.False(SaveSystem.Load() || SaveSystem.TrySave());
+                Assert.Equal(damaged, File.ReadAllBytes(Main));
+                Assert.Equal(backup, File.ReadAllText(Backup));
+                continue;
+            }
 
             Assert.True(SaveSystem.Load());
             var usedBackup = Credits == 1;
@@ -182,8 +312,16 @@ public sealed class SaveFaultTests : IDisposable
             }
         }
 
-        Assert.True(loaded > 200 && fellBack > 200, $"{loaded} loaded and {fellBack} fell back.");
+        // A member that is gone, or has a value of the wrong kind, costs the whole record, so most damage falls back.
+        Assert.True(loaded > 50 && fellBack > 200 && kept > 0, $"{loaded} loaded, {fellBack} fell back, {kept} kept.");
     }
+
+    /// <summary>The record, or the object within it, that holds the member.</summary>
+    private static JsonObject? OwnerOf(JsonObject record, string member) => record.ContainsKey(member)
+        ? record
+        : record.Select(entry => entry.Value).OfType<JsonObject>()
+            .Select(inner => OwnerOf(inner, member))
+            .FirstOrDefault(owner => owner is not null);
 
     private static void PlayWithoutErrors(TestGame game)
     {

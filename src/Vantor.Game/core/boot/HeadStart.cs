@@ -48,7 +48,9 @@ public static class HeadStart
         _ = Sounds.Effects;
         UpgradeTreeContent.LoadMainTree();
         UpgradeTreeContent.LoadPrestigeTree();
-        SaveJson.Read(SaveJson.Write(new SaveSystem.SaveData { gameData = GameStats.CreateBlankRecord() }));
+        var blank = SaveJson.Write(new SaveSystem.SaveData { gameData = GameStats.CreateBlankRecord() });
+        SaveJson.Read(blank, isWhole: false);
+        SaveJson.SchemaVersionOf(blank);
     }
 
     private static void Compile(params Assembly[] assemblies)

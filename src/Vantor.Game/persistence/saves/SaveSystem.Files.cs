@@ -38,17 +38,25 @@ public static partial class SaveSystem
 
     /// <summary>
     /// Replaces a save so that, wherever the work stops, the old text or the new one is there to load. The old text
-    /// becomes the backup when it is usable, and is set aside for inspection when it is not.
+    /// becomes the backup when it is usable, and is set aside for inspection when it is not. The backup is made by a
+    /// rename, so a disk with room for one more save has room enough.
     /// </summary>
-    private static void AtomicWriteAllText(string path, string text)
+    /// <param name="keepsNewer">Refuses to replace a save, or a backup, of a newer version of the game.</param>
+    private static void AtomicWriteAllText(string path, string text, bool keepsNewer = true)
     {
         var mount = PlatformBase.RequireMountPoint();
         using var block = mount.BeginWriteBlock();
         mount.CreateDirectory(Path.GetDirectoryName(path)!);
-        var fresh = WriteTemporary(mount, path, text);
+        var previous = ReadText(path);
+        var isOwnText = previous is not null && previous == lastWrittenText;
+        if (keepsNewer && !isOwnText && (IsFromNewerVersion(previous) || IsFromNewerVersion(ReadText(BackupOf(path)))))
+            throw new IOException($"'{path}' is the save of a newer version of the game, and it is kept as it is.");
 
-        if (ReadUsableText(path) is { } previous)
-            mount.RenameFile(WriteTemporary(mount, BackupOf(path), previous), BackupOf(path));
+        foreach (var target in (string[])[path, BackupOf(path), path + ".tmp"])
+            MoveFolderAside(mount, target);
+        var fresh = WriteTemporary(mount, path, text);
+        if (isOwnText || TryParse(previous, out _))
+            mount.RenameFile(path, BackupOf(path));
         else if (mount.FileExists(path))
             mount.RenameFile(path, path + ".corrupt");
 
@@ -56,13 +64,46 @@ public static partial class SaveSystem
         lastWrittenText = text;
     }
 
+    /// <summary>A folder where a save belongs would make every save fail; it is kept, under another name.</summary>
+    private static void MoveFolderAside(IMountPoint mount, string path)
+    {
+        if (!mount.DirectoryExists(path))
+            return;
+        var aside = path + ".corrupt";
+        for (var number = 1; mount.DirectoryExists(aside) || mount.FileExists(aside); number++)
+            aside = $"{path}.corrupt.{number}";
+        Log.Warning($"A folder stood where the save '{path}' belongs, and is kept as '{aside}'.");
+        mount.RenameDirectory(path, aside);
+    }
+
     private static string WriteTemporary(IMountPoint mount, string path, string text)
     {
         var temporary = path + ".tmp";
-        using var stream = mount.CreateFile(temporary);
-        stream.Write(Encoding.UTF8.GetBytes(text));
-        stream.FlushToDisk();
-        return temporary;
+        try
+        {
+            using var stream = mount.CreateFile(temporary);
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.FlushToDisk();
+            return temporary;
+        }
+        catch
+        {
+            // Half a save helps nobody, and on a full disk it holds the room that the next attempt needs.
+            TryDelete(mount, temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(IMountPoint mount, string path)
+    {
+        try
+        {
+            mount.DeleteFile(path);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Cannot remove '{path}': {exception.Message}");
+        }
     }
 
     private static string? ReadUsableText(string path) =>

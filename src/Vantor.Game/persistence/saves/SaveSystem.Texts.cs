@@ -12,8 +12,16 @@ public static partial class SaveSystem
         !string.IsNullOrEmpty(text) && !text.Contains('\0') && text.Contains("\"gameData\"", StringComparison.Ordinal);
 
     /// <summary>True when the text is a record that can be applied as a whole.</summary>
+    /// <remarks>A record of a newer version is never usable: read and written again, it would lose what it holds.</remarks>
     public static bool TryParseSaveContent([NotNullWhen(true)] string? text, out SaveData record) =>
         TryParse(text, out record, error => Log.Error($"Failed to parse save content: {error}"));
+
+    /// <summary>
+    /// True when the text is a save of a later version of the game than this one. Such a save is kept as it is,
+    /// wherever it lies: no save of this version takes its place.
+    /// </summary>
+    public static bool IsFromNewerVersion([NotNullWhen(true)] string? text) =>
+        IsValidSaveContent(text) && SaveJson.SchemaVersionOf(text) > CurrentSchemaVersion;
 
     /// <summary>Stamps a text for an owner, leaving its gameplay as it is.</summary>
     public static string PrepareAuthoritativeSave(string text, SaveProfileIdentity identity, bool refreshTime)
@@ -39,9 +47,17 @@ public static partial class SaveSystem
         record = default;
         if (!IsValidSaveContent(text) || refusedTexts.Contains(text))
             return false;
+        var version = SaveJson.SchemaVersionOf(text);
+        if (version > CurrentSchemaVersion)
+        {
+            Log.Warning($"A save of a newer version of the game (layout {version}) is left as it is.");
+            return false;
+        }
+
         try
         {
-            var parsed = SaveJson.Read(text);
+            // Records of earlier layouts may lack what was added since; one of this layout has all of it.
+            var parsed = SaveJson.Read(text, isWhole: version == CurrentSchemaVersion);
             SaveValidation.Check(parsed);
             record = parsed;
             return true;

@@ -11,7 +11,26 @@ public static partial class SaveSystem
     /// <summary>The scene's starting values, taken once so that no later play can get into them.</summary>
     private static string? templateText;
 
+    /// <summary>What the title has to tell the player about the saved game, before it is played on.</summary>
+    public enum Condition
+    {
+        /// <summary>The main save is usable, or there is no save at all.</summary>
+        Sound,
+
+        /// <summary>The main save is missing or damaged, and Continue goes on from the backup.</summary>
+        Recovered,
+
+        /// <summary>A later version of the game wrote the save, which this one neither loads nor replaces.</summary>
+        Newer,
+    }
+
     private static long NowTicks => VantorGame.Options.Calendar.GetUtcNow().UtcTicks;
+
+    /// <summary>
+    /// Why the data folder takes no files, as the system put it, or null while it does. Found when the new-game
+    /// template is written, which every launch does before the title appears.
+    /// </summary>
+    public static string? StorageProblem { get; private set; }
 
     public static string SaveFileName() => SaveProfileManager.GetActiveMainSavePath();
 
@@ -20,6 +39,19 @@ public static partial class SaveSystem
         && (mount.FileExists(SaveFileName()) || ReadUsableText(BackupOf(SaveFileName())) is not null);
 
     public static void Save() => TrySave();
+
+    /// <summary>Reads the active profile's save and its backup, without applying either.</summary>
+    public static Condition InspectSave()
+    {
+        var path = SaveFileName();
+        var main = ReadText(path);
+        var backup = ReadText(BackupOf(path));
+        if (IsFromNewerVersion(main) || IsFromNewerVersion(backup))
+            return Condition.Newer;
+        return (main is null || (main != lastWrittenText && !TryParse(main, out _))) && TryParse(backup, out _)
+            ? Condition.Recovered
+            : Condition.Sound;
+    }
 
     public static bool TrySave()
     {
@@ -50,6 +82,13 @@ public static partial class SaveSystem
     /// <summary>False when neither the save nor its backup is usable; the game is then as it was.</summary>
     public static bool Load()
     {
+        // Its backup would be played on, and could never be saved without replacing the newer save.
+        if (InspectSave() == Condition.Newer)
+        {
+            Log.Error("The save comes from a newer version of the game, and this one cannot continue it.");
+            return false;
+        }
+
         if (TryLoadFrom(SaveFileName()))
             return true;
 
@@ -75,13 +114,18 @@ public static partial class SaveSystem
 
         try
         {
-            AtomicWriteAllText(SaveProfileManager.GetNewGameSavePath(), templateText);
+            // A new version writes its own template at each launch, so nothing is lost by writing this one's.
+            AtomicWriteAllText(SaveProfileManager.GetNewGameSavePath(), templateText, keepsNewer: false);
             isTemplateStored = true;
+            StorageProblem = null;
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
+            if (StorageProblem is null)
+                Log.Warning($"The data folder takes no saves: {exception.Message}");
             isTemplateStored = false;
+            StorageProblem = exception.Message;
         }
 
         return isTemplateStored;

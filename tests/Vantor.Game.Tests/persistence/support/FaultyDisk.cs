@@ -13,6 +13,17 @@ internal sealed class FaultyDisk : IMountPoint
     public bool HasFailed { get; private set; }
     public string BasePath => disk.BasePath;
 
+    /// <summary>
+    /// How many more bytes the data folder may take from now on, as on a disk that is nearly full; null for no end.
+    /// </summary>
+    public long? Room
+    {
+        get => limit - UsedBytes();
+        set => limit = UsedBytes() + value;
+    }
+
+    private long? limit;
+
     public PlatformServices Install(PlatformServices real)
     {
         disk = real.Storage;
@@ -31,9 +42,9 @@ internal sealed class FaultyDisk : IMountPoint
 
     public IReadOnlyList<string> GetDirectories(string folder) => Step().GetDirectories(folder);
 
-    public Stream CreateFile(string path) => new FaultyStream(this, Step().CreateFile(path));
+    public Stream CreateFile(string path) => new FaultyStream(this, path, Step().CreateFile(path));
 
-    public Stream OpenWrite(string path) => new FaultyStream(this, Step().OpenWrite(path));
+    public Stream OpenWrite(string path) => new FaultyStream(this, path, Step().OpenWrite(path));
 
     public void DeleteFile(string path) => Step().DeleteFile(path);
 
@@ -56,10 +67,20 @@ internal sealed class FaultyDisk : IMountPoint
         throw new IOException("The disk has failed.");
     }
 
-    private sealed class FaultyStream(FaultyDisk disk, Stream file) : MemoryStream
+    private long UsedBytes(string? except = null) => new DirectoryInfo(BasePath)
+        .EnumerateFiles("*", SearchOption.AllDirectories)
+        .Where(file => file.FullName != except)
+        .Sum(file => file.Length);
+
+    private sealed class FaultyStream(FaultyDisk disk, string path, Stream file) : MemoryStream
     {
+        private long written;
+
         public override void Write(byte[] buffer, int offset, int count)
         {
+            if (disk.UsedBytes(except: Path.GetFullPath(path)) + written + count > disk.limit)
+                throw new IOException("No space left on device");
+            written += count;
             file.Write(buffer, offset, count / 2);
             disk.Step();
             file.Write(buffer, offset + count / 2, count - count / 2);
