@@ -24,8 +24,17 @@ public static class Application
     /// <summary>The user's languages in order of preference, as tags such as "de" or "zh-TW".</summary>
     public static IReadOnlyList<string> PreferredLanguages => options?.PreferredLanguages ?? [];
 
-    /// <summary>Asks the host to close after this frame.</summary>
-    public static void Quit() => IsQuitRequested = true;
+    /// <summary>
+    /// Asked when the player asks to close; answering false keeps the game open, so that it can first tell the player
+    /// what closing would cost.
+    /// </summary>
+    public static Func<bool>? MayQuit { get; set; }
+
+    /// <summary>Asks the host to close after this frame, if <see cref="MayQuit"/> agrees.</summary>
+    public static void Quit() => IsQuitRequested |= MayQuit?.Invoke() ?? true;
+
+    /// <summary>Asks the host to close after this frame, whatever it would cost.</summary>
+    public static void QuitAnyway() => IsQuitRequested = true;
 
     public static void OpenLink(string address) => options?.OpenLink?.Invoke(address);
 

@@ -9,6 +9,7 @@ public sealed partial class MainMenu : Component
     public required ApplicationPauseController applicationPause;
     public required MenuColumn buttons;
     public required SceneObject continueButton;
+    public required SceneObject newGameButton;
     public required ControlLook newGameLook;
 
     /// <summary>Everything that only the title screen shows.</summary>
@@ -23,11 +24,25 @@ public sealed partial class MainMenu : Component
     public required PopupPanel settingsPanel;
     public required PopupPanel confirmNewGamePanel;
     public required PopupPanel confirmQuitPanel;
+
+    /// <summary>Asks whether to try the save again or to quit without it, when the save before quitting failed.</summary>
+    public required PopupPanel quitUnsavedPanel;
+
+    /// <summary>Tells on the title that nothing played would be kept, and offers to quit.</summary>
+    public required PopupPanel storageProblemPanel;
+
+    public required Label storageProblemText;
     public Vector2 menuPos;
     public float menuRevealDelay = 0.7f;
 
     /// <summary>The panels that can lie over the menu, in the order in which the cancel input closes them.</summary>
-    private PopupPanel[] Panels => [settingsPanel, confirmNewGamePanel, confirmQuitPanel];
+    /// <summary>The line on the title that tells what became of the save, if anything did.</summary>
+    private string? saveNotice;
+
+    private bool hasSavedForQuitting;
+
+    private PopupPanel[] Panels =>
+        [settingsPanel, confirmNewGamePanel, confirmQuitPanel, quitUnsavedPanel, storageProblemPanel];
 
     private static GameManager.GameState State => GameManager.instance.gameState;
 
@@ -45,6 +60,12 @@ public sealed partial class MainMenu : Component
         // The boot may have given up waiting for the synchronisation, and the save must not seem to be gone.
         ShowTitle(menuRevealDelay, offersSave: SaveSyncManager.State != SaveSyncManager.SyncState.ConflictPending);
         titleIntro.StartIntroTweens();
+        if (SaveSystem.StorageProblem is { } problem)
+        {
+            storageProblemText.Localise(
+                "Menu", "Menu.StorageProblem.Text", PlatformBase.RequireMountPoint().BasePath, problem);
+            storageProblemPanel.Open();
+        }
     }
 
     public void Settings()
@@ -67,6 +88,12 @@ public sealed partial class MainMenu : Component
             Application.Quit();
     }
 
+    public void QuitWithoutSaving()
+    {
+        if (applicationPause.CanInteract)
+            Application.QuitAnyway();
+    }
+
     protected override void OnCreate() => instance = this;
 
     protected override void OnEnable()
@@ -74,6 +101,7 @@ public sealed partial class MainMenu : Component
         GameManager.instance.StateChanged += OnStateChanged;
         SaveSyncManager.StateChanged += OnSyncStateChanged;
         Application.Quitting += SaveBeforeQuitting;
+        Application.MayQuit = SaveToQuit;
     }
 
     protected override void OnDisable()
@@ -81,10 +109,15 @@ public sealed partial class MainMenu : Component
         GameManager.instance.StateChanged -= OnStateChanged;
         SaveSyncManager.StateChanged -= OnSyncStateChanged;
         Application.Quitting -= SaveBeforeQuitting;
+        Application.MayQuit = null;
     }
 
     protected override void OnUpdate()
     {
+        // The folder may have been mended, or the disk emptied, while the player read the warning.
+        if (storageProblemPanel.IsOpen && SaveSystem.StorageProblem is null)
+            storageProblemPanel.Close();
+
         var input = GameInputService.Instance;
         if (!(input.PausePressedThisFrame || input.CancelPressedThisFrame) || !AcceptsInput || CloseTopMenuPanel())
             return;
@@ -108,13 +141,44 @@ public sealed partial class MainMenu : Component
         }
     }
 
-    private static void SaveBeforeQuitting()
+    private void SaveBeforeQuitting()
     {
-        if (IsWorthSaving)
+        if (IsWorthSaving && !hasSavedForQuitting)
             SaveSystem.Save();
     }
 
+    /// <summary>
+    /// Saves as the player asks to close. When the save fails, the game stays open and asks whether to try again,
+    /// for quitting then would lose everything since the last save.
+    /// </summary>
+    private bool SaveToQuit()
+    {
+        if (!IsWorthSaving || SaveSystem.TrySave())
+            return hasSavedForQuitting = true;
+
+        if (CanPresentPauseMenu)
+            OpenPauseMenu();
+        quitUnsavedPanel.Open();
+        return false;
+    }
+
     private void OnSyncStateChanged(SaveSyncManager.SyncState state) => RefreshContinueButton(IsSaveSettled);
+
+    /// <summary>Says on the title when the save was mended from its backup, or will not be loaded at all.</summary>
+    private void ShowSaveNotice(SaveSystem.Condition condition)
+    {
+        var notice = condition switch
+        {
+            SaveSystem.Condition.Recovered => "Menu.SaveRecovered",
+            SaveSystem.Condition.Newer => "Menu.SaveFromNewerVersion",
+            _ => null,
+        };
+        if (notice is not null)
+            ShowFailure(notice);
+        else if (saveNotice is not null && failureText.Object.ActiveSelf)
+            failureText.Object.SetActive(false);
+        saveNotice = notice;
+    }
 
     private void OnStateChanged(GameManager.GameState state)
     {
@@ -132,13 +196,21 @@ public sealed partial class MainMenu : Component
 
     private void RefreshContinueButton(bool offersSave)
     {
-        var isOffered = isPauseMenuActive || (offersSave && SaveSystem.SaveFileExists());
+        var condition = isPauseMenuActive || !IsOnTitle ? SaveSystem.Condition.Sound : SaveSystem.InspectSave();
+        var isOffered = isPauseMenuActive
+            || (offersSave && condition != SaveSystem.Condition.Newer && SaveSystem.SaveFileExists());
         continueButton.SetActive(isOffered);
+
+        // A game begun over the save of a newer version could never be saved.
+        newGameButton.SetActive(isPauseMenuActive || condition != SaveSystem.Condition.Newer);
         newGameLook.Restyle(isOffered ? ControlStyle.Normal : ControlStyle.Primary);
+        if (IsOnTitle)
+            ShowSaveNotice(condition);
     }
 
     private void ShowFailure(string key)
     {
+        saveNotice = null;
         failureText.Localise("Menu", key);
         failureText.Object.SetActive(true);
     }

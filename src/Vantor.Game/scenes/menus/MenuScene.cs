@@ -28,6 +28,11 @@ public static class MenuScene
 
         var corner = root.AddCanvas("Pause button", SortOrders.Prompts + 5);
         var dialogs = root.AddCanvas("Menu dialogs", SortOrders.MenuDialogs);
+        var quitUnsaved = AddQuestion(dialogs, "Menu.QuitUnsaved", () => Menu.QuitWithoutSaving());
+        quitUnsaved.No.Label.Localise(Table, "Menu.QuitUnsaved.Retry");
+        quitUnsaved.No.OnClick(() => Menu.QuitGame());
+        var storageProblem = AddQuestion(dialogs, "Menu.StorageProblem", () => Menu.QuitWithoutSaving());
+        storageProblem.No.Label.Localise(Table, "Menu.StorageProblem.Play");
         canvas.Add(new MainMenu
         {
             settingsRuntime = settings,
@@ -38,6 +43,7 @@ public static class MenuScene
             }),
             buttons = canvas.Add(new MenuColumn { column = column }),
             continueButton = resume.Object,
+            newGameButton = newGame.Object,
             newGameLook = newGame.Object.Require<ControlLook>(),
             mainMenuButton = toTitle.Object,
             titleLogo = title.Object,
@@ -48,8 +54,11 @@ public static class MenuScene
             failureText = AddFailureText(canvas),
             settingsPanel = SettingsPanelScene.Add(dialogs, settings, focus),
             confirmNewGamePanel = AddQuestion(
-                dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)),
-            confirmQuitPanel = AddQuestion(dialogs, "Menu.ConfirmQuit", () => Menu.QuitGame()),
+                dialogs, "Menu.ConfirmNewGame", () => Menu.NewGame(newGameConfirmed: true)).Popup,
+            confirmQuitPanel = AddQuestion(dialogs, "Menu.ConfirmQuit", () => Menu.QuitGame()).Popup,
+            quitUnsavedPanel = quitUnsaved.Popup,
+            storageProblemPanel = storageProblem.Popup,
+            storageProblemText = storageProblem.Question,
             menuPos = new Vector2(0, -70),
             pausePos = new Vector2(0, 130),
         });
@@ -63,12 +72,12 @@ public static class MenuScene
         return button.With(new CanvasGroup());
     }
 
-    private static PopupPanel AddQuestion(Canvas dialogs, string key, Action agree)
+    private static ConfirmationParts AddQuestion(Canvas dialogs, string key, Action agree)
     {
         var question = dialogs.AddConfirmation(
             (Table, $"{key}.Title"), (Table, $"{key}.Text"), (Table, $"{key}.Yes"), ControlStyle.Danger, Palette.Amber);
         question.Yes.OnClick(agree);
-        return question.Popup;
+        return question;
     }
 
     private static SceneObject AddPauseBacking(Canvas canvas)

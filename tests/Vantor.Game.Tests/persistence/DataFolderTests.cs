@@ -1,0 +1,34 @@
+namespace Vantor.Game.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Preferences_that_cannot_be_read_are_kept_beside_the_new_ones()
+    {
+        File.WriteAllText(folder.PathOf("preferences.json"), "{ \"Master");
+
+        using var game = new TestGame(new TestOptions { DataDirectory = folder.Path });
+        Preferences.Save();
+
+        Assert.Equal("{ \"Master", File.ReadAllText(folder.PathOf("preferences.json.corrupt")));
+        Assert.StartsWith("{", File.ReadAllText(folder.PathOf("preferences.json")));
+    }
+
+    [Fact]
+    public void A_data_folder_that_takes_no_files_is_named_on_the_title_with_the_reason_and_the_player_can_quit()
+    {
+        File.WriteAllText(folder.PathOf("obstacle"), "");
+        var data = folder.PathOf("obstacle/data");
+
+        using var game = new TestGame(new TestOptions { DataDirectory = data, FailsOnErrors = false });
+
+        Assert.True(game.Shows("Your progress cannot be saved"));
+        Assert.True(game.Shows($"Vantor cannot write to {data}:\n{SaveSystem.StorageProblem}"));
+        game.Click("Quit");
+        Assert.True(Application.IsQuitRequested);
+    }
+}
