@@ -31,12 +31,16 @@ internal static class Program
         catch (LaunchException obstacle)
         {
             Console.Error.WriteLine(obstacle.Message);
+            if (obstacle.IsShownInBox)
+                GameWindow.ShowMessage(obstacle.Message);
             return Failed;
         }
     }
 
     private static int Play(LaunchOptions options)
     {
+        // Before anything is opened, so that a launch that is refused leaves the folder as it was.
+        using var folderLock = DataFolderLock.Take(options.DataDirectory);
         HeadStart.Begin(typeof(Program).Assembly);
         using var signals = new TerminationSignals();
         using var window = GameWindow.Open(options.Size);

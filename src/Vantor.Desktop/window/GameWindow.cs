@@ -74,6 +74,10 @@ public sealed unsafe class GameWindow : IDisposable
         return opened;
     }
 
+    /// <summary>Shows a sentence in a box of the system's, and waits until it is dismissed; without a display, nothing.</summary>
+    public static void ShowMessage(string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Vantor", text, null);
+
     /// <summary>Opens a surface of exactly this many pixels that is never shown and needs no display.</summary>
     public static GameWindow OpenOffscreen(WindowSize size)
     {
