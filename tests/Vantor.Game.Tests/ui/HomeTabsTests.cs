@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vantor.Game.Tests;
 
 public sealed class HomeTabsTests
@@ -133,6 +135,22 @@ public sealed class HomeTabsTests
         game.RunUntil(() => GameStats.instance.totalOreProcessed >= 80, seconds: 120);
         game.Click(ButtonSelectorManager.instance.NewExpeditionButton!);
         game.RunUntilFlying();
+    }
+
+    [Fact]
+    public void The_ending_leaves_on_disk_the_bonus_counter_that_the_game_goes_on_with()
+    {
+        using var game = TestGame.AtHome();
+        UIManager.instance.PlayTIABAnimation();
+        game.RunUntil(() => UIManager.instance.ending.TIABRect.Object.IsActive, seconds: 30);
+
+        game.Click("Fly on");
+        game.RunUntilState(GameManager.GameState.Home);
+        game.RunUntilUncovered();
+        game.RunFrames(2);
+
+        var saved = JsonNode.Parse(File.ReadAllText(SaveSystem.SaveFileName()))!["gameData"]!;
+        Assert.Equal(GameStats.instance.bonusSectorProgressCounter, (int)saved["bonusSectorProgressCounter"]!);
     }
 
     [Fact]

@@ -55,6 +55,7 @@ internal static class SaveValidation
     {
         Require(record.gameData is not null, nameof(record.gameData), "is missing");
         CheckValue(record, "the record");
+        UpgradeTreeManager.CheckRecord(record.upgradeData);
     }
 
     /// <summary>

@@ -30,12 +30,22 @@ public sealed partial class UpgradeTreeManager
         data.prestigeUpgradeNodeSaveDatas = prestigeNodeUIs.ConvertAll(Record);
     }
 
+    /// <summary>Finds damage in a record of the trees that a load could only guess its way through.</summary>
+    /// <exception cref="InvalidDataException">Names the tree at fault.</exception>
+    public static void CheckRecord(UpgradeData data)
+    {
+        CheckNodes(data.upgradeNodeSaveDatas, "upgrade tree");
+        CheckNodes(data.prestigeUpgradeNodeSaveDatas, "prestige tree");
+    }
+
     /// <summary>Sets levels without applying them. The stats must have been loaded first.</summary>
     public void Load(UpgradeData data)
     {
         ResetNodes();
         Restore(nodeUIs, data.upgradeNodeSaveDatas, "UpgradeNode");
         Restore(prestigeNodeUIs, data.prestigeUpgradeNodeSaveDatas, "Prestige UpgradeNode");
+        RevealWhatIsWithinReach(nodeUIs);
+        RevealWhatIsWithinReach(prestigeNodeUIs);
         prestigeButton.upgradeNode.isUnlocked = GameStats.instance.essenceAlltimeCount > 0;
 
         foreach (var id in disusedUpgradeIDArray)
@@ -59,6 +69,34 @@ public sealed partial class UpgradeTreeManager
 
             node.level = Math.Clamp(record.level, 0, node.maxLevel);
             node.isUnlocked = record.isUnlocked;
+        }
+    }
+
+    // Every build has written each node once, under its place in the tree counted from 1.
+    private static void CheckNodes(List<UpgradeNodeSaveData>? records, string tree)
+    {
+        var ids = new HashSet<int>();
+        foreach (var record in records ?? [])
+        {
+            if (record.upgradeID < 1)
+                throw new InvalidDataException($"The save's {tree} holds a node numbered {record.upgradeID}.");
+            if (!ids.Add(record.upgradeID))
+                throw new InvalidDataException($"The save's {tree} holds node {record.upgradeID} twice.");
+        }
+    }
+
+    /// <summary>
+    /// Shows the root and the children of every node that has a level, as the purchases did. A record that was edited
+    /// or damaged could otherwise hide every node that can still be bought, and end the game's progress for good.
+    /// </summary>
+    private static void RevealWhatIsWithinReach(List<UpgradeNodeUI> widgets)
+    {
+        if (widgets is [var root, ..])
+            root.upgradeNode.isUnlocked = true;
+        foreach (var owned in widgets.Where(widget => widget.upgradeNode.level > 0))
+        {
+            foreach (var child in owned.children)
+                child.upgradeNode.isUnlocked = true;
         }
     }
 

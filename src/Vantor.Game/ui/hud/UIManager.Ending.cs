@@ -105,6 +105,10 @@ public sealed partial class UIManager
         yield return Wait.Seconds(TransitionManager.instance.transitionInOutDuration);
         CloseEnding();
         ComeHomeFromEnding();
+
+        // Home saved on arrival, while the roll under the cover still held the bonus pips that it then spends.
+        yield return Wait.Until(() => !TransitionManager.instance.IsPlaying);
+        SaveSystem.Save();
     }
 
     private void CloseEnding()
