@@ -21,6 +21,17 @@ internal sealed class WarpShot : Shot
     }
 }
 
+/// <summary>The jump itself: the ship gone in a flash, and space streaming past before the cover falls.</summary>
+internal sealed class HyperspaceShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        new WarpShot().Stage(game);
+        game.RunUntil(() => NextSector.instance.isWarping);
+        game.RunSeconds(0.22f);
+    }
+}
+
 /// <summary>A late expedition: four guns on plasma, with lasers and missiles going off by chance.</summary>
 internal sealed class ArsenalShot : Shot
 {
