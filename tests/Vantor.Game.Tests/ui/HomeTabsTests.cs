@@ -25,22 +25,23 @@ public sealed class HomeTabsTests
     {
         using var game = TestGame.AtHomeWithAllTabs();
         var cameras = CameraManager.instance;
-        (HomeTab Tab, bool Credits, bool Departure, Camera? Camera)[] cases =
+        (HomeTab Tab, bool Credits, bool Departure, Camera? Camera, bool Nebula)[] cases =
         [
-            (HomeTab.UpgradeTree, true, true, null),
-            (HomeTab.Lootbox, false, true, cameras.lootboxCamera),
-            (HomeTab.Artifacts, false, true, cameras.artifactCamera),
-            (HomeTab.Stats, false, false, null),
-            (HomeTab.Processing, true, true, cameras.plinkoCamera),
+            (HomeTab.UpgradeTree, true, true, null, false),
+            (HomeTab.Lootbox, false, true, cameras.lootboxCamera, false),
+            (HomeTab.Artifacts, false, true, cameras.artifactCamera, false),
+            (HomeTab.Stats, false, false, cameras.statsCamera, false),
+            (HomeTab.Processing, true, true, cameras.plinkoCamera, true),
         ];
 
-        foreach (var (tab, credits, departure, camera) in cases)
+        foreach (var (tab, credits, departure, camera, nebula) in cases)
         {
             game.Click(Tabs.Tab(tab));
 
             Assert.Same(Tabs.Page(tab), Assert.Single(Tabs.pages, page => page.Object.IsActive));
             Assert.Equal((credits, departure), (Tabs.creditsRect.Object.IsActive, Tabs.beginExUI.Object.IsActive));
             Assert.Same(camera, cases.Select(row => row.Camera).SingleOrDefault(each => each is { Enabled: true }));
+            Assert.Equal(nebula, cameras.nebulaCamera.Enabled);
         }
 
         game.SetOff();
