@@ -151,4 +151,20 @@ public sealed class HomeTabsTests
         game.Click("Upgrades");
         Assert.Equal(HomeTab.UpgradeTree, Tabs.currentTab);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_continued_game_lights_the_artifacts_notice_only_before_the_first_find(bool hasFound, bool isLit)
+    {
+        using var game = TestGame.AtHome();
+        GameStats.instance.hasUnlockedArtifacts = hasFound;
+        SaveSystem.Save();
+        game.ReturnToTitle();
+
+        game.ContinueSavedGame();
+
+        Assert.Equal(isLit, Tabs.artifactsNotificationButton.ActiveSelf);
+        Assert.Equal(hasFound, Tabs.Tab(HomeTab.Artifacts).Object.IsActive);
+    }
 }
