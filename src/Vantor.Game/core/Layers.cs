@@ -20,6 +20,9 @@ public static class Layers
     public const int Lootbox = 8;
     public const int Artifacts = 9;
 
+    /// <summary>The stars behind the stats page.</summary>
+    public const int Stats = 10;
+
     /// <summary>What weapons search.</summary>
     public static readonly LayerMask Targets = LayerMask.Of(Interactable);
 }

@@ -12,6 +12,7 @@ public sealed class CameraManager : Component
     public Camera? plinkoCamera;
     public Camera? lootboxCamera;
     public Camera? artifactCamera;
+    public Camera? statsCamera;
 
     public void UpdateCamerasForGameState()
     {
@@ -37,7 +38,7 @@ public sealed class CameraManager : Component
     public void UpdateForTab(HomeTab tab)
     {
         if (Enum.IsDefined(tab))
-            Switch(copyCamera.Enabled, nebula: tab is HomeTab.Processing or HomeTab.Stats, tab);
+            Switch(copyCamera.Enabled, nebula: tab == HomeTab.Processing, tab);
         else
             Log.Error("cant get tab");
     }
@@ -51,5 +52,6 @@ public sealed class CameraManager : Component
         plinkoCamera?.Enabled = tab == HomeTab.Processing;
         lootboxCamera?.Enabled = tab == HomeTab.Lootbox;
         artifactCamera?.Enabled = tab == HomeTab.Artifacts;
+        statsCamera?.Enabled = tab == HomeTab.Stats;
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class NextSector : Component
     {
         StopAllRoutines();
         ActiveState(false);
+        TearDownHyperspace();
     }
 
     protected override void OnCreate() => instance = this;
@@ -79,6 +80,7 @@ public sealed partial class NextSector : Component
         var sectors = SectorManager.instance;
         if (++sectors.BonusSectorProgressCounter > SectorManager.bonusSectorFrequency)
             sectors.BonusSectorProgressCounter = 1;
+        BeginHyperspace();
         PlayerController.instance.WarpForwardFromPosition();
         CopyCameraShaker.instance.Shake();
         AudioManager.instance.PlayClip(AudioManager.instance.warpOutStinger, AudioChannel.SFX);
@@ -96,13 +98,21 @@ public sealed partial class NextSector : Component
         PlayerController.instance.PositionPlayerAtPreWarp(tiab: false, keepCurrentPosition: false);
         ActiveState(false);
         sectors.GenerateNewSector(firstSector: false);
+        ArriveFromHyperspace();
         PlayerController.instance.WarpPlayerOnScreen(isDelayed: true);
     }
 
     // An expedition that ends in the middle of a warp must not have a new sector built behind its end screen.
     private void EndWarp()
     {
-        sequence?.Stop();
+        if (sequence is { IsRunning: true })
+        {
+            sequence.Stop();
+            hyperspaceEffect.Hide();
+            ResetCameraEffect();
+        }
+
+        sequence = null;
         isWarping = false;
     }
 }

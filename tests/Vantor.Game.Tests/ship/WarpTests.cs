@@ -73,12 +73,35 @@ public sealed class WarpTests : IDisposable
     }
 
     [Fact]
+    public void A_warp_streams_through_hyperspace_turns_the_sky_and_lets_go_two_seconds_into_the_arrival()
+    {
+        var sky = Drive.nebulaParticleSys;
+        var view = Drive.nextSectorCameraEffectTransform;
+        var skyBefore = sky.LocalRotation;
+        game.ChargeWarp();
+        game.RunSeconds(0.3f);
+        Assert.True(Drive.hyperspaceEffect.IsShown);
+        Assert.True(Vector3.Dot(view.LocalPosition, Ship.Transform.Forward) > 0.5f);
+
+        game.RunUntil(() => Ship.isWarping);
+        Assert.Equal(Vector3.Zero, view.LocalPosition);
+        game.RunSeconds(1.9f);
+        Assert.True(Drive.hyperspaceEffect.IsShown);
+        game.RunSeconds(0.6f);
+        Assert.False(Drive.hyperspaceEffect.IsShown);
+        var turned = 2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(skyBefore, sky.LocalRotation))));
+        Assert.Equal(Drive.nebulaPSRotateAmount, turned * 180 / MathF.PI, 0.5f);
+    }
+
+    [Fact]
     public void An_abort_in_the_middle_of_a_warp_builds_no_sector_behind_the_end_screen()
     {
         game.ChargeWarp();
         GameManager.instance.AbortRun();
         game.RunSeconds(4);
         Assert.Equal(0, GameStats.instance.currentSector);
+        Assert.False(Drive.hyperspaceEffect.IsShown);
+        Assert.Equal(Vector3.Zero, Drive.nextSectorCameraEffectTransform.LocalPosition);
 
         GameManager.instance.InitialiseNewRunFromEndOfRunScreen();
         game.RunUntilFlying();

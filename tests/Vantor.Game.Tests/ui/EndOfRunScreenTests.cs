@@ -50,6 +50,57 @@ public sealed class EndOfRunScreenTests
     }
 
     [Fact]
+    public void A_reason_from_a_newer_build_keeps_the_last_headline_and_says_nothing()
+    {
+        using var game = TestGame.InQuietField();
+        EndScreen.ShowEndOfRunScreen(EndOfRunReason.BossAsteroidDefeated);
+        game.RunSeconds(2);
+        var headline = EndScreen.expEndedTypewriter.Label.Text;
+        EndScreen.HideEndOfRunScreen();
+        GameManager.instance.ChangeGameState(GameManager.GameState.Mining);
+
+        EndScreen.ShowEndOfRunScreen((EndOfRunReason)7);
+        game.RunSeconds(2);
+
+        Assert.Equal((headline, ""), (EndScreen.expEndedTypewriter.Label.Text, EndScreen.reasonTypewriter.Label.Text));
+        Assert.False(game.Shows(Localisation.Get("EORS", "EORS.ReAbort")));
+    }
+
+    [Fact]
+    public void The_glitter_of_keys_and_a_relic_waits_for_the_pause_menu_to_close()
+    {
+        using var game = TestGame.InQuietField();
+        GameStats.instance.AddToBothKeyCount(2);
+        ArtifactManager.instance.artifactCollectedThisRun = true;
+        MainMenu.instance.OpenPauseMenu();
+        EndScreen.ShowEndOfRunScreen(EndOfRunReason.RunAborted);
+        game.RunSeconds(1);
+        ParticleSystem[] glitter =
+            [EndScreen.keyCounterParticles1, EndScreen.keyCounterParticles2, EndScreen.artifactCounterParticles1];
+        Assert.All(glitter, system => Assert.False(system.IsPlaying));
+
+        game.Press(Key.Escape);
+        game.RunSeconds(3);
+
+        Assert.All(glitter, system => Assert.True(system.IsPlaying && system.Object.IsActive));
+        Assert.False(EndScreen.essenceParticles.IsActive);
+        EndScreen.HideEndOfRunScreen();
+        Assert.All(glitter, system => Assert.False(system.Object.IsActive));
+    }
+
+    [Fact]
+    public void Essence_lands_with_a_burst()
+    {
+        using var game = TestGame.InQuietField();
+        GameStats.instance.AddToEssenceCount(1);
+        EndScreen.ShowEndOfRunScreen(EndOfRunReason.BossAsteroidDefeated);
+        game.RunUntil(() => EndScreen.runEssenceCountPrefab.Object.IsActive);
+
+        Assert.True(EndScreen.essenceParticles.IsActive);
+        Assert.False(EndScreen.KeyCounterParticlesHolder.Object.IsActive);
+    }
+
+    [Fact]
     public void Leaving_at_once_puts_the_instruments_back_and_the_next_screen_starts_empty()
     {
         using var game = TestGame.OnExpedition();
@@ -57,9 +108,13 @@ public sealed class EndOfRunScreenTests
         RectTransform[] sliding =
             [hud.fuelbarUI, hud.sectorRarityUI, hud.quotaUI, hud.bonusCounterUI, hud.endRunButton];
         var places = Array.ConvertAll(sliding, rect => rect.AnchoredPosition);
+        var fuelHeight = hud.fuelbarUI.LocalPosition.Y;
         game.Collect((OreType.Gold, 1));
 
         game.Click("Abort");
+        game.RunSeconds(0.6f);
+        Assert.Equal(fuelHeight + 200, hud.sectorRarityUI.LocalPosition.Y, 0.01f);
+        Assert.Equal(fuelHeight + 200, hud.fuelbarUI.LocalPosition.Y, 0.01f);
         GameManager.instance.InitialiseNewRunFromEndOfRunScreen();
         game.RunUntilFlying();
 

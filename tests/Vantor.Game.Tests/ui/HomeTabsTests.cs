@@ -27,22 +27,23 @@ public sealed class HomeTabsTests
     {
         using var game = TestGame.AtHomeWithAllTabs();
         var cameras = CameraManager.instance;
-        (HomeTab Tab, bool Credits, bool Departure, Camera? Camera)[] cases =
+        (HomeTab Tab, bool Credits, bool Departure, Camera? Camera, bool Nebula)[] cases =
         [
-            (HomeTab.UpgradeTree, true, true, null),
-            (HomeTab.Lootbox, false, true, cameras.lootboxCamera),
-            (HomeTab.Artifacts, false, true, cameras.artifactCamera),
-            (HomeTab.Stats, false, false, null),
-            (HomeTab.Processing, true, true, cameras.plinkoCamera),
+            (HomeTab.UpgradeTree, true, true, null, false),
+            (HomeTab.Lootbox, false, true, cameras.lootboxCamera, false),
+            (HomeTab.Artifacts, false, true, cameras.artifactCamera, false),
+            (HomeTab.Stats, false, false, cameras.statsCamera, false),
+            (HomeTab.Processing, true, true, cameras.plinkoCamera, true),
         ];
 
-        foreach (var (tab, credits, departure, camera) in cases)
+        foreach (var (tab, credits, departure, camera, nebula) in cases)
         {
             game.Click(Tabs.Tab(tab));
 
             Assert.Same(Tabs.Page(tab), Assert.Single(Tabs.pages, page => page.Object.IsActive));
             Assert.Equal((credits, departure), (Tabs.creditsRect.Object.IsActive, Tabs.beginExUI.Object.IsActive));
             Assert.Same(camera, cases.Select(row => row.Camera).SingleOrDefault(each => each is { Enabled: true }));
+            Assert.Equal(nebula, cameras.nebulaCamera.Enabled);
         }
 
         game.SetOff();
@@ -167,5 +168,21 @@ public sealed class HomeTabsTests
         Assert.False(UIManager.instance.ending.Object.IsActive);
         game.Click("Upgrades");
         Assert.Equal(HomeTab.UpgradeTree, Tabs.currentTab);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_continued_game_lights_the_artifacts_notice_only_before_the_first_find(bool hasFound, bool isLit)
+    {
+        using var game = TestGame.AtHome();
+        GameStats.instance.hasUnlockedArtifacts = hasFound;
+        SaveSystem.Save();
+        game.ReturnToTitle();
+
+        game.ContinueSavedGame();
+
+        Assert.Equal(isLit, Tabs.artifactsNotificationButton.ActiveSelf);
+        Assert.Equal(hasFound, Tabs.Tab(HomeTab.Artifacts).Object.IsActive);
     }
 }

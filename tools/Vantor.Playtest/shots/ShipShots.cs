@@ -21,6 +21,17 @@ internal sealed class WarpShot : Shot
     }
 }
 
+/// <summary>The jump itself: the ship gone in a flash, and space streaming past before the cover falls.</summary>
+internal sealed class HyperspaceShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        new WarpShot().Stage(game);
+        game.RunUntil(() => NextSector.instance.isWarping);
+        game.RunSeconds(0.22f);
+    }
+}
+
 /// <summary>A late expedition: four guns on plasma, with lasers and missiles going off by chance.</summary>
 internal sealed class ArsenalShot : Shot
 {
@@ -46,12 +57,32 @@ internal sealed class ArsenalShot : Shot
         game.PointAtField(Vector3.Zero);
         WeaponsManager.instance.AmmoPickupCollected(AmmoType.Plasma);
         game.RunSeconds(1.8f);
-        game.PointAtField(new Vector3(-9, 0, 4));
-        game.RunSeconds(0.25f);
+        // A pointer that only hovers steers nothing on a phone, where the ship would sit in the middle instead.
+        for (var frame = 0; frame < 15; frame++)
+        {
+            game.SteerToward(new Vector3(-9, 0, 4));
+            game.RunFrames();
+        }
+
+        if (!game.Mouse.IsAdded)
+            game.PointerUp();
+
         ExplosionManager.instance.Explode(new Vector3(18, 0, -5), DamageType.ExplosionMine);
         LazerPool.instance.FireLazer(playAudio: true);
         MissilePool.instance.FireMissile(null, playAudio: true);
         game.RunSeconds(0.3f);
-        game.RunUntil(() => ChainLightningManager.instance.segments.ActiveObjects.Count >= 8);
+        game.RunUntil(() => KeepsFiring() && ChainLightningManager.instance.segments.ActiveObjects.Count >= 8);
+    }
+
+    /// <summary>
+    /// Eight arcs at once take a lucky moment, which may come after the plasma or the tank has run out.
+    /// </summary>
+    private static bool KeepsFiring()
+    {
+        if (WeaponsManager.instance.currentAmmoType != AmmoType.Plasma)
+            WeaponsManager.instance.AmmoPickupCollected(AmmoType.Plasma);
+        if (Fuel.instance.fuelAmount < 5)
+            Fuel.instance.AddToFuel(10);
+        return true;
     }
 }

@@ -94,4 +94,29 @@ public static class RewardEffects
 
     /// <summary>Endless glitter within a unit of something precious.</summary>
     public static ParticleEffect Sparkle(Color color) => new(Twinkles(color, 7, 1)) { IsLooping = true };
+
+    /// <summary>Glints that float up off something precious for as long as it is on show.</summary>
+    public static ParticleEffect Rising(Color color) => new(
+        Twinkles(color, 3, 1.3f) with
+        {
+            Size = (0.14f, 0.34f),
+            Speed = 0.05f,
+            Gravity = -1.1f,
+            Lifetime = (1.4f, 2.2f),
+            FadeIn = 0.4f,
+        })
+    { IsLooping = true };
+
+    /// <summary>A relic's slow breath of light, with glitter about it.</summary>
+    public static ParticleEffect RelicGlow(Color color) => new(
+        Flash(color.WithAlpha(0.18f), 1.6f, 1.8f) with
+        {
+            Burst = 0,
+            PerSecond = 0.8f,
+            FadeIn = 0.5f,
+            Color = color.WithAlpha(0.22f),
+        },
+        Twinkles(color, 6, 1.2f),
+        Rising(color).Layers[0])
+    { IsLooping = true };
 }

@@ -81,4 +81,53 @@ public static class ShipEffects
         FadeOut = 0.9f,
         Lift = -0.5f,
     };
+
+    /// <summary>
+    /// Space streaming past the ship in hyperspace, along its object's forward axis. It starts in a ball one unit in
+    /// radius: scale it to the screen, and flatten it onto the field.
+    /// </summary>
+    public static readonly ParticleEffect Hyperspace = new(
+        Streaks(perSecond: 260, size: (0.005f, 0.009f), speed: (2.4f, 3.6f)) with
+        {
+            Color = Pale(Palette.Cyan),
+            OtherColor = Palette.Cyan,
+        },
+        Streaks(perSecond: 45, size: (0.01f, 0.016f), speed: (3.8f, 4.6f)) with
+        {
+            Color = Color.White,
+            OtherColor = Pale(Palette.Cyan),
+        },
+        Streaks(perSecond: 20, size: (0.05f, 0.09f), speed: (1.2f, 1.8f)) with
+        {
+            Material = ParticleLooks.Glow,
+            Stretch = 0.3f,
+            Color = Palette.Cyan.WithAlpha(0.18f),
+            OtherColor = DeepBlue.WithAlpha(0.22f),
+        })
+    { IsLooping = true };
+
+    /// <summary>The flash and ring that the ship leaves behind as it jumps.</summary>
+    public static readonly ParticleEffect WarpOut = new(
+        Flash(Palette.Cyan, 4.5f, 0.4f),
+        Glint(Palette.Cyan, 5, 0.3f),
+        Shockwave(Pale(Palette.Cyan), 11, 0.7f),
+        Shockwave(DeepBlue, 7, 0.9f) with { Delay = 0.08f },
+        Sparks(Palette.Cyan, 36, 13, 0.5f) with { Stretch = 0.12f });
+
+    private static ParticleSettings Streaks(float perSecond, Interval size, Interval speed) => new()
+    {
+        Material = ParticleLooks.Spark,
+        Shape = EmitterShape.Cone,
+        Radius = 1,
+        PerSecond = perSecond,
+        Lifetime = (0.35f, 0.6f),
+        Speed = speed,
+        Arc = 2,
+        Size = size,
+        Growth = 1,
+        Stretch = 0.09f,
+        FadeIn = 0.25f,
+        FadeOut = 0.5f,
+        Lift = 0,
+    };
 }

@@ -107,6 +107,7 @@ public sealed partial class MainMenu
         GameManager.instance.GoToHomeFromMainMenu();
         GameStats.instance.EnsureAllOreCountsAreAtLeast0();
         PlinkoManager.instance.StartCheckTeleportAreaRoutine();
+        ArtifactManager.instance.OnContinue();
         AchievementBackfillService.CheckForMissedAchievements();
     }
 

@@ -75,6 +75,12 @@ public sealed partial class ArtifactManager : Component
         awaitingIntro.Clear();
     }
 
+    /// <summary>
+    /// A continued game starts with the artifacts tab's notice lit only before the first find: once the tab has been
+    /// earned, the record alone cannot tell whether it was opened since.
+    /// </summary>
+    public void OnContinue() => TabManager.instance.artifactsNotificationButton.SetActive(!Stats.hasUnlockedArtifacts);
+
     public void PrepareForMainMenu()
     {
         awaitingIntro.Clear();

@@ -9,6 +9,9 @@ public static class StatsScene
 
     private static readonly Vector2 TileSize = new(376, 336);
 
+    /// <summary>Far from everything else, although only the stats camera films its layer.</summary>
+    private static readonly Vector3 BackdropPlace = new(0, -400, 0);
+
     private static readonly (string Title, Color Accent, StatType[] Tiles)[] Pages =
     [
         ("Stats.Fortune", Palette.Amber,
@@ -37,6 +40,7 @@ public static class StatsScene
 
     public static void Build(SceneObject root)
     {
+        root.GetInChildren<CameraManager>()!.statsCamera = AddBackdrop(root.CreateChild("Stats backdrop"));
         var tabs = root.GetInChildren<TabManager>()!;
         var content = tabs.Page(HomeTab.Stats).content;
         var strip = content.AddBox("Strip").At(0, -8);
@@ -56,6 +60,34 @@ public static class StatsScene
             pageLamps = Array.ConvertAll(
                 Pages, _ => lamps.AddImage("Lamp", Palette.Cyan, new ImageShape(6)).Sized(32, 12)),
         });
+    }
+
+    /// <summary>
+    /// Plain deep space with slow stars and no clouds, so that nothing behind the tiles competes with their figures.
+    /// </summary>
+    private static Camera AddBackdrop(SceneObject set)
+    {
+        set.Layer = Layers.Stats;
+        set.Transform.LocalPosition = BackdropPlace;
+        set.Add(new StarLayer { count = 360, size = 0.18f, brightness = 0.5f, speed = 0.02f });
+        set.Add(new StarLayer { count = 70, size = 0.27f, brightness = 0.7f, speed = 0.05f });
+        set.Add(new StarLayer { count = 10, size = 1.2f, brightness = 0.6f, speed = 0.09f, hasRays = true });
+
+        var main = Camera.Main!;
+        var holder = set.CreateChild("Stats camera");
+        holder.Transform.LocalPosition = main.Transform.LocalPosition;
+        holder.Transform.LocalRotation = main.Transform.LocalRotation;
+        var camera = holder.Add(new Camera
+        {
+            OrthographicSize = main.OrthographicSize,
+            FarClipPlane = main.FarClipPlane,
+            BackgroundColor = Palette.Space,
+            CullingMask = LayerMask.Of(Layers.Stats),
+            Depth = main.Depth - 2,
+            Enabled = false,
+        });
+        holder.Add(new CameraAdjustOnAspectRatio { camera = camera });
+        return camera;
     }
 
     private static ButtonParts AddArrow(TabManager tabs, string icon, Vector2 side) =>

@@ -7,6 +7,9 @@ public static class EndOfRunScene
 {
     private const string Table = "EORS";
 
+    /// <summary>Where a card's model stands, above its name and count.</summary>
+    private static readonly Vector3 StandPlace = new(0, 44, 0);
+
     public static void Build(SceneObject root)
     {
         var canvas = root.AddCanvas("End of run", SortOrders.EndOfRun);
@@ -25,6 +28,19 @@ public static class EndOfRunScene
         AddButtons(root, panel);
 
         var hud = root.GetInChildren<UIManager>()!.mining;
+        var keyCard = AddCard(cards, (Table, "EORS.Keys"), Palette.Amber, AddKey, CardSparks.Held);
+        var artifactCard = AddCard(cards, (Table, "EORS.Artifact"), Palette.Amber, AddArtifact, CardSparks.Held);
+        var essenceCard = AddCard(cards, ("Hud", "Hud.Essence"), Palette.Essence, AddEssence);
+        var oreCards = Array.ConvertAll(Enum.GetValues<OreType>(), ore => AddOreCard(cards, ore));
+
+        // Over the cards, so that the glitter lies on them; each follows its card to wherever the row puts it.
+        var keyGlitter = AddGlitter(cards, "Key glitter");
+        var artifactGlitter = AddGlitter(cards, "Artifact glitter");
+        var essenceBurst = essenceCard.moverFeedbackTransform.AddBox("Essence burst").At(0, 44).Object
+            .AddProp("Burst", scale: 40);
+        essenceBurst.Add(new ParticleSystem { Effect = RewardEffects.Celebration(Palette.Essence), PlayOnEnable = true });
+        essenceBurst.SetActive(false);
+
         var screen = new EndOfRunScreen
         {
             rectTransform = panel,
@@ -36,13 +52,23 @@ public static class EndOfRunScene
             xpGainText = AddXpPlate(band),
             accents = [halo, reason, .. rules],
             hudSlide = new HudSlide(
-                upward: [hud.fuelbarUI, hud.sectorRarityUI],
+                fuelBar: hud.fuelbarUI,
+                sectorRarity: hud.sectorRarityUI,
                 downward: [hud.quotaUI, hud.bonusCounterUI, hud.endRunButton]),
             emptyHoldNote = band.AddLabel((Table, "EORS.EmptyHold"), 32, Palette.DimText).Sized(1400, 48).Object,
-            runKeyCountPrefab = AddCard(cards, (Table, "EORS.Keys"), Palette.Amber, AddKey),
-            runArtifactCountPrefab = AddCard(cards, (Table, "EORS.Artifact"), Palette.Amber, AddArtifact),
-            runEssenceCountPrefab = AddCard(cards, ("Hud", "Hud.Essence"), Palette.Essence, AddEssence),
-            runOreCountUIPrefabs = Array.ConvertAll(Enum.GetValues<OreType>(), ore => AddOreCard(cards, ore)),
+            runKeyCountPrefab = keyCard,
+            runArtifactCountPrefab = artifactCard,
+            runEssenceCountPrefab = essenceCard,
+            runOreCountUIPrefabs = oreCards,
+            KeyCounterParticlesHolder = keyGlitter,
+            keyCounterParticles1 = keyGlitter.Object.AddProp("Twinkles", StandPlace, scale: 44)
+                .Add(new ParticleSystem { Effect = RewardEffects.Sparkle(Palette.Amber) }),
+            keyCounterParticles2 = keyGlitter.Object.AddProp("Rising", StandPlace, scale: 44)
+                .Add(new ParticleSystem { Effect = RewardEffects.Rising(Palette.Of(OreType.Gold)) }),
+            ArtifactCounterParticlesHolder = artifactGlitter,
+            artifactCounterParticles1 = artifactGlitter.Object.AddProp("Relic light", StandPlace, scale: 46)
+                .Add(new ParticleSystem { Effect = RewardEffects.RelicGlow(Palette.Amber) }),
+            essenceParticles = essenceBurst,
         };
         canvas.Add(Content.Tune(screen, "interface.json", "endOfRun"));
     }
@@ -82,12 +108,17 @@ public static class EndOfRunScene
     private static MeshRenderer AddArtifact(RectTransform stand) => stand.AddModel(
         ArtifactMeshes.Of(ArtifactType.AICore), ModelMaterials.Polished, 124, Palette.Amber, tilt: Vector3.Zero);
 
+    private static RectTransform AddGlitter(RectTransform cards, string name) =>
+        cards.AddBox(name).Sized(208, 248).Hidden();
+
     private static OreCountUIWidget AddOreCard(RectTransform cards, OreType ore) => AddCard(
-        cards, ("Hud", $"Ore.{ore}"), Palette.Of(ore), stand => stand.AddOreModel(ore, 108, spin: 70), isRare: false);
+        cards, ("Hud", $"Ore.{ore}"), Palette.Of(ore), stand => stand.AddOreModel(ore, 108, spin: 70), CardSparks.Pop);
 
     private static OreCountUIWidget AddCard(
-        RectTransform cards, Caption name, Color color, Func<RectTransform, MeshRenderer> addModel, bool isRare = true)
+        RectTransform cards, Caption name, Color color, Func<RectTransform, MeshRenderer> addModel,
+        CardSparks kind = CardSparks.Sparkle)
     {
+        var isRare = kind != CardSparks.Pop;
         var slot = cards.AddBox(name.KeyOrText).Sized(208, 248).Hidden();
         var card = slot.AddPanel("Card", color, cut: 20).Sized(208, 248);
         card.AddGlow(color.WithAlpha(0.35f), 230, 210).At(0, 44);
@@ -96,9 +127,12 @@ public static class EndOfRunScene
         card.AddHeading(name, Metrics.SmallText, Palette.DimText).Sized(188, 32).At(0, -94);
         var count = card.AddLabel("", 52).Bolded().Sized(188, 64).At(0, -50);
 
-        var sparks = stand.Object.AddProp("Sparks", scale: isRare ? 44 : 34);
-        var effect = isRare ? RewardEffects.Sparkle(color) : RewardEffects.Pop(color);
-        sparks.Add(new ParticleSystem { Effect = effect, PlayOnEnable = true });
+        if (kind != CardSparks.Held)
+        {
+            var sparks = stand.Object.AddProp("Sparks", scale: isRare ? 44 : 34);
+            var effect = isRare ? RewardEffects.Sparkle(color) : RewardEffects.Pop(color);
+            sparks.Add(new ParticleSystem { Effect = effect, PlayOnEnable = true });
+        }
 
         var chime = Sounds.Get(isRare ? "orePickupKey" : "counterRoll");
         return slot.Add(new OreCountUIWidget
@@ -117,4 +151,7 @@ public static class EndOfRunScene
             }),
         });
     }
+
+    /// <summary>What glitters on a card: a pop as it lands, a sparkle that lasts, or the screen's own glitter.</summary>
+    private enum CardSparks { Pop, Sparkle, Held }
 }

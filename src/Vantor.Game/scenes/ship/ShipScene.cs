@@ -46,7 +46,7 @@ public static class ShipScene
         root.GetInChildren<ReferenceManager>()!.playerTransform = ship.Transform;
 
         ship.Add(Content.Tune(new Fuel(), "ship.json", "fuel"));
-        AddWarpDrive(ship.CreateChild("Warp drive"));
+        AddWarpDrive(root, ship.CreateChild("Warp drive"));
         AddShield(ship.CreateChild("Shield"));
         AddWreck(root.CreateChild("Ship exploder"), whole);
         GunsScene.AddGuns(root, lean);
@@ -95,11 +95,20 @@ public static class ShipScene
             ],
         });
 
-    private static void AddWarpDrive(SceneObject drive)
+    private static void AddWarpDrive(SceneObject root, SceneObject drive)
     {
         var sound = drive.AddSoundSource("warpCharge", loop: false);
         sound.Volume = 0;
-        drive.Add(new NextSector { audioSource = sound });
+        drive.Add(Content.Tune(
+            new NextSector
+            {
+                audioSource = sound,
+                hyperspaceEffect = root.GetInChildren<HyperspaceEffect>()!,
+                nebulaParticleSys = root.GetInChildren<Nebula>()!.Transform,
+                nextSectorCameraEffectTransform = root.GetInChildren<CameraManager>()!.copyCamera.Transform.Parent!,
+            },
+            "ship.json",
+            "warp"));
     }
 
     private static void AddShield(SceneObject shield)

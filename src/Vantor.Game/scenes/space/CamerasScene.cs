@@ -11,7 +11,9 @@ public static class CamerasScene
         var field = LayerMask.Of(
             Layers.Default, Layers.Player, Layers.Interactable, Layers.Collectable, Layers.Projectile, Layers.Nebula);
         var nebula = AddCopy(root.CreateChild("Nebula camera"), main, LayerMask.Of(Layers.Nebula), main.Depth - 2);
-        var copy = AddCopy(root.CreateChild("Copy camera"), main, field, main.Depth - 1);
+        // The warp throws the field's view after the ship; the shake moves the camera within this holder.
+        var lurch = root.CreateChild("Camera effect");
+        var copy = AddCopy(lurch.CreateChild("Copy camera"), main, field, main.Depth - 1);
         copy.Object.Add(Content.Tune(new CopyCameraShaker(), "interface.json", "shake"));
 
         main.CullingMask = LayerMask.Of(Layers.MiscCam);

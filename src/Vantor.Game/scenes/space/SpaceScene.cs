@@ -8,6 +8,10 @@ public static class SpaceScene
     private const float NebulaDepth = 60;
     private const float StarDepth = 55;
     private const float NebulaSize = 400;
+    private const float HyperspaceDepth = 4;
+
+    /// <summary>The radius that the streaks start in: the widest screen's field fits inside.</summary>
+    private const float HyperspaceReach = 52;
 
     private static readonly Vector3 LookingDown = new(90, 0, 0);
 
@@ -16,6 +20,7 @@ public static class SpaceScene
         BuildCamera(root.CreateChild("Main camera"));
         BuildNebula(root.CreateChild("Nebula"));
         BuildStars(root.CreateChild("Stars"));
+        BuildHyperspace(root.CreateChild("Hyperspace"));
     }
 
     private static void BuildCamera(SceneObject holder)
@@ -41,6 +46,17 @@ public static class SpaceScene
         sheet.Transform.LocalEulerAngles = LookingDown;
         sheet.Transform.LocalScale = new Vector3(NebulaSize, NebulaSize, 1);
         sheet.Add(new Nebula()).Show(Skies.Load().Home);
+    }
+
+    /// <summary>Under the field, so that the ship and the rocks stay in front of the streaks.</summary>
+    private static void BuildHyperspace(SceneObject rig)
+    {
+        var visual = rig.CreateChild("Streaming space", active: false);
+        visual.Transform.LocalPosition = -Vector3.Up * HyperspaceDepth;
+        var streaks = visual.AddProp("Streaks", scale: HyperspaceReach)
+            .Add(new ParticleSystem { Effect = ShipEffects.Hyperspace, ShapeScale = new Vector3(1, 0.02f, 1) });
+        var departure = visual.AddParticles("Departure", ShipEffects.WarpOut);
+        rig.Add(new HyperspaceEffect { visual = visual, streaks = streaks, departure = departure });
     }
 
     private static void BuildStars(SceneObject stars)

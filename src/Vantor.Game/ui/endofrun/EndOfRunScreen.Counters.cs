@@ -16,16 +16,35 @@ public sealed partial class EndOfRunScreen
     public required OreCountUIWidget runEssenceCountPrefab;
     public required SceneObject emptyHoldNote;
 
+    /// <summary>The glitter that lies on the key card from the moment the screen is filled, held back by a pause.</summary>
+    public required RectTransform KeyCounterParticlesHolder;
+
+    public required ParticleSystem keyCounterParticles1;
+    public required ParticleSystem keyCounterParticles2;
+    public required RectTransform ArtifactCounterParticlesHolder;
+    public required ParticleSystem artifactCounterParticles1;
+
+    /// <summary>The burst with which the essence card lands.</summary>
+    public required SceneObject essenceParticles;
+
+    public bool containsEssence;
+
+    /// <summary>Glitter that was due while the pause menu was open, and starts once it closes.</summary>
+    private readonly List<(RectTransform Holder, ParticleSystem[] Systems)> heldBackParticles = [];
+
     private void PopulateEndOfRunScreen()
     {
         foreach (var widget in activeRunUIPrefabs)
             widget.Object.SetActive(false);
         activeRunUIPrefabs.Clear();
+        HideParticles();
 
         var stats = GameStats.instance;
-        List(runKeyCountPrefab, stats.playerRunKeyCount);
-        ListArtifact();
-        List(runEssenceCountPrefab, stats.runEssenceCount);
+        if (List(runKeyCountPrefab, stats.playerRunKeyCount))
+            StartParticles(KeyCounterParticlesHolder, keyCounterParticles1, keyCounterParticles2);
+        if (ListArtifact())
+            StartParticles(ArtifactCounterParticlesHolder, artifactCounterParticles1);
+        containsEssence = List(runEssenceCountPrefab, stats.runEssenceCount);
         foreach (var ore in stats.oreChunkCounts)
             List(runOreCountUIPrefabs[(int)ore.oreType], ore.runCount);
 
@@ -33,20 +52,57 @@ public sealed partial class EndOfRunScreen
         xpGainText.SetText($"+{stats.xpGainedThisRun}XP");
     }
 
-    private void List(OreCountUIWidget widget, int count)
+    private bool List(OreCountUIWidget widget, int count)
     {
         if (count <= 0)
-            return;
+            return false;
 
         widget.SetCount(count);
         activeRunUIPrefabs.Add(widget);
+        return true;
     }
 
-    private void ListArtifact()
+    private bool ListArtifact()
     {
         var artifacts = ArtifactManager.instance;
         runArtifactCountPrefab.oreModel.Mesh = ArtifactMeshes.Of(artifacts.artifactTypeCollectedThisRun);
-        List(runArtifactCountPrefab, artifacts.artifactCollectedThisRun ? 1 : 0);
+        return List(runArtifactCountPrefab, artifacts.artifactCollectedThisRun ? 1 : 0);
+    }
+
+    /// <summary>
+    /// Particles run on game time, so any started under the pause menu would hang there frozen in their first frame.
+    /// </summary>
+    private void StartParticles(RectTransform holder, params ParticleSystem[] systems)
+    {
+        if (MainMenu.instance.isPauseMenuActive)
+        {
+            heldBackParticles.Add((holder, systems));
+            return;
+        }
+
+        holder.Object.SetActive(true);
+        foreach (var system in systems)
+            system.Play();
+    }
+
+    private void StartHeldBackParticles()
+    {
+        if (heldBackParticles.Count == 0 || MainMenu.instance.isPauseMenuActive)
+            return;
+
+        var due = heldBackParticles.ToArray();
+        heldBackParticles.Clear();
+        foreach (var (holder, systems) in due)
+            StartParticles(holder, systems);
+    }
+
+    private void HideParticles()
+    {
+        heldBackParticles.Clear();
+        KeyCounterParticlesHolder.Object.SetActive(false);
+        ArtifactCounterParticlesHolder.Object.SetActive(false);
+        essenceParticles.SetActive(false);
+        containsEssence = false;
     }
 
     /// <summary>Gives each counter its final place at once, so that none is pushed aside by the next.</summary>
@@ -65,7 +121,13 @@ public sealed partial class EndOfRunScreen
             rect.LocalScale = new Vector3(rows == 1 ? 1 : 0.8f);
             rect.AnchoredPosition = slot * (rect.Size * rect.LocalScale.X + new Vector2(CounterGap));
         }
+
+        Follow(KeyCounterParticlesHolder, runKeyCountPrefab.RectTransform);
+        Follow(ArtifactCounterParticlesHolder, runArtifactCountPrefab.RectTransform);
     }
+
+    private static void Follow(RectTransform holder, RectTransform card) =>
+        (holder.AnchoredPosition, holder.LocalScale) = (card.AnchoredPosition, card.LocalScale);
 
     /// <summary>The collector's last sweep goes on bringing ore in behind the screen.</summary>
     private void CountLateOre(OreType ore, int amount)

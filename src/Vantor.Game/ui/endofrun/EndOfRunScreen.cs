@@ -59,6 +59,7 @@ public sealed partial class EndOfRunScreen : Component
     public void HideEndOfRunScreen()
     {
         StopAllRoutines();
+        HideParticles();
         endOfRunScreenMMFPlayer.Restore();
         rectTransform.KillTweens();
         rectTransform.Object.SetActive(false);
@@ -69,25 +70,34 @@ public sealed partial class EndOfRunScreen : Component
 
     protected override void OnCreate() => instance = this;
 
+    protected override void OnUpdate() => StartHeldBackParticles();
+
     protected override void OnStart()
     {
         Localisation.LocaleChanged += _ => SetEndOfRunText(currentReason);
         GameStats.instance.OnRunOreChunksChanged += CountLateOre;
     }
 
+    /// <summary>
+    /// A reason that this build does not know (a value from a newer one, say) leaves the headline and the trimmings as
+    /// they were and says nothing, rather than blame the player for an abort.
+    /// </summary>
     private void SetEndOfRunText(EndOfRunReason reason)
     {
         currentReason = reason;
-        var (reasonKey, color) = reason switch
+        reasonTypewriter.Label.Text = "";
+        (string Headline, string Reason, Color Color)? texts = reason switch
         {
-            EndOfRunReason.OutOfFuel => ("EORS.ReFuel", Palette.Amber),
-            EndOfRunReason.OutOfHealth => ("EORS.ReDamage", Palette.Danger),
-            EndOfRunReason.BossAsteroidDefeated => ("EORS.ReBoss", Palette.Essence),
-            _ => ("EORS.ReAbort", Palette.Cyan),
+            EndOfRunReason.OutOfFuel => ("EORS.ExpedEnded", "EORS.ReFuel", Palette.Amber),
+            EndOfRunReason.RunAborted => ("EORS.ExpedEnded", "EORS.ReAbort", Palette.Cyan),
+            EndOfRunReason.OutOfHealth => ("EORS.ExpedEnded", "EORS.ReDamage", Palette.Danger),
+            EndOfRunReason.BossAsteroidDefeated => ("EORS.ExpedSuccess", "EORS.ReBoss", Palette.Essence),
+            _ => null,
         };
+        if (texts is not var (headline, reasonKey, color))
+            return;
 
-        var isSuccess = reason == EndOfRunReason.BossAsteroidDefeated;
-        expEndedTypewriter.Label.Text = Localisation.Get(Table, isSuccess ? "EORS.ExpedSuccess" : "EORS.ExpedEnded");
+        expEndedTypewriter.Label.Text = Localisation.Get(Table, headline);
         reasonTypewriter.Label.Text = Localisation.Get(Table, reasonKey);
         foreach (var accent in accents)
             accent.Color = color.WithAlpha(accent.Alpha);
@@ -107,11 +117,16 @@ public sealed partial class EndOfRunScreen : Component
         rectTransform.TweenAnchoredPosition(Vector2.Zero, entranceTweenDuration);
         yield return Wait.Seconds(entranceTweenDuration);
 
-
         // Ore that arrives late lengthens the list meanwhile.
         for (var i = 0; i < activeRunUIPrefabs.Count; i++)
         {
             activeRunUIPrefabs[i].Reveal();
+            if (activeRunUIPrefabs[i] == runEssenceCountPrefab && containsEssence)
+            {
+                containsEssence = false;
+                essenceParticles.SetActive(true);
+            }
+
             yield return Wait.Seconds(delayBetween);
         }
     }

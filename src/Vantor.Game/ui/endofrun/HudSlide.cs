@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 /// <summary>Slides instruments off the nearest edge of the screen, and puts them back.</summary>
-public sealed class HudSlide(RectTransform[] upward, RectTransform[] downward)
+public sealed class HudSlide(RectTransform fuelBar, RectTransform sectorRarity, RectTransform[] downward)
 {
     private const float Distance = 200;
     private const float Seconds = 0.5f;
@@ -11,8 +11,12 @@ public sealed class HudSlide(RectTransform[] upward, RectTransform[] downward)
     public void HideExpeditionUI()
     {
         Restore();
-        Slide(upward, Distance);
-        Slide(downward, -Distance);
+        // The rarity ends as high above the fuel bar's place as the fuel bar above its own: both well out of sight.
+        var besideFuel = fuelBar.LocalPosition.Y + Distance - sectorRarity.LocalPosition.Y;
+        Slide(sectorRarity, besideFuel);
+        Slide(fuelBar, Distance);
+        foreach (var rect in downward)
+            Slide(rect, -Distance);
     }
 
     public void Restore()
@@ -26,12 +30,9 @@ public sealed class HudSlide(RectTransform[] upward, RectTransform[] downward)
         moved.Clear();
     }
 
-    private void Slide(RectTransform[] instruments, float rise)
+    private void Slide(RectTransform rect, float rise)
     {
-        foreach (var rect in instruments)
-        {
-            moved.Add((rect, rect.AnchoredPosition));
-            rect.TweenAnchoredPosition(rect.AnchoredPosition + new Vector2(0, rise), Seconds).WithEase(Ease.InBack);
-        }
+        moved.Add((rect, rect.AnchoredPosition));
+        rect.TweenAnchoredPosition(rect.AnchoredPosition + new Vector2(0, rise), Seconds).WithEase(Ease.InBack);
     }
 }
