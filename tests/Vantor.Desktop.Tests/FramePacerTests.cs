@@ -23,6 +23,24 @@ public class FramePacerTests
         Assert.Equal(now, played, 0.02);
     }
 
+    [Theory]
+    [InlineData(DeviceKind.Phone, 4000, 30)]
+    [InlineData(DeviceKind.Phone, 8000, 60)]
+    [InlineData(DeviceKind.Pc, 4000, 60)]
+    public void Frames_come_at_the_rate_of_the_device_s_performance_tier(DeviceKind kind, int megabytes, int rate)
+    {
+        var device = new Device(kind) { SystemMemoryMegabytes = megabytes, ShaderLevel = 55 };
+        using var game = new TestGame(new TestOptions { Device = device });
+        var pacer = new FramePacer(() => now, seconds => now += seconds);
+
+        var frames = 0;
+        for (var played = 0.0; played < 10; frames++)
+            played += pacer.WaitForNextFrame();
+
+        Assert.Equal(10.0 * rate, frames, 1.0);
+        Assert.Equal(10, now, 0.02);
+    }
+
     [Fact]
     public void A_stall_is_not_followed_by_a_rush()
     {

@@ -1,25 +1,32 @@
 namespace Vantor.Desktop;
 
-/// <summary>Keeps frames on a steady beat of 60 a second, whatever the screen's refresh rate is.</summary>
+/// <summary>
+/// Keeps frames on a steady beat, whatever the screen's refresh rate is: the rate that the game asks for, or else 60 a
+/// second. A rate beyond what the machine can make is not waited for at all.
+/// </summary>
 public sealed class FramePacer(Func<double> now, Action<double> sleep)
 {
     public const double Beat = 1.0 / 60;
 
     private double due = now();
 
+    /// <summary>Read at every frame, since the game settles its rate only once it has looked at the device.</summary>
+    private static double CurrentBeat => Application.TargetFrameRate > 0 ? 1.0 / Application.TargetFrameRate : Beat;
+
     /// <summary>Waits for the next frame's turn and returns the seconds that the frame stands for.</summary>
     public float WaitForNextFrame()
     {
-        due += Beat;
+        var beat = CurrentBeat;
+        due += beat;
         double early = due - now();
         if (early > 0)
             sleep(early);
 
         // A little lateness is made up by the next waits, which keeps motion even. More is never chased.
-        if (early > -Beat / 8)
-            return (float)Beat;
+        if (early > -beat / 8)
+            return (float)beat;
 
         due -= early;
-        return (float)(Beat - early);
+        return (float)(beat - early);
     }
 }

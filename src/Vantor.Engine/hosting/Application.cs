@@ -21,6 +21,9 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>The frames a second that the game asks its host for; 0 or less leaves the host at its own rate.</summary>
+    public static int TargetFrameRate { get; set; } = -1;
+
     /// <summary>The user's languages in order of preference, as tags such as "de" or "zh-TW".</summary>
     public static IReadOnlyList<string> PreferredLanguages => options?.PreferredLanguages ?? [];
 

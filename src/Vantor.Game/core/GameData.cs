@@ -193,4 +193,7 @@ public class GameData
     public bool consolationDrop;
     public bool isMiningGunsUnlocked;
     public bool hasUnlockedBonusAmmoTriggersMissileLazer;
+
+    /// <summary>Kept for the achievement, which a player who was signed out then is given on signing in.</summary>
+    public bool hasReachedLegendarySector;
 }

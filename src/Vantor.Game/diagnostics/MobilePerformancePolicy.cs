@@ -11,7 +11,7 @@ public static class MobilePerformancePolicy
     public static float RenderTextureHeightScale { get; private set; } = 1;
     public static int MinimumRenderTextureHeight => 320;
 
-    /// <summary>The rate that suits the device, or -1 for its default. The window itself always runs at 60.</summary>
+    /// <summary>The rate that suits the device, or -1 for its default. The host's frame pacer keeps to it.</summary>
     public static int TargetFrameRate { get; private set; } = -1;
 
     public static bool IsGooglePlayGamesOnPC => Device.Current.IsMobilePlatform && GooglePlayGamesPC.IsRunningOnDesktop;
@@ -27,7 +27,7 @@ public static class MobilePerformancePolicy
 
         if (IsGooglePlayGamesOnPC)
         {
-            TargetFrameRate = int.MaxValue;
+            Application.TargetFrameRate = TargetFrameRate = int.MaxValue;
             Screen.AllowsVSync = false;
             return;
         }
@@ -39,6 +39,7 @@ public static class MobilePerformancePolicy
             PerformanceTier.Medium => (30, 0.67f),
             _ => (60, 0.8f),
         };
+        Application.TargetFrameRate = TargetFrameRate;
     }
 
     private static PerformanceTier SelectTier(Device device) => device switch

@@ -2,8 +2,15 @@ namespace Vantor.Game;
 
 public sealed partial class PlinkoManager
 {
+    /// <summary>
+    /// What the pour leaves free below the machine's limit. Duplipegs and cards add chunks only below that limit, so a
+    /// pour that filled the machine to it would make them worthless for as long as it lasts.
+    /// </summary>
+    public const int RoomForCopiesAndCards = 40;
+
     /// <summary>The pour waits while the machine holds more chunks than this.</summary>
-    public const int PourLimit = 340;
+    public static int PourLimit =>
+        Math.Max(0, GameManager.instance.maxAllowedPlinkoOreChunks - RoomForCopiesAndCards);
 
     public Vector3 collectorSpawnAreaCenter;
     public Vector3 collectorSpawnAreaSize;

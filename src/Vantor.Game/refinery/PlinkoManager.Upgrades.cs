@@ -127,12 +127,11 @@ public sealed partial class PlinkoManager
     {
         foreach (var ore in ores)
         {
-            if (IsCrowded)
-                WarnOfCrowding("plinkomanager spawn ore from loot: plinko chunks in machine maxed, returning");
-            if (IsCrowded && Rng.Rules.Chance(0.5f))
-                GameStats.instance.AddToOreChunksPlinkoCount(ore, -1);
-            else
-                SpawnOnBoard(ore, GetRandomPointInPlinkoSpawnArea() with { Y = wormholeOreYPos });
+            // The card has been paid for, so its ore waits for room instead of being thrown away. The pour leaves
+            // room below the limit, and the chunks that score make more, so the wait is short.
+            while (IsCrowded)
+                yield return Wait.NextFrame;
+            SpawnOnBoard(ore, GetRandomPointInPlinkoSpawnArea() with { Y = wormholeOreYPos });
             yield return Wait.Seconds(timeBetweenOreSpawnFromLoot);
         }
     }

@@ -48,6 +48,9 @@ public sealed class SettingsGameplayApplier() : SettingsApplier(SettingsChange.G
         GameStats.instance.showFloatingDamageText = state.Booleans[(int)SettingsBoolean.FloatingDamageText];
         CopyCameraShaker.instance.isScreenshakeEnabled = state.Booleans[(int)SettingsBoolean.Screenshake];
         LootBox.instance.multibox.vault.IsShakeEnabled = state.Booleans[(int)SettingsBoolean.Screenshake];
+
+        // The display's jolt when the ship is hit is a shake of the screen as much as the field's is.
+        UIManager.instance.feedbackPlayer.Enabled = state.Booleans[(int)SettingsBoolean.Screenshake];
         Cursor.IsLocked = false;
     }
 }

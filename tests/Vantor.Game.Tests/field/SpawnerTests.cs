@@ -134,14 +134,17 @@ public class SpawnerTests
     }
 
     [Fact]
-    public void A_random_target_is_a_free_one_in_the_field_whenever_there_is_one()
+    public void A_random_target_is_a_whole_free_one_in_the_field_or_none_at_all()
     {
         using var game = TestGame.InQuietField();
         Assert.Null(Spawner.GetRandomTarget());
-        var outside = game.PlaceRock(36, 0);
-        Assert.Same(outside, Spawner.GetRandomTarget());
-
+        game.PlaceRock(36, 0);
         game.PlaceRock(-20, 0).isCurrentlyLazerTarget = true;
+        var wreck = game.PlaceRock(0, 10);
+        wreck.TakeDamage(wreck.currentHealth);
+        Assert.True(wreck is { isDestroyed: true, Object.IsActive: true });
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Null(Spawner.GetRandomTarget()));
+
         var free = game.PlaceRock(20, 0);
 
         Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(free, Spawner.GetRandomTarget()));

@@ -61,24 +61,64 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void What_was_earned_while_signed_out_is_reported_on_continuing()
+    public void What_was_earned_while_signed_out_shows_as_soon_as_the_player_signs_in()
     {
         using var game = installation.Launch();
-        game.PlayToHome();
+        game.StartNewGame();
+        (Stats.hasSeenSector1AsRare, Stats.bonusSectorProgressCounter) = (true, SectorManager.bonusSectorFrequency);
+        for (var warp = 0; SectorManager.instance.currentSectorRarity != SectorRarity.Legendary; warp++)
+        {
+            Assert.True(warp < 100, "No bonus sector was Legendary");
+            SectorManager.instance.GenerateNewSector(firstSector: false);
+            Stats.bonusSectorProgressCounter = SectorManager.bonusSectorFrequency;
+        }
+
+        game.ReturnHome();
         (Stats.playerCreditsAmount, Stats.alltimeCreditsAmount) = (1_000_000, 1_000_000_000);
         Stats.OreRecord(OreType.Stone)!.alltimeCount = 1000;
         Stats.shipsCrashed = Stats.totalAsteroidsDestroyed = Stats.essenceAlltimeCount = 1;
-        Stats.lootBoxesOpened = Stats.totalArtifactsCollected = Stats.totalSectorsTraversed = 1;
+        Stats.lootBoxesOpened = Stats.totalArtifactsCollected = 1;
         Stats.hasPlayedAllArtifactsObtainedAnimation = true;
         Array.ForEach(Stats.ammoDatas, ammo => ammo.timesSelected = (int)ammo.ammoType);
         TestGame.Tree.nodeUIs[148].upgradeNode.isUnlocked = true;
         game.ReturnToTitle();
 
         game.SignIn();
-        game.ContinueSavedGame();
+        game.Click("Achievements");
+        game.RunSeconds(1);
 
+        Assert.True(game.Shows("13 of 15 unlocked"));
         var stillLocked = AchievementsCatalog.All.Select(achievement => achievement.Name).Except(Unlocked());
-        Assert.Equal(["X2", "X10", "Legendary"], stillLocked);
+        Assert.Equal(["X2", "X10"], stillLocked);
+    }
+
+    [Fact]
+    public void A_recall_from_a_Legendary_sector_earns_it()
+    {
+        using var game = installation.Launch();
+        game.SignIn();
+        game.StartNewGame();
+        SectorManager.instance.currentSectorRarity = SectorRarity.Legendary;
+
+        GameManager.instance.AbortRun();
+        game.Click("Recall to Home");
+        game.RunUntilState(GameManager.GameState.Home);
+
+        Assert.Contains("Legendary", Unlocked());
+    }
+
+    [Fact]
+    public void A_tree_too_short_to_hold_the_ending_still_lets_a_change_of_tab_save()
+    {
+        using var game = installation.Launch();
+        game.SignIn();
+        game.PlayToHome();
+        TestGame.Tree.nodeUIs.RemoveRange(148, TestGame.Tree.nodeUIs.Count - 148);
+        Stats.playerCreditsAmount = 4321;
+
+        game.Click(TabManager.instance.Tab(HomeTab.UpgradeTree));
+
+        Assert.Equal(4321, Installation.CreditsIn(File.ReadAllText(SaveProfileManager.GetActiveMainSavePath())));
     }
 
     [Fact]

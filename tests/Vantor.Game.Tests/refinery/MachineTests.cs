@@ -67,6 +67,41 @@ public sealed class MachineTests
     }
 
     [Fact]
+    public void A_long_pour_leaves_room_for_the_copies_of_duplipegs_and_the_ore_of_cards()
+    {
+        const int Cargo = 1500;
+        using var game = Idle();
+        foreach (var peg in Machine.allPegs.Where(peg => !peg.isSlantPeg && peg.pegModifiers is []))
+            peg.AddModifier(new PM_DuplicateOre { duplicateChance = 0.25f });
+        game.AddCargo(OreType.Stone, Cargo);
+        game.RunUntil(() => Chunks.Count >= PlinkoManager.PourLimit, seconds: 60);
+
+        for (var stretch = 0; stretch < 6; stretch++)
+        {
+            var before = Added();
+            game.RunSeconds(5);
+            Assert.True(Added() > before, $"No copy was made in seconds {5 * stretch} to {5 * stretch + 5}");
+        }
+
+        // A card's ore that finds the machine crowded waits for room, and all of it arrives.
+        foreach (var peg in Machine.allPegs.Where(peg => peg.pegType == PlinkoPegType.Duplipeg))
+            ((PM_DuplicateOre)peg.pegModifiers[0]).duplicateChance = 0;
+        var limit = GameManager.instance.maxAllowedPlinkoOreChunks;
+        GameManager.instance.maxAllowedPlinkoOreChunks = 10;
+        var copies = Added();
+        Machine.AddOreFromLoot(30, PlinkoPegRarity.Common);
+        game.RunSeconds(5);
+        GameManager.instance.maxAllowedPlinkoOreChunks = limit;
+        game.RunSeconds(10);
+        Assert.True(Stats.TotalOreChunkCount() > 0, "The pour ended before the card's ore came");
+        Assert.Equal(copies + 30, Added());
+
+        // The chunks that are in the machine or have left it and did not come from the cargo.
+        static int Added() =>
+            Stats.TotalPlinkoOreChunkCount() + Stats.totalOreProcessed - (Cargo - Stats.TotalOreChunkCount());
+    }
+
+    [Fact]
     public void A_chunk_balanced_on_a_peg_is_knocked_off()
     {
         using var game = Idle();
@@ -102,9 +137,9 @@ public sealed class MachineTests
         game.AddCargo(OreType.Iron, 1000);
         game.AddCargo(OreType.Gold, 3000);
 
-        game.RunUntil(() => Chunks.Count >= 300, seconds: 60);
+        game.RunUntil(() => Chunks.Count >= PlinkoManager.PourLimit, seconds: 60);
 
-        Assert.InRange(Chunks.Count(chunk => chunk.oreType == OreType.Gold), 200, 250);
+        Assert.InRange(Chunks.Count(chunk => chunk.oreType == OreType.Gold) / (float)Chunks.Count, 0.67f, 0.83f);
     }
 
     [Fact]

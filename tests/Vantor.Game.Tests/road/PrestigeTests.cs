@@ -100,7 +100,8 @@ public sealed class PrestigeTests : IDisposable
         Assert.Equal(LifetimeRecords.Length, records.Count);
         foreach (var (index, field) in records.Index())
             field.SetValue(Stats, Convert.ChangeType(1000 + index, field.FieldType));
-        (Stats.hasUnlockedStats, Stats.firstArtifact, Stats.clearedBossSectors) = (true, true, [4]);
+        (Stats.hasUnlockedStats, Stats.firstArtifact, Stats.hasReachedLegendarySector) = (true, true, true);
+        Stats.clearedBossSectors = [4];
 
         game.EnterPrestige(Essence);
         game.BuyPerks(HeavyResupply);
@@ -109,7 +110,7 @@ public sealed class PrestigeTests : IDisposable
         // The new expedition may already have added to some of them.
         Assert.All(records.Index(), pair =>
             Assert.True(Convert.ToDouble(pair.Item.GetValue(Stats)) >= 1000 + pair.Index, pair.Item.Name));
-        Assert.Equal((true, true), (Stats.hasUnlockedStats, Stats.firstArtifact));
+        Assert.Equal((true, true, true), (Stats.hasUnlockedStats, Stats.firstArtifact, Stats.hasReachedLegendarySector));
         Assert.Equal([4], Stats.clearedBossSectors);
         Assert.Equal(5.2f, Stats.bonusAmmoDuration);
     }

@@ -90,10 +90,26 @@ public sealed class WeaponTests : IDisposable
         (stats.lazerSpawnChance, stats.bonusLazersToFire) = (1, 2);
         stats.hasUnlockedBonusAmmoTriggersMissileLazer = hasTriggerUpgrade;
 
-        game.PlaceTarget(10, 10).OnInteract(type);
+        var hit = game.PlaceTarget(10, 10);
+        game.PlaceTarget(-10, 10);
+        game.PlaceTarget(0, -10);
+        hit.OnInteract(type);
         game.RunSeconds(1);
 
         Assert.Equal(fired, stats.lazersFired);
+    }
+
+    [Fact]
+    public void A_laser_with_nothing_free_to_burn_is_not_counted_and_goes_back_at_once()
+    {
+        var claimed = game.PlaceTarget(10, 10);
+        LazerPool.instance.FireLazer(playAudio: true);
+        Assert.True(claimed.isCurrentlyLazerTarget);
+
+        LazerPool.instance.FireLazer(playAudio: true);
+        game.RunFrames();
+
+        Assert.Equal((1, 1), (stats.lazersFired, LazerPool.instance.ActiveObjects.Count));
     }
 
     [Theory]

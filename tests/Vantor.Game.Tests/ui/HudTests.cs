@@ -99,6 +99,29 @@ public sealed class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blow_to_the_ship_jolts_the_display_only_while_screen_shake_is_on(bool isShakeOn)
+    {
+        using var game = TestGame.OnExpedition();
+        MainMenu.instance.settingsRuntime.Settings.SetBoolean(Vantor.Settings.SettingsBoolean.Screenshake, isShakeOn);
+        GameStats.instance.SetPlayerHealth(GameStats.instance.playerMaxHealth = 100);
+        var display = Hud.feedbackPlayer.Transform;
+        var rest = display.LocalPosition;
+
+        AsteroidSpawner.instance.SpawnOneAsteroid(PlayerController.instance.Transform.Position, true, false);
+        var hasMoved = false;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.RunFrames();
+            hasMoved |= display.LocalPosition != rest;
+        }
+
+        Assert.True(GameStats.instance.playerHealth < 100);
+        Assert.Equal(isShakeOn, hasMoved);
+    }
+
     [Fact]
     public void A_link_on_the_title_is_in_the_focus_ring_and_opens_its_address()
     {

@@ -36,6 +36,7 @@ public sealed partial class SectorManager : Component
         InitialiseAndReturnToPoolAllPoolObjects();
 
         currentSectorRarity = GetRandomSectorRarity();
+        Stats.hasReachedLegendarySector |= currentSectorRarity == SectorRarity.Legendary;
         ChangeColorScheme(skies.Sectors[currentSectorRarity]);
         nebula.Region = new Vector2(Rng.Looks.Value(), Rng.Looks.Value());
         SectorChanged?.Invoke();

@@ -4,7 +4,10 @@ public sealed partial class AsteroidSpawner
 {
     private readonly List<InteractableBase> candidates = [];
 
-    /// <summary>A target for a laser or a missile: one in the field that no laser has, or else any rock.</summary>
+    /// <summary>
+    /// A target for a laser or a missile: one in the field that is whole and that no laser has. Without one there is
+    /// none, for any other rock would be a wreck, one out of reach or a laser's already; the caller waits for one.
+    /// </summary>
     public InteractableBase? GetRandomTarget()
     {
         var (rocks, mines) = (activeAsteroids, DezarMinePool.instance.activeDezarMines);
@@ -17,9 +20,7 @@ public sealed partial class AsteroidSpawner
             case 2: AddFreeTargets(crates); break;
         }
 
-        if (candidates.Count > 0)
-            return Rng.Rules.Pick(candidates);
-        return rocks.Count > 0 ? rocks[Rng.Rules.Range(0, rocks.Count)] : null;
+        return candidates.Count > 0 ? Rng.Rules.Pick(candidates) : null;
     }
 
     private void AddFreeTargets<T>(ListView<T> targets) where T : InteractableBase

@@ -31,6 +31,7 @@ public abstract class AndroidPlatformHelper : PlatformBase
                 await SaveSyncManager.SyncWithCloudAsync(CloudSaveProvider, account);
             else
                 Log.Error("[Android] GPG authenticated without a stable player id. Cloud saves were not synchronized.");
+            Log.Guard(AchievementBackfillService.CheckActiveAccount, "Reporting what the account has earned");
             return true;
         }
         catch (Exception exception)
@@ -60,6 +61,7 @@ public abstract class AndroidPlatformHelper : PlatformBase
             {
                 Log.Info("[Android] GPG: Starting cloud save provider...");
                 await SaveSyncManager.InitializeAsync(CloudSaveProvider, account);
+                Log.Guard(AchievementBackfillService.CheckActiveAccount, "Reporting what the account has earned");
                 return;
             }
         }

@@ -48,6 +48,7 @@ public sealed partial class PrestigeManager
         fresh.consolationDrop = old.consolationDrop;
         fresh.duplipegAndRefinerTimer = old.duplipegAndRefinerTimer;
         fresh.wormholeTimer = old.wormholeTimer;
+        fresh.hasReachedLegendarySector = old.hasReachedLegendarySector;
     }
 
     private static void CarryRecords(GameData old, GameData fresh)

@@ -20,7 +20,8 @@ public sealed class Lazer : Component
 
     private static GameStats Stats => GameStats.instance;
 
-    public void Fire(bool isHeard)
+    /// <summary>Returns whether the beam found a target. One that finds none goes back to its pool at once.</summary>
+    public bool Fire(bool isHeard)
     {
         playAudio = isHeard;
         if (playAudio)
@@ -33,7 +34,7 @@ public sealed class Lazer : Component
         {
             Deactivate();
             LazerPool.instance.ReturnObject(this);
-            return;
+            return false;
         }
 
         first.isCurrentlyLazerTarget = true;
@@ -42,6 +43,7 @@ public sealed class Lazer : Component
         if (playAudio)
             audioSource.Play();
         StandOn(first);
+        return true;
     }
 
     protected override void OnDisable() => LetGo();

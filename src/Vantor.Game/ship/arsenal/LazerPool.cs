@@ -17,10 +17,11 @@ public sealed class LazerPool : ChanceWeaponPool<Lazer>
             Roll(lazerBonusChance, ref lazerBonusAmount, Stats.lazerSpawnChance, Stats.bonusLazersToFire);
     }
 
+    /// <summary>Only a beam that found a target counts as fired, since the stats page tells the player so.</summary>
     public void FireLazer(bool playAudio)
     {
-        Stats.lazersFired++;
-        GetObject().Fire(playAudio);
+        if (GetObject().Fire(playAudio))
+            Stats.lazersFired++;
     }
 
     public void HandleFeedbackLoop()

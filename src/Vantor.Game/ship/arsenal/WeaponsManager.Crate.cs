@@ -40,7 +40,7 @@ public sealed partial class WeaponsManager
         return drawn.ammoType;
     }
 
-    public bool HasSelectedAllAmmoTypes() => BonusAmmo.All(ammo => ammo.timesSelected >= 1);
+    public bool HasSelectedAllAmmoTypes() => GameStats.HasSelectedAllAmmoTypes(Stats);
 
     public void ResetAmmoSelectionCounts()
     {

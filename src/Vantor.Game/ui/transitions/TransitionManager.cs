@@ -31,6 +31,9 @@ public sealed class TransitionManager : Component
     private Routine? transitionRoutine;
     private bool usesRealTime;
 
+    /// <summary>The sector that the cover came down on: a recall makes Home the current one before it lifts.</summary>
+    private SectorRarity rarityLeft;
+
     public bool IsPlaying => transitionRoutine is { IsRunning: true };
 
     /// <summary>Whether the cover keeps the pointer out. Keys and pads get past it.</summary>
@@ -69,15 +72,16 @@ public sealed class TransitionManager : Component
 
     private static string Caption(string key) => Localisation.Selected.ToLower(Localisation.Get(Table, key));
 
-    private static void ReportLegendarySector()
+    private void ReportLegendarySector()
     {
-        if (SectorManager.instance.currentSectorRarity == SectorRarity.Legendary)
+        if (rarityLeft == SectorRarity.Legendary || SectorManager.instance.currentSectorRarity == SectorRarity.Legendary)
             AchievementsCatalog.LegendaryAchievement.Report();
     }
 
     private void Play(string caption, IEnumerator<Wait> hold, bool realTime, float captionY)
     {
         usesRealTime = realTime;
+        rarityLeft = SectorManager.instance.currentSectorRarity;
         typewriter.UsesRealTime = realTime;
         typewriter.Label.RectTransform.AnchoredPosition = new Vector2(0, captionY);
         typewriter.Type(caption);
