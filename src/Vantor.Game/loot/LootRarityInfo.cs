@@ -44,6 +44,15 @@ public sealed class LootRarityInfo
         _ => NoAmount(),
     };
 
+    /// <summary>The chance, as a percentage, that a special peg or a wormhole of this rarity acts on an ore.</summary>
+    public float GetLootChance(LootType type) => type switch
+    {
+        LootType.Duplipeg => duplipegChance * 100,
+        LootType.Refiner => refinerChance * 100,
+        LootType.Wormhole => wormholeChance * 100,
+        _ => 0,
+    };
+
     private static float NoAmount()
     {
         Log.Error("couldnt get loot increase amount due to incorrect loot type");

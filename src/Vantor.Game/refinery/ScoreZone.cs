@@ -88,7 +88,7 @@ public sealed class ScoreZone : Component, ITriggerEnter2D
         if (PlinkoManager.ShowsPayments)
         {
             var place = textSpawnPosition.TransformPoint(new Vector3(0, paymentTextLift, 0));
-            machine.scoreZoneTexts.Spawn($"${amount}", place, PlinkoManager.PaymentTextSize(amount));
+            Money.Spawn(machine.scoreZoneTexts, amount, place, PlinkoManager.PaymentTextSize(amount));
         }
         hitFeedback.Play();
         machine.PlayBurst(PlinkoPegRarity.Common, textSpawnPosition.Position, scale: 0.8f);

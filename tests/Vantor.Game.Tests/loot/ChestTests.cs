@@ -163,13 +163,14 @@ public sealed class ChestTests
 
         game.MoveMouse(Cards[2].RectTransform.ScreenCenter);
         Assert.True(Tooltip.Object.IsActive);
-        Assert.Equal("Peg upgrades: <color=#4DA6FF>+9</color>", Tooltip.descriptionRarity.Text);
+        Assert.Equal("<color=#4DA6FF>9 pegs</color> get rarer and pay more", Tooltip.descriptionRarity.Text);
 
         game.Cancel(Navigator.Pad);
         game.Press(game.Pad.North);
         game.Push(game.Pad.LeftStick, -Vector2.UnitX);
         game.RunUntil(() => Cards[0].IsHovered, seconds: 1);
         Assert.Equal("Duplipeg", Tooltip.nameText.Text);
+        Assert.Equal("<color=#FFB238>1 peg</color> gets a 20% chance to copy ore", Tooltip.descriptionRarity.Text);
         Assert.Null(EventSystem.Selected);
 
         game.Push(game.Pad.LeftStick, Vector2.Zero);
@@ -179,6 +180,29 @@ public sealed class ChestTests
 
         game.Press(game.Pad.West);
         game.RunUntil(() => Stats.playerTotalKeyCount == 0);
+    }
+
+    [Fact]
+    public void The_refinery_hint_shows_under_the_cards_that_the_refinery_carries_out_and_no_others()
+    {
+        using var game = TestGame.AtHome();
+        (Stats.godDrop, Stats.chanceForBasicLoot) = (true, 1);
+        Stats.duplipegAndRefinerThreshold = Stats.wormholeThreshold = 1000;
+        var hint = Box.hintLabel.Object;
+
+        DrawOnly(kind => !kind.isShipUpgrade);
+        game.VisitVault(keys: 3);
+        game.OpenChests();
+        Assert.True(hint.IsActive);
+        Assert.Equal(Localisation.Get("Loot", "Loot.OrdersWaiting"), Box.hintLabel.Text);
+
+        // The first chest's orders still wait for the refinery, but none of the cards on show is for it.
+        DrawOnly(kind => kind.isShipUpgrade);
+        game.Click(Box.openLootBoxButton);
+        game.RunUntil(() => Stats.playerTotalKeyCount == 1 && Box.isDisplayingLoot);
+        Assert.All(Box.lootInfoHolders, card => Assert.True(card.isShipUpgrade));
+        Assert.NotEmpty(Box.upgradeOrders);
+        Assert.False(hint.IsActive);
     }
 
     [Fact]
@@ -212,6 +236,16 @@ public sealed class ChestTests
                 Assert.Empty(TextDiagnostics.OverflowingLabels());
             }
         }
+
+        Cards[0].Show(new LootInfoHolder { lootType = LootType.Cash, lootRarity = LootRarity.Rare });
+        Assert.Equal("<color=#4DA6FF>$1,500</color> paid out at the refinery", Cards[0].amountText.Text);
+    }
+
+    /// <summary>Leaves only some kinds of card in the draw, whatever the player's progress would allow.</summary>
+    private static void DrawOnly(Predicate<LootTypeInfo> drawn)
+    {
+        foreach (var kind in Box.typeInfos)
+            (kind.unlockable, kind.isUnlocked) = (false, drawn(kind));
     }
 
     /// <summary>The members of the saved record, in the order in which the file holds them.</summary>

@@ -20,7 +20,7 @@ public class AccountPanelTests
         services.Recover();
         game.SignIn();
         Assert.True(game.Shows(AndroidPlatformHelper.GooglePlayPlayerDisplayName));
-        Assert.True(game.Shows("Ship level - 1"));
+        Assert.True(game.Shows("Ship level 1"));
         Assert.False(game.CanClick("Sign In"));
     }
 

@@ -82,7 +82,9 @@ public sealed partial class LootBox
         var boxes = LootboxesToOpen();
         openLabel.Localise("Loot", boxes > 1 ? "Loot.OpenSeveral" : "Loot.Open", boxes);
 
-        var hasOrders = isDisplayingLoot && upgradeOrders.Count > 0;
+        // Ship cards act at once; only a card on show that the refinery has yet to carry out earns the hint.
+        var hasOrders = isDisplayingLoot && upgradeOrders.Count > 0
+            && lootInfoHolders.Exists(static card => !card.isShipUpgrade);
         hintLabel.Object.SetActive(hasOrders || Stats.playerTotalKeyCount == 0);
         hintLabel.Localise("Loot", hasOrders ? "Loot.OrdersWaiting" : "Loot.NoKeys");
     }

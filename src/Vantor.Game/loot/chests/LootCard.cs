@@ -51,11 +51,13 @@ public sealed partial class LootCard : UiComponent, IInspectable
     /// <summary>The line with the card's amount, its colour markers still in it.</summary>
     public string GetRarityDescription()
     {
-        var amount = LootBox.instance.RarityInfo(currentRarity).GetLootIncreaseAmount(currentType);
+        var amounts = LootBox.instance.RarityInfo(currentRarity);
+        var amount = amounts.GetLootIncreaseAmount(currentType);
         var half = currentType == LootType.Ore ? MathF.Floor(amount / 2) : amount / 2;
         return Kind.GetLootDescription(currentRarity)
-            .Replace("{upgradeAmount}", amount.ToString("0.#", Localisation.Culture))
-            .Replace("{upgradeAmount/2}", half.ToString("0.#", Localisation.Culture));
+            .Replace("{upgradeAmount}", currentType == LootType.Cash ? Money.Text((long)amount) : Figure(amount))
+            .Replace("{upgradeAmount/2}", Figure(half))
+            .Replace("{chance}", Figure(amounts.GetLootChance(currentType)));
     }
 
     public bool IsAt(Vector2 screenPoint) =>
@@ -67,6 +69,8 @@ public sealed partial class LootCard : UiComponent, IInspectable
         tooltip.ShowTooltip(
             Kind.Name, rarityText.Text, Palette.Of(currentRarity), Kind.Description, GetRarityDescription());
     }
+
+    private static string Figure(float amount) => amount.ToString("#,0.#", Localisation.Culture);
 
     protected override void OnCreate() => Localisation.LocaleChanged += ShowTexts;
 

@@ -71,7 +71,7 @@ public sealed class PlatformAccountController : Component
 
         var name = AndroidPlatformHelper.GooglePlayPlayerDisplayName;
         playerNameText.Text = name is "" ? "Google Play player" : WithoutMarkup(name);
-        playerLevelText.Text = $"{Localisation.Get("Menu", "ShipLevel")} - {DisplayedPlayerLevel}";
+        playerLevelText.Text = Localisation.Get("Menu", "ShipLevel", DisplayedPlayerLevel);
         accountIcon.Refresh(IsSignedIn);
         ShowSyncMark(state);
 

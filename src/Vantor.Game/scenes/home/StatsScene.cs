@@ -120,10 +120,18 @@ public static class StatsScene
     private static StatPanel Fill(PanelParts tile, StatType type, Color accent)
     {
         tile.AddGlow(accent.WithAlpha(0.2f), 340, 220).At(0, 72);
-        StatEmblems.Add(tile.AddBox("Emblem").At(0, 72), type, accent);
+        var emblem = tile.AddBox("Emblem").At(0, 72);
+        StatEmblems.Add(emblem, type, accent);
+        var lockMark = tile.AddIcon("lock", 96, Palette.DimText).At(0, 72).Hidden();
         var figure = tile.AddLabel("", 60).Bolded().Across(Anchor.Center, 76, -48, inset: 24);
         figure.MinFontSize = Metrics.SmallText;
         tile.AddLabel((Table, $"Stat.{type}"), 26, Palette.DimText).Wrapped().Across(Anchor.Bottom, 68, 18, inset: 24);
-        return tile.Add(new StatPanel { statType = type, statText = figure });
+        return tile.Add(new StatPanel
+        {
+            statType = type,
+            statText = figure,
+            emblem = emblem.Object,
+            lockMark = lockMark.Object,
+        });
     }
 }

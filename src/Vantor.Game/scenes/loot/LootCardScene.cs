@@ -41,7 +41,7 @@ public static class LootCardScene
             lootTypeImage = emblem,
             rarityText = ribbon.AddHeading("", 26, Palette.Space).Stretch(new Insets(10, 0)),
             nameText = face.AddLabel("", 34).Bolded().Wrapped().Sized(252, 56).At(Anchor.Bottom, 0, 76),
-            amountText = face.AddLabel("", 26).Wrapped().Sized(244, 62).At(Anchor.Bottom, 0, 16),
+            amountText = AddAmountText(face),
             rarityImages = [halo, wash, rays, frame, ribbon, .. pips],
             rarityLight = halo,
             rays = rays,
@@ -51,6 +51,14 @@ public static class LootCardScene
             lootLandingParticles = particles,
         };
         return root.Add(Content.Tune(lootCard, LootScene.Tuning, "card"));
+    }
+
+    /// <summary>The line that says what the card does, which a long translation may set a little smaller.</summary>
+    private static Label AddAmountText(RectTransform face)
+    {
+        var label = face.AddLabel("", 26).Wrapped().Sized(244, 62).At(Anchor.Bottom, 0, 16);
+        label.MinFontSize = Metrics.SmallText;
+        return label;
     }
 
     private static RectTransform BuildBack(RectTransform plate)

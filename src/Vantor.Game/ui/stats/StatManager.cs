@@ -33,8 +33,7 @@ public sealed class StatManager : Component
             panel.UpdateStat();
     }
 
-    public void UpdateCreditsText() =>
-        panels[StatType.TotalCredits].statText.SetText($"${GameStats.instance.alltimeCreditsAmount:N0}");
+    public void UpdateCreditsText() => panels[StatType.TotalCredits].UpdateStat();
 
     public void UpdateOreProcessedText() => panels[StatType.TotalOreCollected].UpdateStat();
 
@@ -49,8 +48,13 @@ public sealed class StatManager : Component
         ShowPlace();
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         GameStats.instance.OnCreditsAmountChanged += _ => UpdateCreditsText();
+
+        // Figures are grouped, and a lock is named, in the language of the moment.
+        Localisation.LocaleChanged += _ => UpdateAllStats();
+    }
 
     protected override void OnUpdate()
     {

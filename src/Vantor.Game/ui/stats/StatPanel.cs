@@ -1,15 +1,33 @@
 namespace Vantor.Game;
 
-/// <summary>One tile of the stats page, which knows where its figure comes from and how it is written.</summary>
+/// <summary>
+/// One tile of the stats page, which knows where its figure comes from and how it is written. A tile that tells the
+/// strength of a weapon that the player has not got yet shows a lock instead, since its figure is only the value
+/// that the weapon will start with.
+/// </summary>
 public sealed class StatPanel : Component
 {
     public required StatType statType;
     public required Label statText;
 
+    /// <summary>The model or icon of the figure, which the lock takes the place of.</summary>
+    public required SceneObject emblem;
+
+    public required SceneObject lockMark;
+
     private static GameStats Stats => GameStats.instance;
 
-    private static float PlasmaDamage =>
-        Stats.ammoDatas.Any(ammo => ammo is { ammoType: AmmoType.Plasma, isUnlocked: true }) ? Stats.plasmaDamage : 0;
+    private static float PlasmaDamage => Owns(AmmoType.Plasma) ? Stats.plasmaDamage : 0;
+
+    public bool IsLocked => statType switch
+    {
+        StatType.MissileDamage => !Owns(AmmoType.Missile) && Stats.missileSpawnChance <= 0,
+        StatType.LazerDamage => !Owns(AmmoType.Lazer) && Stats.lazerSpawnChance <= 0,
+        StatType.PlasmaDamage => !Owns(AmmoType.Plasma),
+        StatType.ElectricDamage => Stats.electricAsteroidChance <= 0,
+        StatType.MinerDrillDamage => !Owns(AmmoType.Drill),
+        _ => false,
+    };
 
     public void UpdateStat()
     {
@@ -19,15 +37,22 @@ public sealed class StatPanel : Component
             return;
         }
 
-        if (statType == StatType.TotalCredits)
-            statText.SetText($"$ {Stats.alltimeCreditsAmount:N0}");
-        else if (statType == StatType.HighestEarningStoneOre)
-            statText.SetText($"${figure:N0}");
+        var isLocked = IsLocked;
+        emblem.SetActive(!isLocked);
+        lockMark.SetActive(isLocked);
+        statText.Color = isLocked ? Palette.DimText : Palette.Text;
+        if (isLocked)
+            statText.Text = Localisation.Get("Stats", "Stats.Locked");
+        else if (statType is StatType.TotalCredits or StatType.HighestEarningStoneOre)
+            Money.Show(statText, (long)figure);
         else if (statType is StatType.LongestRunTime or StatType.TotalRunTime)
             statText.SetText($"{(long)figure / 60:00}:{(long)figure % 60:00}");
         else
             statText.SetText($"{Math.Round(figure):N0}");
     }
+
+    private static bool Owns(AmmoType type) =>
+        Stats.ammoDatas.Any(ammo => ammo.ammoType == type && ammo.isUnlocked);
 
     private double? Figure() => statType switch
     {

@@ -70,7 +70,8 @@ public sealed class TransitionManager : Component
         Show(false);
     }
 
-    private static string Caption(string key) => Localisation.Selected.ToLower(Localisation.Get(Table, key));
+    /// <summary>A caption is a heading, and headings are written in capitals.</summary>
+    private static string Caption(string key) => Localisation.Selected.ToUpper(Localisation.Get(Table, key));
 
     private void ReportLegendarySector()
     {
