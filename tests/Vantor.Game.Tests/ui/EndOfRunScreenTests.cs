@@ -60,6 +60,7 @@ public sealed class EndOfRunScreenTests
         game.Collect((OreType.Gold, 1));
 
         game.Click("Abort");
+        game.Click("Really abort?");
         GameManager.instance.InitialiseNewRunFromEndOfRunScreen();
         game.RunUntilFlying();
 
@@ -67,6 +68,7 @@ public sealed class EndOfRunScreenTests
         Assert.Equal(1, hud.instruments.Alpha);
 
         game.Click("Abort");
+        game.Click("Really abort?");
         game.RunSeconds(2);
         Assert.False(EndScreen.runOreCountUIPrefabs[(int)OreType.Gold].Object.IsActive);
     }
@@ -77,6 +79,7 @@ public sealed class EndOfRunScreenTests
         using var game = TestGame.OnExpedition();
         game.Press(game.Pad.North);
 
+        game.Press(game.Pad.East);
         game.Press(game.Pad.East);
         game.RunSeconds(1);
         Assert.Equal(EndOfRunReason.RunAborted, EndScreen.currentReason);
