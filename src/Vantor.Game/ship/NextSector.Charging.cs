@@ -16,6 +16,9 @@ public sealed partial class NextSector
     private bool mobileWarpChargeHeld;
     private bool mobileWarpChargeReleasedThisFrame;
 
+    /// <summary>Whether letting go would waste a charge worth the name, or the warp has already begun.</summary>
+    public bool HoldsCharge => isWarping || Charge > LeastChargeToCancel;
+
     private bool ShowsMobileButton => !GameManager.instance.IsGameplayPaused && MobileNextSectorButtonPolicy.ShouldShow(
         ShipControlModePolicy.SupportsVirtualJoystickOnCurrentPlatform,
         GameStats.instance.isWarpDriveUnlocked,

@@ -1,9 +1,10 @@
 namespace Vantor.Game;
 
-/// <summary>Gives a button its feel: a wobble and a sound on hover, a squash on click, a red border in focus.</summary>
+/// <summary>Gives a button its feel: a wobble and a sound on hover, a squash on click, a lit border in focus.</summary>
 public sealed class ButtonFeedback : Component, IHoverHandler, ISelectHandler
 {
-    public static readonly Color FocusColor = new(1, 0, 0);
+    /// <summary>The ship's cyan: red says danger or too dear, and a focused button is neither.</summary>
+    public static readonly Color FocusColor = Palette.Cyan;
 
     /// <summary>
     /// The rotation spring's rate in radians a second, which turns a bump's speed into its widest swing.
@@ -11,6 +12,7 @@ public sealed class ButtonFeedback : Component, IHoverHandler, ISelectHandler
     private const float SpringRate = 30;
 
     public required Image[] borderImages;
+    /// <summary>Shows the focus border when next enabled (in the focus colour, whatever the name says).</summary>
     public bool setBorderToRedOnEnable;
     public bool playExtendedClick;
     public bool scaleToZeroAfterClick;

@@ -34,6 +34,7 @@ public sealed class TouchControlsTests
         var haul = Stats.TotalOreChunkCount();
         player.MineUntil(() => Stats.TotalOreChunkCount() > haul + 10);
         player.Choose("Abort");
+        player.Choose("Really abort?");
         player.Choose("Recall to Home");
         game.RunUntilState(GameState.Home);
         player.Choose("Begin processing");

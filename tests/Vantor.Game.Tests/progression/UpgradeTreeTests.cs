@@ -197,6 +197,31 @@ public sealed class UpgradeTreeTests : IDisposable
     }
 
     [Fact]
+    public void The_keys_come_down_from_the_tabs_hop_between_nodes_buy_with_enter_and_go_back_up_with_escape()
+    {
+        Tree.delayBetweenUpgradeIntros = 0;
+        game.OpenUpgradeTree(credits: 1000);
+        var tab = TabManager.instance.Tab(HomeTab.UpgradeTree).Object;
+        game.NavigateTo(tab);
+        game.Move(Direction.Down);
+        Assert.True(Tree.controllerNavigation && Root.isHovering);
+
+        game.Confirm();
+        game.RunSeconds(0.5f);
+        var right = Root.children.Single(child => child.plan.Node.Cell == Vector2.UnitX);
+        game.Move(Direction.Right);
+        Assert.True(right.isHovering);
+        Assert.InRange(Vector2.Distance(right.RectTransform.ScreenCenter, Screen.Size / 2), 0, 1);
+        game.Move(Direction.Left);
+        game.Confirm();
+
+        Assert.Equal((2, 0), (Root.upgradeNode.level, right.upgradeNode.level));
+        game.Cancel();
+        Assert.False(Tree.controllerNavigation || Root.isHovering || MainMenu.instance.isPauseMenuActive);
+        Assert.Equal(tab, EventSystem.Selected);
+    }
+
+    [Fact]
     public void A_full_tree_makes_no_garbage_while_credits_pour_in()
     {
         game.OpenUpgradeTree(credits: 1_000_000_000);

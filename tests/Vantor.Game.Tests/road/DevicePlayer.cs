@@ -34,9 +34,19 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
         game.RunSeconds(1);
     }
 
-    /// <summary>A pad pans the node under its sight; keys have no way to a node, so they reach for the mouse.</summary>
+    /// <summary>A pad pans the node under its sight, keys hop to it from node to node.</summary>
     public void Buy(UpgradeNodeUI node)
     {
+        if (hands == Hands.Keys)
+        {
+            WalkTo(node);
+            game.Confirm();
+            game.RunSeconds(0.5f);
+            if (TestGame.Tree.controllerNavigation)
+                game.Cancel();
+            return;
+        }
+
         if (hands != Hands.Pad)
         {
             game.Click(node);
@@ -111,6 +121,33 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
             game.Click(control);
         else
             game.Choose(control, hands == Hands.Keys ? Navigator.Keys : Navigator.Pad);
+    }
+
+    /// <summary>Comes into the tree from the button below or above it, and then presses toward the node.</summary>
+    private void WalkTo(UpgradeNodeUI node)
+    {
+        const int MostHops = 60;
+        var tree = TestGame.Tree;
+        if (!tree.controllerNavigation && TestGame.State == GameManager.GameState.Prestige)
+        {
+            game.NavigateTo(ButtonSelectorManager.instance.prestigeContinueFB!.Object);
+            game.Move(Direction.Up);
+        }
+        else if (!tree.controllerNavigation)
+        {
+            game.NavigateTo(TabManager.instance.Tab(HomeTab.UpgradeTree).Object);
+            game.Move(Direction.Down);
+        }
+
+        for (var hops = 0; !node.isHovering; hops++)
+        {
+            var way = node.RectTransform.ScreenCenter - Screen.Size / 2;
+            if (hops == MostHops || !tree.controllerNavigation)
+                throw new OutOfReachException($"The keys cannot walk to node {node.upgradeID}.");
+            game.Move(MathF.Abs(way.X) > MathF.Abs(way.Y)
+                ? way.X < 0 ? Direction.Left : Direction.Right
+                : way.Y < 0 ? Direction.Down : Direction.Up);
+        }
     }
 
     private bool Pan(Vector2 toward)

@@ -65,9 +65,16 @@ public sealed class ExpeditionRoadTests
         player.MineUntil(() => Stats.TotalOreChunkCount() > 0);
 
         if (hands == Hands.Mouse)
+        {
             game.Click("Abort");
+            game.Click("Really abort?");
+        }
         else
+        {
             game.Cancel(Navigator.Pad);
+            game.Cancel(Navigator.Pad);
+        }
+
         var fuel = Fuel.instance.fuelAmount;
         game.RunSeconds(2);
         Assert.Equal(EndOfRunReason.RunAborted, EndOfRunScreen.instance.currentReason);
@@ -100,6 +107,7 @@ public sealed class ExpeditionRoadTests
     {
         using var game = TestGame.OnExpedition();
         game.Click("Abort");
+        game.Click("Really abort?");
 
         instance.RecallToHomeFromEndOfRunScreen();
         game.RunFrames(5);

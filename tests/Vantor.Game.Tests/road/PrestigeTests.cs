@@ -132,16 +132,21 @@ public sealed class PrestigeTests : IDisposable
         game.Click(TabManager.instance.Tab(HomeTab.UpgradeTree));
     }
 
-    [Fact]
-    public void A_pad_can_back_out_of_a_prestige_or_carry_it_through()
+    [Theory]
+    [InlineData(Hands.Pad)]
+    [InlineData(Hands.Keys)]
+    public void Pad_and_keys_can_back_out_of_a_prestige_or_carry_it_through_buying_perks(Hands hands)
     {
         using var game = TestGame.AtHome();
         Stats.AddToEssenceCount(Essence);
-        var player = new DevicePlayer(game, Hands.Pad);
+        var player = new DevicePlayer(game, hands);
         player.OpenUpgradeTree();
 
         player.Buy(TestGame.Tree.prestigeButton);
-        game.Cancel(Navigator.Pad);
+        if (hands == Hands.Pad)
+            game.Cancel(Navigator.Pad);
+        else
+            player.Choose("Menu.Back");
         Assert.False(PrestigeManager.instance.isPrestigeCheckActive);
 
         player.Buy(TestGame.Tree.prestigeButton);

@@ -112,6 +112,7 @@ public sealed class EndOfRunScreenTests
         game.Collect((OreType.Gold, 1));
 
         game.Click("Abort");
+        game.Click("Really abort?");
         game.RunSeconds(0.6f);
         Assert.Equal(fuelHeight + 200, hud.sectorRarityUI.LocalPosition.Y, 0.01f);
         Assert.Equal(fuelHeight + 200, hud.fuelbarUI.LocalPosition.Y, 0.01f);
@@ -122,6 +123,7 @@ public sealed class EndOfRunScreenTests
         Assert.Equal(1, hud.instruments.Alpha);
 
         game.Click("Abort");
+        game.Click("Really abort?");
         game.RunSeconds(2);
         Assert.False(EndScreen.runOreCountUIPrefabs[(int)OreType.Gold].Object.IsActive);
     }
@@ -132,6 +134,7 @@ public sealed class EndOfRunScreenTests
         using var game = TestGame.OnExpedition();
         game.Press(game.Pad.North);
 
+        game.Press(game.Pad.East);
         game.Press(game.Pad.East);
         game.RunSeconds(1);
         Assert.Equal(EndOfRunReason.RunAborted, EndScreen.currentReason);

@@ -14,7 +14,7 @@ public sealed class KitTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_border_is_red_only_while_the_focus_is_there_by_navigation()
+    public void The_border_is_lit_in_the_ships_cyan_only_while_the_focus_is_there_by_navigation()
     {
         var (first, second) = (canvas.AddButton("First").At(0, 100), canvas.AddButton("Second"));
 
@@ -25,7 +25,7 @@ public sealed class KitTests : IDisposable
         GameInputService.Instance.SelectControlMode(ShipControlMode.Keyboard, savePreference: false);
         EventSystem.Select(first.Object);
         game.Move(Direction.Down);
-        Assert.Equal((Color.White, ButtonFeedback.FocusColor), (first.Border.Color, second.Border.Color));
+        Assert.Equal((Color.White, Palette.Cyan), (first.Border.Color, second.Border.Color));
 
         game.Scroll(1);
         Assert.Equal(Color.White, second.Border.Color);

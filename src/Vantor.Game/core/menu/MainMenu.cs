@@ -133,7 +133,8 @@ public sealed partial class MainMenu : Component
         }
         else if (input.PausePressedThisFrame)
         {
-            OpenPauseMenu();
+            if (!UpgradeTreeManager.instance.TakesBackPress)
+                OpenPauseMenu();
         }
         else
         {

@@ -11,6 +11,10 @@ public sealed class DragPan : UiComponent, IPressHandler, IDragHandler
     public required RectTransform scaleRect;
 
     public required RectTransform content;
+
+    /// <summary>Has the focus for a moment when the keys come into the tree, which then takes them over.</summary>
+    public required Button entry;
+
     public Vector2 originalPosition;
     public float keyboardPanSpeed = 500;
     public float controllerPanSpeed = 500;
@@ -33,6 +37,9 @@ public sealed class DragPan : UiComponent, IPressHandler, IDragHandler
         UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow() && !UpgradeTreeManager.IsCovered;
 
     public void ResetPosition() => LookAt(originalPosition);
+
+    /// <summary>Moves the view so that what is at a screen point comes to the middle of the screen.</summary>
+    public void BringToMiddle(Vector2 screenPoint) => Drag(screenPoint, Screen.Size / 2);
 
     /// <summary>The view is given in the content's units, which the scene may draw smaller.</summary>
     public void CenterOnPrestige() => LookAt(PrestigeView * content.LocalScale.X);
@@ -70,7 +77,9 @@ public sealed class DragPan : UiComponent, IPressHandler, IDragHandler
             return;
 
         var input = GameInputService.Instance;
-        Pan(input.KeyboardMove, keyboardPanSpeed);
+        // While the keys walk the nodes, they hop instead of gliding.
+        if (!UpgradeTreeManager.instance.controllerNavigation)
+            Pan(input.KeyboardMove, keyboardPanSpeed);
         if (input.ScrollY != 0)
             ZoomAbout(input.PointerPosition, currentZoom + input.ScrollY * zoomSpeed);
         if (UpgradeTreeManager.instance.controllerNavigation)

@@ -88,12 +88,12 @@ public static class MiningHudScene
     {
         var holder = parent.AddBox("Abort").Sized(248, Metrics.ControlHeight).At(Anchor.BottomRight, -Margin, 40);
         var abort = holder.AddButton(("Hud", "Hud.Abort"), ControlStyle.Danger, "close").Stretch();
-        abort.OnClick(() => GameManager.instance.AbortRun());
         abort.Button.Navigation = Navigation.None;
         var glyph = abort.AddIcon("gamepad", 44).At(Anchor.Left, -56);
         glyph.With(new ControllerSpriteSwapper { prompt = ControllerPrompt.Cancel });
         abort.Add(new ControllerButton { glyphs = [glyph] });
         abort.Add(new EndRunButtonController { button = abort });
+        abort.Add(new AbortGuard { button = abort, label = abort.Label });
         return holder;
     }
 }

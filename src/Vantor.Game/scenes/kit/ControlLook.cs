@@ -1,7 +1,7 @@
 namespace Vantor.Game;
 
 /// <summary>
-/// Dresses a control's border and marks for its state; in focus the border steps out into a red frame.
+/// Dresses a control's border and marks for its state; in focus the border steps out into a lit frame.
 /// </summary>
 public sealed class ControlLook : Component
 {

@@ -12,7 +12,8 @@ public static class PrestigeScene
 
     public static void Build(SceneObject root)
     {
-        AddHeading(root.GetInChildren<UpgradeTreeManager>()!.prestigeDragPan.RectTransform);
+        var tree = root.GetInChildren<UpgradeTreeManager>()!.prestigeDragPan;
+        AddHeading(tree.RectTransform);
 
         var dialogs = root.AddCanvas("Prestige dialogs", SortOrders.Prompts);
         var begin = AddQuestion(dialogs, "PrestigeBegin", () => Prestige.GoToPrestigeUpgradeScreen());
@@ -21,6 +22,7 @@ public static class PrestigeScene
         var focus = root.GetInChildren<ButtonSelectorManager>()!;
         (focus.prestigeCheckFB, focus.prestigeContinueCheckFB) = (begin.No, finish.No);
         focus.prestigeContinueFB = AddContinue(root.GetInChildren<UIManager>()!.continuePrestigeButtonObject);
+        focus.prestigeContinueFB.Navigation = Navigation.Explicit(up: tree.entry, left: tree.entry);
         begin.Popup.selectDefault = focus.SetPrestigeCheckAsFB;
         finish.Popup.selectDefault = focus.SetPrestigeContinueCheckFB;
 

@@ -52,7 +52,9 @@ public static class UpgradeTreeScene
         content.LocalScale = new Vector3(scale);
         content.AddBox("Grid").Sized(4400)
             .Add(new TreeGrid { Pitch = UpgradeNodesScene.Pitch, Color = Palette.PanelEdge });
-        return panel.Add(Content.Tune(new DragPan { scaleRect = scaleRect, content = content }, Tuning, "pan"));
+        var entry = panel.AddBox("Way in").Add(new Button { Navigation = Navigation.None });
+        var pan = new DragPan { scaleRect = scaleRect, content = content, entry = entry };
+        return panel.Add(Content.Tune(pan, Tuning, "pan"));
     }
 
     private static UpgradeBursts AddBursts(SceneObject holder)

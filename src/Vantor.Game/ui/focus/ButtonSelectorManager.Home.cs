@@ -58,6 +58,12 @@ public sealed partial class ButtonSelectorManager
         var belowTabs = Available(open) ?? Available(StatManager.instance.rightButton) ?? departure;
         foreach (var tab in TabManager.instance.tabs)
             tab.Navigation = tab.Navigation with { Mode = NavigationMode.Explicit, Down = belowTabs };
+
+        // The keys go down from the tree's tab into the tree, which a pad enters with its own button.
+        var treeTab = TabManager.instance.Tab(HomeTab.UpgradeTree);
+        var tree = Available(UpgradeTreeManager.instance.dragPan.entry);
+        if (GameInputService.Instance.CurrentMode == ShipControlMode.Keyboard && tree is not null)
+            treeTab.Navigation = treeTab.Navigation with { Down = tree };
         open.Navigation = Navigation.Explicit(CurrentTabButton, departure, null, NewExpeditionButton);
         Link(NewExpeditionButton, up: arrow ?? ProcessingTabButton, down: null);
     }

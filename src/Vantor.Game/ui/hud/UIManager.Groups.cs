@@ -99,7 +99,7 @@ public sealed partial class UIManager
     private void EnterPrestige()
     {
         UpdateEssenceUI();
-        if (!ControllerManager.instance.isUsingController)
+        if (!GameInputService.Instance.UsesNavigation)
             return;
 
         ButtonSelectorManager.instance.SetNullFB();
