@@ -14,9 +14,6 @@ public static class RefineryScene
     // On screens narrower than this the machine would outgrow the room between the cargo and the start button.
     private const float NarrowestFullSizeAspect = 1.6f;
 
-    // In half heights of the view, from the machine's middle. Up to 16:9 the screen's edge comes first.
-    private const float StartPanelOffset = 1.5f;
-
     public static void Build(SceneObject root)
     {
         var machine = root.CreateChild("Refinery");
@@ -80,14 +77,8 @@ public static class RefineryScene
         var picture = frame.Add(new RawImage());
         ViewsScene.AddView(root, "Refinery", camera, picture);
 
-        var besideMachine = new Vector3(StartPanelOffset * camera.OrthographicSize, 0, 0);
-        root.GetInChildren<UIManager>()!.beginExUI.Add(new BeginExpeditionContainerPositioner
-        {
-            processingWorldXTarget = machine.AddProp("Start panel anchor", besideMachine).Transform,
-            processingCamera = camera,
-            processingRawImage = picture,
-            rightEdgePadding = Metrics.Margin,
-        });
+        root.GetInChildren<UIManager>()!.beginExUI.Add(
+            new BeginExpeditionContainerPositioner { rightEdgePadding = Metrics.Margin });
     }
 
     private static (SceneObject Panel, Button Button) AddInvitation(SceneObject root)
