@@ -39,7 +39,7 @@ public static class RefineryScene
             },
             pegTexts = AddTexts(machine, "Peg texts", 26, Palette.Text, rise: 30, capacity: 20),
             scoreZoneTexts = AddTexts(machine, "Bin texts", 30, Palette.Amber, rise: 64, capacity: 12),
-            noticeTexts = AddTexts(machine, "Notices", 40, Palette.Text, rise: 64, capacity: 8, seconds: 1.5f),
+            noticeTexts = AddNotices(machine),
             creditCashUpgradeFeedbackTransform = machine.AddProp("Cash anchor", new Vector3(0, 14, 0)).Transform,
             oreLootUpgradeFeedbackTransform = machine.AddProp("Ore anchor", new Vector3(0, 26, 0)).Transform,
             plinkoSpeedLootUpgradeFeedbackTransform = machine.AddProp("Speed anchor", new Vector3(0, 30, 0)).Transform,
@@ -101,6 +101,23 @@ public static class RefineryScene
             Seconds = seconds,
             Rise = rise,
             Scatter = 10,
+        });
+
+    /// <summary>
+    /// What the cards change, said where it happens: inside the machine's walls, and never over another notice, for
+    /// the cards of several chests arrive together.
+    /// </summary>
+    private static FloatingTextSpawner AddNotices(SceneObject machine) =>
+        machine.AddLettering("Notices", new Vector3(0, 0, -6), sortOrder: 1).Object.Add(new FloatingTextSpawner
+        {
+            Style = label => (label.FontSize, label.Color) = (40, Palette.Text),
+            Capacity = 8,
+            Seconds = 1.5f,
+            Rise = 64,
+            Room = Rect.Between(
+                new Vector2(-MachinePlan.HalfWidth, MachinePlan.CabinetBottom + MachinePlan.BinHeight) * LetteringScale,
+                new Vector2(MachinePlan.HalfWidth, MachinePlan.HopperTop) * LetteringScale),
+            KeepsApart = true,
         });
 
     private static Template<OreChunkPlinko> Chunk() => new("Chunk", chunk =>
