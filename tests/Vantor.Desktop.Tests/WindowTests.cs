@@ -1,4 +1,5 @@
 using SDL;
+using static SDL.SDL3;
 
 namespace Vantor.Desktop.Tests;
 
@@ -106,6 +107,19 @@ public class WindowTests(VirtualDisplay display)
         game.RunUntil(() => Actions.PointerPosition == new Vector2(790, 500));
         game.Do("mousemove --window {window} 900 99");
         game.RunUntil(() => Actions.PointerPosition == PointerDevice.Outside);
+    }
+
+    [Fact]
+    public void A_window_asked_larger_than_the_screen_opens_whole_on_it_in_the_shape_asked()
+    {
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        SDL_setenv_unsafe("WAYLAND_DISPLAY", "none", 1);
+        using var window = GameWindow.Open(new WindowSize(2560, 1080));
+
+        var size = window.Size;
+        Assert.InRange(size.Width, 1200, 1280);
+        Assert.InRange(size.Height, 1, 1024);
+        Assert.Equal(2560f / 1080, (float)size.Width / size.Height, 0.01f);
     }
 
     [Fact]

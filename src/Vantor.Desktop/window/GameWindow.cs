@@ -63,8 +63,10 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException(NoDisplay);
         }
 
+        var room = UsableArea();
         var opened = new GameWindow(
-            size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            size.FitInside(room.Size), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        size = opened.FitOnScreen(size, room);
         SDL_SetWindowMinimumSize(
             opened.window, Math.Min(size.Width, SmallestSize.Width), Math.Min(size.Height, SmallestSize.Height));
         opened.SetIcon();
@@ -77,6 +79,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows a sentence in a box of the system's, and waits until it is dismissed; without a display, nothing.</summary>
     public static void ShowMessage(string text) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Vantor", text, null);
+
+    /// <summary>The window's size in the coordinates of the desktop, frame excluded.</summary>
+    public WindowSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new WindowSize(width, height);
+        }
+    }
 
     /// <summary>Opens a surface of exactly this many pixels that is never shown and needs no display.</summary>
     public static GameWindow OpenOffscreen(WindowSize size)
@@ -121,6 +134,38 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
+    }
+
+    /// <summary>The part of the main screen that windows may take, without the task bars and docks.</summary>
+    private static (WindowSize Size, int X, int Y) UsableArea()
+    {
+        SDL_Rect area;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) || area.w <= 0 || area.h <= 0)
+            return (new WindowSize(int.MaxValue, int.MaxValue), 0, 0);
+        return (new WindowSize(area.w, area.h), area.x, area.y);
+    }
+
+    /// <summary>
+    /// Shrinks the window, frame and all, into the usable area when it was asked larger, and centres it there, so that
+    /// no corner of the game opens out of reach.
+    /// </summary>
+    private WindowSize FitOnScreen(WindowSize asked, (WindowSize Size, int X, int Y) room)
+    {
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            top = left = bottom = right = 0;
+        var inside = new WindowSize(room.Size.Width - left - right, room.Size.Height - top - bottom);
+        var fitted = asked.FitInside(inside);
+        if (fitted == asked)
+            return asked;
+
+        SDL_SetWindowSize(window, fitted.Width, fitted.Height);
+        SDL_SetWindowPosition(
+            window,
+            room.X + left + (inside.Width - fitted.Width) / 2,
+            room.Y + top + (inside.Height - fitted.Height) / 2);
+        SDL_SyncWindow(window);
+        return fitted;
     }
 
     private static bool StartVideo(string drivers)

@@ -30,6 +30,18 @@ public sealed class FloatingTextSpawner : Component
     /// </summary>
     public float StackHeight { get; init; }
 
+    /// <summary>
+    /// The part of the canvas that each text keeps inside from its start to its end, as a machine's frame; none when
+    /// empty.
+    /// </summary>
+    public Rect Room { get; init; }
+
+    /// <summary>
+    /// Starts a text a line or more above or below its point where it would meet one on show at any time before either
+    /// fades, so that announcements made together never cover each other.
+    /// </summary>
+    public bool KeepsApart { get; init; }
+
     public void Spawn(ReadOnlySpan<char> text, Vector3 worldPosition, float size = 1)
     {
         if (!IsActiveAndEnabled)
@@ -39,10 +51,12 @@ public sealed class FloatingTextSpawner : Component
         floater.Label.Object.SetActive(false);
         next = (next + 1) % floaters.Length;
 
-        floater.Start = StackHeight > 0 ? AboveYoungTexts(start, size) : start;
         floater.Age = 0;
         floater.Size = size;
         floater.Label.Store(text);
+        floater.Extent = KeepsApart || Room.Width > 0 ? ExtentOf(floater.Label, size) : Vector2.Zero;
+        floater.Start = KeepsApart ? ApartFromOthers(start, floater.Extent)
+            : Inside(StackHeight > 0 ? AboveYoungTexts(start, size) : start, floater.Extent);
         floater.Label.Object.SetActive(true);
         Show(floater);
     }
@@ -111,8 +125,71 @@ public sealed class FloatingTextSpawner : Component
         return start;
     }
 
-    private Vector2 PositionOf(in Floater floater) =>
-        new(floater.Start.X, floater.Start.Y + Rise * Ease.OutCubic.At(floater.Age));
+    // The text at its full size, with room for the overshoot of its pop, which reaches 1.15 times that.
+    private static Vector2 ExtentOf(Label label, float size) =>
+        new Vector2(label.PreferredWidth, label.FontSize * 1.2f) * (size * 1.15f);
+
+    /// <summary>
+    /// The nearest start, line by line above and below the point, from which the text meets no other. Where every
+    /// line is taken, the texts that the new one would meet make way for it.
+    /// </summary>
+    private Vector2 ApartFromOthers(Vector2 point, Vector2 extent)
+    {
+        for (var step = 0; step <= 2 * MostStackedLines; step++)
+        {
+            var lines = (step + 1) / 2 * (step % 2 == 1 ? 1 : -1);
+            var start = Inside(point + new Vector2(0, lines * extent.Y), extent);
+            if (!MeetsOthers(start, extent, retire: false))
+                return start;
+        }
+
+        var nearest = Inside(point, extent);
+        MeetsOthers(nearest, extent, retire: true);
+        return nearest;
+    }
+
+    // All texts rise along the same curve over the same time, so it is enough to follow both for the newer one's life.
+    private bool MeetsOthers(Vector2 start, Vector2 extent, bool retire)
+    {
+        const int Samples = 12;
+        var meets = false;
+        foreach (ref readonly var other in floaters.AsSpan())
+        {
+            if (!other.Label.Object.ActiveSelf)
+                continue;
+            for (var sample = 0; sample <= Samples && other.Age + sample / (float)Samples < 1; sample++)
+            {
+                var age = sample / (float)Samples;
+                var offset = PositionAt(other.Start, other.Age + age) - PositionAt(start, age);
+                var reach = (extent + other.Extent) / 2;
+                if (MathF.Abs(offset.X) >= reach.X || MathF.Abs(offset.Y) >= reach.Y)
+                    continue;
+                if (!retire)
+                    return true;
+                other.Label.Object.SetActive(false);
+                meets = true;
+                break;
+            }
+        }
+
+        return meets;
+    }
+
+    /// <summary>The start nearest to the point from which the whole text stays in the room as it rises.</summary>
+    private Vector2 Inside(Vector2 point, Vector2 extent)
+    {
+        if (Room.Width <= 0 || Room.Height <= 0)
+            return point;
+        var half = extent / 2;
+        var (min, max) = (Room.Min + half, Room.Max - half - new Vector2(0, Rise));
+        return new Vector2(
+            min.X <= max.X ? Math.Clamp(point.X, min.X, max.X) : Room.Center.X,
+            min.Y <= max.Y ? Math.Clamp(point.Y, min.Y, max.Y) : min.Y);
+    }
+
+    private Vector2 PositionAt(Vector2 start, float age) => new(start.X, start.Y + Rise * Ease.OutCubic.At(age));
+
+    private Vector2 PositionOf(in Floater floater) => PositionAt(floater.Start, floater.Age);
 
     private void Show(in Floater floater)
     {
@@ -128,6 +205,9 @@ public sealed class FloatingTextSpawner : Component
         public Label Label;
         public Vector2 Start;
         public float Size;
+
+        /// <summary>The width and height that the text takes, measured only for a room or for keeping apart.</summary>
+        public Vector2 Extent;
 
         /// <summary>From 0 to 1.</summary>
         public float Age;

@@ -12,8 +12,26 @@ public sealed class Canvas : UiComponent, IOverlay
 
     public static Vector2 ReferenceSize => new(1920, 1080);
 
-    /// <summary>Screen pixels for each unit of a screen canvas.</summary>
-    public static float ScaleFactor => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+    /// <summary>
+    /// The least width of a screen canvas on a screen narrower than 4:3. The reference width alone would shrink the
+    /// text of a portrait window to a few pixels; this keeps it as large as on the smallest landscape window.
+    /// </summary>
+    public const float NarrowestWidth = 1440;
+
+    /// <summary>
+    /// Screen pixels for each unit of a screen canvas. From 4:3 to the widest screen the reference size fits it; below
+    /// 4:3 the canvas is as high as a 4:3 one of this width, down to <see cref="NarrowestWidth"/> across.
+    /// </summary>
+    public static float ScaleFactor
+    {
+        get
+        {
+            var (width, height) = (Screen.Width, Screen.Height);
+            var reference = ReferenceSize;
+            var narrow = MathF.Min(height / (reference.X * 3 / 4), width / NarrowestWidth);
+            return MathF.Min(height / reference.Y, MathF.Max(width / reference.X, narrow));
+        }
+    }
 
     /// <summary>The screen's size in canvas units.</summary>
     public static Vector2 ScreenSize => Screen.Size / ScaleFactor;

@@ -6,7 +6,9 @@ public class LayoutTests : UiTest
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(1024, 768, 1920, 1440)]
     [InlineData(2520, 1080, 2520, 1080)]
-    public void A_corner_box_follows_the_window_and_the_reference_always_fits(int width, int height, float x, float y)
+    [InlineData(1000, 1000, 1440, 1440)]
+    [InlineData(720, 1000, 1440, 2000)]
+    public void A_corner_box_follows_the_window_and_the_canvas_stays_large_enough_to_read(int width, int height, float x, float y)
     {
         var box = Box(Root, -30, -30);
         box.SetAnchors(Anchor.TopRight, Anchor.TopRight);

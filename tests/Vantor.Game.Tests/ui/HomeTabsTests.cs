@@ -8,18 +8,19 @@ public sealed class HomeTabsTests
     private static UTControllerButtons Hints => UTControllerButtons.instance;
 
     [Fact]
-    public void On_a_wide_screen_the_start_panel_keeps_beside_the_refinery()
+    public void On_a_wide_screen_the_start_panel_keeps_to_the_right_edge_like_the_pause_button()
     {
         using var game = TestGame.AtHomeWithAllTabs();
-        var panel = UIManager.instance.beginExUI;
-        Assert.Equal(-Metrics.Margin, panel.AnchoredPosition.X);
-
         game.Host.Resize(2560, 1080);
         game.RunSeconds(0.1f);
-        Assert.InRange(panel.ScreenCenter.X - 1280, 700, 780);
+        var pause = MainMenu.instance.pauseButton.RectTransform;
 
-        game.Click("Loot");
-        Assert.Equal(-Metrics.Margin, panel.AnchoredPosition.X);
+        foreach (var tab in new[] { HomeTab.Processing, HomeTab.UpgradeTree, HomeTab.Lootbox })
+        {
+            game.Click(Tabs.Tab(tab));
+            var panel = UIManager.instance.beginExUI.BoundsIn(null);
+            Assert.Equal(pause.BoundsIn(null).Max.X, panel.Max.X, 1f);
+        }
     }
 
     [Fact]
@@ -95,6 +96,31 @@ public sealed class HomeTabsTests
 
         game.Click("Loot");
         Assert.False(Tabs.lootTabNotification.IsActive);
+    }
+
+    [Fact]
+    public void A_tab_keeps_its_place_as_the_others_unlock()
+    {
+        using var game = TestGame.AtHome();
+        var upgrades = game.PointOn(Tabs.Tab(HomeTab.UpgradeTree).Object);
+
+        foreach (var unlock in new Action<GameStats>[]
+        {
+            stats => stats.hasLootBoxbeenUnlocked = true,
+            stats => stats.hasUnlockedStats = true,
+            stats => stats.hasUnlockedArtifacts = true,
+        })
+        {
+            game.SetOff();
+            unlock(GameStats.instance);
+            game.ReturnHome();
+            game.Click(Tabs.Tab(HomeTab.Processing));
+
+            game.ClickAt(upgrades);
+            Assert.Equal(HomeTab.UpgradeTree, Tabs.currentTab);
+        }
+
+        Assert.All(Tabs.tabs, tab => Assert.True(tab.Object.IsActive));
     }
 
     [Fact]

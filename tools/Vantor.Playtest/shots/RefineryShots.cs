@@ -29,3 +29,18 @@ internal sealed class RefineryLateShot : Shot
         game.RunSeconds(14);
     }
 }
+
+/// <summary>The machine carrying out the cards of six chests opened at once.</summary>
+internal sealed class RefineryCardsShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.PlayToHome();
+        GameStats.instance.lootBoxesOpened = 20;
+        game.VisitVault(keys: 14, boxesAtOnce: 6);
+        game.OpenChests();
+        game.RunSeconds(3);
+        game.Click(TabManager.instance.Tab(HomeTab.Processing));
+        game.RunSeconds(1.2f);
+    }
+}

@@ -71,3 +71,16 @@ internal sealed class TreeFullShot : Shot
         game.RunSeconds(3);
     }
 }
+
+/// <summary>The tree zoomed in and dragged up, so that its nodes pass under the tab bar.</summary>
+internal sealed class TreeZoomedShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        TreeShot.Grow(game, spent: 40_000);
+        game.MoveMouse(Screen.Size / 2);
+        game.Scroll(5);
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 0.45f * Screen.Height), frames: 30);
+        game.RunSeconds(1);
+    }
+}

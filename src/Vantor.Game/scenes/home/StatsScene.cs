@@ -6,6 +6,7 @@ public static class StatsScene
     private const string Table = "Stats";
     private const int Columns = 4;
     private const float Gap = 24;
+    private const float ArrowWidth = 88;
 
     private static readonly Vector2 TileSize = new(376, 336);
 
@@ -44,6 +45,7 @@ public static class StatsScene
         var tabs = root.GetInChildren<TabManager>()!;
         var content = tabs.Page(HomeTab.Stats).content;
         var strip = content.AddBox("Strip").At(0, -8);
+        strip.Add(new ShrinkToFitWidth { width = Columns * (TileSize.X + Gap), sideRoom = ArrowWidth });
         var lamps = content.AddBox("Page lamps").At(0, -416).Row(12);
 
         var left = AddArrow(tabs, "chevron-left", Anchor.Left).OnClick(() => StatManager.instance.LeftArrow());
@@ -91,7 +93,7 @@ public static class StatsScene
     }
 
     private static ButtonParts AddArrow(TabManager tabs, string icon, Vector2 side) =>
-        tabs.statsPageSelector.AddIconButton(icon).Sized(88, 144)
+        tabs.statsPageSelector.AddIconButton(icon).Sized(ArrowWidth, 144)
             .At(side, 0, -8).PivotAt(Anchor.Center).With(new CanvasGroup());
 
     /// <summary>A page with one tile fewer than it has cells gives its first figure two of them.</summary>

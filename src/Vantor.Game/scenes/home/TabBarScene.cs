@@ -3,6 +3,14 @@ namespace Vantor.Game;
 /// <summary>The row of tabs along the top of the Home screen, and their manager.</summary>
 public static class TabBarScene
 {
+    private const float TabWidth = 272;
+
+    // Five tabs and the gaps between them.
+    private const float RowWidth = 5 * TabWidth + 4 * Metrics.Gap;
+
+    // The pause button's corner, kept free on both sides so that the row stays in the middle.
+    private const float CornerRoom = Metrics.Margin + Metrics.ControlHeight + Metrics.Gap;
+
     private static readonly string[] TabIcons = ["tab-refinery", "tab-upgrades", "tab-loot", "tab-artifacts", "tab-stats"];
 
     public static TabManager Add(
@@ -12,7 +20,8 @@ public static class TabBarScene
         var shade = bar.AddImage("Shade", Palette.Space.WithAlpha(0.96f)).Stretch(new Insets(-200, -40, -200, 0));
         shade.Gradient = new ImageGradient(Color.White, Color.White.WithAlpha(0.85f));
         bar.AddDivider(Palette.Cyan.WithAlpha(0.45f)).Across(Anchor.Bottom, Metrics.EdgeWidth);
-        var row = bar.AddBox("Row").Stretch().Row();
+        var row = bar.AddBox("Row").Sized(RowWidth, HomeScene.TabBarHeight).Row();
+        row.Add(new ShrinkToFitWidth { sideRoom = CornerRoom });
         var buttons = Array.ConvertAll(Enum.GetValues<HomeTab>(), tab => AddTab(row, tab));
         var arrows = pages[(int)HomeTab.Stats].content.AddBox("Page arrows").Hidden();
 
@@ -41,9 +50,11 @@ public static class TabBarScene
         return managers.Add(Content.Tune(manager, "interface.json", "tabs"));
     }
 
+    // Every tab has its slot in the row from the start, so that a tab that unlocks moves none of the others.
     private static ButtonParts AddTab(RectTransform row, HomeTab tab)
     {
-        var button = row.AddButton(("Hud", $"Tab.{tab}"), icon: TabIcons[(int)tab]).Sized(272, Metrics.ButtonHeight);
+        var slot = row.AddBox($"{tab} slot").Sized(TabWidth, Metrics.ButtonHeight);
+        var button = slot.AddButton(("Hud", $"Tab.{tab}"), icon: TabIcons[(int)tab]).Stretch();
         var underline = button.AddImage("Underline", Palette.Cyan, new ImageShape(6, Corners.Top, Glow: 14));
         underline.Across(Anchor.Bottom, 6, -24, inset: 40).Hidden();
         underline.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.25f)], PlayOnEnable = true, RealTime = true });

@@ -25,6 +25,7 @@ public static class EndOfRunScene
         band.AddDivider(Color.White).Across(Anchor.Bottom, 3);
         var rules = band.Object.GetAllInChildren<Image>().Where(image => image != band).ToArray();
         var cards = band.AddBox("Cards").At(0, 16);
+        cards.Add(new ShrinkToFitWidth { width = Canvas.ReferenceSize.X, sideRoom = 0 });
         AddButtons(root, panel);
 
         var hud = root.GetInChildren<UIManager>()!.mining;

@@ -21,7 +21,7 @@ public static class LootScene
         {
             vault = managers.Add(Content.Tune(BuildVault(root, page, set), Tuning, "vault")),
             chests = [.. Enumerable.Range(0, LootBox.MostBoxesShown).Select(_ => BuildChest(set))],
-            cardHolder = page.AddBox("Cards").At(0, 8),
+            cardHolder = page.AddBox("Cards").At(0, 8).With(new ShrinkToFitWidth { width = Canvas.ReferenceSize.X }),
             cardTemplate = new("Card", LootCardScene.Build, () => new RectTransform()),
             keys = [.. Enumerable.Range(0, LootBox.MostBoxesShown).Select(_ => BuildKey(page))],
             keyUIModelObject = keyToken,

@@ -64,8 +64,13 @@ public static class TitleCard
         if (!GooglePlayGamesPC.IsRunningOnDesktop)
             return;
 
-        title.AddIcon("key-escape", 48, Palette.DimText).At(Anchor.BottomLeft, Metrics.Margin, Metrics.Margin);
-        title.AddLabel(("Menu", "Menu.QuitHint"), Metrics.SmallText, Palette.DimText)
-            .Aligned(TextAlignment.Left).Sized(240, 48).At(Anchor.BottomLeft, Metrics.Margin + 60, Metrics.Margin);
+        // The hint is faint on purpose, so it sits on a plate of its own: a bright rock drifting behind it would
+        // otherwise wash it out.
+        var plate = title.AddImage("Quit hint", Palette.Space.WithAlpha(0.82f), new ImageShape(Metrics.ControlCut))
+            .At(Anchor.BottomLeft, Metrics.Margin - 8, Metrics.Margin - 8).Sized(0, 64)
+            .Row(12, new Insets(8, 8, 16, 8)).FitWidth();
+        plate.AddIcon("key-escape", 48, Palette.DimText);
+        plate.AddLabel(("Menu", "Menu.QuitHint"), Metrics.SmallText, Palette.DimText)
+            .Aligned(TextAlignment.Left).Sized(0, 48).FitWidth(max: 240);
     }
 }

@@ -14,9 +14,6 @@ public static class RefineryScene
     // On screens narrower than this the machine would outgrow the room between the cargo and the start button.
     private const float NarrowestFullSizeAspect = 1.6f;
 
-    // In half heights of the view, from the machine's middle. Up to 16:9 the screen's edge comes first.
-    private const float StartPanelOffset = 1.5f;
-
     public static void Build(SceneObject root)
     {
         var machine = root.CreateChild("Refinery");
@@ -42,7 +39,7 @@ public static class RefineryScene
             },
             pegTexts = AddTexts(machine, "Peg texts", 26, Palette.Text, rise: 30, capacity: 20),
             scoreZoneTexts = AddTexts(machine, "Bin texts", 30, Palette.Amber, rise: 64, capacity: 12),
-            noticeTexts = AddTexts(machine, "Notices", 40, Palette.Text, rise: 64, capacity: 8, seconds: 1.5f),
+            noticeTexts = AddNotices(machine),
             creditCashUpgradeFeedbackTransform = machine.AddProp("Cash anchor", new Vector3(0, 14, 0)).Transform,
             oreLootUpgradeFeedbackTransform = machine.AddProp("Ore anchor", new Vector3(0, 26, 0)).Transform,
             plinkoSpeedLootUpgradeFeedbackTransform = machine.AddProp("Speed anchor", new Vector3(0, 30, 0)).Transform,
@@ -80,14 +77,8 @@ public static class RefineryScene
         var picture = frame.Add(new RawImage());
         ViewsScene.AddView(root, "Refinery", camera, picture);
 
-        var besideMachine = new Vector3(StartPanelOffset * camera.OrthographicSize, 0, 0);
-        root.GetInChildren<UIManager>()!.beginExUI.Add(new BeginExpeditionContainerPositioner
-        {
-            processingWorldXTarget = machine.AddProp("Start panel anchor", besideMachine).Transform,
-            processingCamera = camera,
-            processingRawImage = picture,
-            rightEdgePadding = Metrics.Margin,
-        });
+        root.GetInChildren<UIManager>()!.beginExUI.Add(
+            new BeginExpeditionContainerPositioner { rightEdgePadding = Metrics.Margin });
     }
 
     private static (SceneObject Panel, Button Button) AddInvitation(SceneObject root)
@@ -110,6 +101,23 @@ public static class RefineryScene
             Seconds = seconds,
             Rise = rise,
             Scatter = 10,
+        });
+
+    /// <summary>
+    /// What the cards change, said where it happens: inside the machine's walls, and never over another notice, for
+    /// the cards of several chests arrive together.
+    /// </summary>
+    private static FloatingTextSpawner AddNotices(SceneObject machine) =>
+        machine.AddLettering("Notices", new Vector3(0, 0, -6), sortOrder: 1).Object.Add(new FloatingTextSpawner
+        {
+            Style = label => (label.FontSize, label.Color) = (40, Palette.Text),
+            Capacity = 8,
+            Seconds = 1.5f,
+            Rise = 64,
+            Room = Rect.Between(
+                new Vector2(-MachinePlan.HalfWidth, MachinePlan.CabinetBottom + MachinePlan.BinHeight) * LetteringScale,
+                new Vector2(MachinePlan.HalfWidth, MachinePlan.HopperTop) * LetteringScale),
+            KeepsApart = true,
         });
 
     private static Template<OreChunkPlinko> Chunk() => new("Chunk", chunk =>

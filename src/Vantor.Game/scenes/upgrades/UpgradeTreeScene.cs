@@ -47,7 +47,10 @@ public static class UpgradeTreeScene
     {
         var panel = canvas.AddBox(name).Stretch().Hidden().With(new HitArea());
         panel.AddImage("Backdrop", backdrop).Stretch();
-        var scaleRect = panel.AddBox("Zoom");
+
+        // Nodes dragged or zoomed up to the tab bar end at its edge, and cannot be pointed at behind it.
+        var view = panel.AddBox("View").Stretch(new Insets(0, HomeScene.TabBarHeight, 0, 0)).With(new RectMask());
+        var scaleRect = view.AddBox("Zoom").At(0, HomeScene.TabBarHeight / 2);
         var content = scaleRect.AddBox("Content");
         content.LocalScale = new Vector3(scale);
         content.AddBox("Grid").Sized(4400)
