@@ -86,7 +86,7 @@ public sealed class PlinkoPeg : Component, ICollisionEnter2D
         if (PlinkoManager.ShowsPayments)
         {
             var (color, size) = (PlinkoManager.TextColor(rarity), PlinkoManager.PaymentTextSize(amount));
-            machine.pegTexts.Spawn($"<color=#{color}>${amount}</color>", Transform.Position, size);
+            Money.Spawn(machine.pegTexts, amount, color, Transform.Position, size);
         }
     }
 }

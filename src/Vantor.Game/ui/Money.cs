@@ -10,5 +10,8 @@ public static class Money
     public static void Spawn(FloatingTextSpawner texts, long credits, Vector3 place, float size) =>
         texts.Spawn($"${credits:N0}", place, size);
 
+    public static void Spawn(FloatingTextSpawner texts, long credits, Color color, Vector3 place, float size) =>
+        texts.Spawn($"<color=#{color}>${credits:N0}</color>", place, size);
+
     public static string Text(long credits) => string.Create(Localisation.Culture, $"${credits:N0}");
 }

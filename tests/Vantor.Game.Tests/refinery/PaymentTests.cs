@@ -29,6 +29,23 @@ public sealed class PaymentTests
         }
     }
 
+    [Fact]
+    public void Pegs_and_bins_write_what_they_pay_as_every_sum_of_credits_is_written()
+    {
+        using var game = Idle();
+        ReferenceManager.instance.oreData = [.. Enum.GetValues<OreType>().Select(ore => new OreData(ore, 1234))];
+        Peg.rarity = PlinkoPegRarity.Rare;
+        Zone.multiplier = 10;
+
+        var pegPaid = game.Hit(Peg, OreType.Gold).amountEarned;
+        Machine.EmptyMachine();
+        game.Score(Add(OreType.Gold), Zone);
+
+        Assert.Equal((3702, 12_340 + pegPaid), (pegPaid, Stats.playerCreditsAmount));
+        Assert.True(game.Shows("$3,702"));
+        Assert.True(game.Shows("$12,340"));
+    }
+
     [Theory]
     [InlineData(OreType.Gold, 3, false, 123)]
     [InlineData(OreType.Gold, 3, true, 246)]

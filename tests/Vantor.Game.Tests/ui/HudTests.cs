@@ -147,7 +147,7 @@ public sealed class HudTests
         TransitionManager.instance.PlayTransition("Trans.Sector", isExpeditionTransition: true);
         game.RunSeconds(TransitionManager.instance.expeditionTransitionPauseDuration - 0.3f);
 
-        Assert.True(game.Shows("SECTOR 5"));
+        Assert.Equal("SECTOR 5", TransitionManager.instance.typewriter.Label.Text);
         Assert.Equal(("<bounce>Jackpot</bounce>", Palette.Of(SectorRarity.Jackpot)), (label.Text, label.Color));
         Assert.Equal(0, GameStats.instance.bonusSectorProgressCounter);
 
