@@ -30,6 +30,7 @@ internal static class NewcomerVerb
             ["firstWarp"] = Minute(newcomer.FirstWarp),
             ["expeditions"] = newcomer.Expeditions,
             ["bestSector"] = GameStats.instance.highestSectorReached,
+            ["creditsEarned"] = GameStats.instance.alltimeCreditsAmount,
             ["bought"] = new JsonArray([.. newcomer.Bought.Take(12).Select(name => (JsonNode)name)]),
             ["errors"] = errors.Count() + late.Length,
         };
