@@ -27,11 +27,6 @@ public sealed record UpgradeNodeContent(
     /// <summary>A node on trial, which shows the name and description in its values until it is translated.</summary>
     public bool IsDebugUpgrade { get; init; }
 
-    /// <summary>
-    /// On the one node of a tree that the tutorial's arrow points at, the side on which the arrow stands: the
-    /// side that stays empty while the node is still unbought.
-    /// </summary>
-    public TutorialArrowSide? Tutorial { get; init; }
 }
 
 /// <summary>A node of the content with its branch and its finished definition.</summary>

@@ -31,9 +31,12 @@ public sealed class UpgradeTreeTests : IDisposable
     public void A_node_that_is_too_dear_or_complete_costs_nothing_and_lights_up_when_credits_arrive()
     {
         game.OpenUpgradeTree(credits: Root.upgradeNode.CurrentCost - 1);
+        Assert.True(game.Shows("Buy your first upgrade"));
 
         game.Click(Root);
         Assert.Equal((0, false), (Root.upgradeNode.level, Root.face.IsLit));
+        Assert.True(Stats.hasDismissedSkillTreeTutorial);
+        Assert.False(game.Shows("Buy your first upgrade"));
 
         Stats.AddCredits(1);
         game.RunFrames();
@@ -47,25 +50,11 @@ public sealed class UpgradeTreeTests : IDisposable
     }
 
     [Fact]
-    public void The_arrow_and_then_the_tooltips_lead_from_the_root_to_the_warp_drive()
+    public void From_the_root_the_tooltips_lead_to_the_warp_drive()
     {
-        game.OpenUpgradeTree(credits: Root.upgradeNode.CurrentCost);
-        var arrow = Tree.Object.GetInChildren<SkillTreeTutorialController>()!.arrow.Object;
-        Assert.False(arrow.IsActive);
-
-        game.Click(Root);
-        game.RunUntil(() => !Tree.HasPendingChildUnlocks);
-        Assert.True(arrow.IsActive && game.Shows("To the warp drive"));
-        var marked = Root.children.Single(child => arrow.IsWithin(child.Object));
-
-        // Pressed without the credits for it, the node still takes the arrow away for good.
-        game.Click(marked);
-        Assert.Equal((0, true), (marked.upgradeNode.level, Stats.hasDismissedSkillTreeTutorial));
-        Assert.False(arrow.IsActive);
-
         game.OpenUpgradeTree(credits: 1000);
-        game.Click(marked);
-        var road = new List<UpgradeNodeUI> { marked };
+        game.Click(Root);
+        var road = new List<UpgradeNodeUI> { Root };
         while (!Stats.isWarpDriveUnlocked && road.Count < 5)
         {
             game.RunUntil(() => !Tree.HasPendingChildUnlocks);

@@ -13,7 +13,7 @@ internal sealed class FirstQuotaShot : Shot
     }
 }
 
-/// <summary>The second visit to the tree: the first upgrade bought, the arrow on the road to the warp drive.</summary>
+/// <summary>The first upgrade bought: the nodes it reveals, one of whose tooltips leads on to the warp drive.</summary>
 internal sealed class TreeRoadShot : Shot
 {
     public override void Stage(TestGame game)
@@ -25,7 +25,7 @@ internal sealed class TreeRoadShot : Shot
     }
 }
 
-/// <summary>The node after the arrow's, whose tooltip carries the road on to the warp drive.</summary>
+/// <summary>The second node on the road, whose tooltip carries the road on to the warp drive.</summary>
 internal sealed class TreeRoadTooltipShot : Shot
 {
     public override void Stage(TestGame game)
@@ -35,7 +35,7 @@ internal sealed class TreeRoadTooltipShot : Shot
         var root = TestGame.Tree.rootUpgrade;
         game.Click(root);
         game.RunUntil(() => !TestGame.Tree.HasPendingChildUnlocks);
-        var marked = root.children.Single(child => child.plan.Node.Tutorial is not null);
+        var marked = root.children.Single(child => child.upgradeID == 62);
         game.Click(marked);
         game.RunUntil(() => !TestGame.Tree.HasPendingChildUnlocks);
         game.Hover(marked.children[0]);

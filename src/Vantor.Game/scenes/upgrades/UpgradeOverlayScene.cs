@@ -24,21 +24,14 @@ public static class UpgradeOverlayScene
     /// <summary>Adds the mark in the middle of the screen that a controller aims with.</summary>
     public static SceneObject AddSight(Canvas overlay) => overlay.AddIcon("target", 56, Palette.Text).Hidden().Object;
 
-    /// <summary>
-    /// Puts the arrow beside the node that the tree's content names. It stands on the road to the warp drive, the
-    /// one purchase that opens the way on, which a new player does not find among the cheaper nodes by themselves.
-    /// </summary>
-    public static void AddTutorialArrow(List<UpgradeNodeUI> nodes)
+    public static void AddTutorialArrow(UpgradeNodeUI node)
     {
-        var node = nodes.Single(node => node.plan.Node.Tutorial is not null);
-        var isBelow = node.plan.Node.Tutorial == TutorialArrowSide.Below;
-        var away = isBelow ? -1 : 1;
-        var holder = node.AddBox("Tutorial").At(0, away * (UpgradeNodesScene.NodeSize + 20));
+        var holder = node.AddBox("Tutorial").At(0, UpgradeNodesScene.NodeSize + 20);
         var arrow = holder.AddBox("Arrow");
         arrow.AddGlow(Palette.Amber.WithAlpha(0.3f), 180, 180);
-        arrow.AddIcon(isBelow ? "arrow-up" : "arrow-down", 80, Palette.Amber);
-        arrow.AddHeading((Table, "Upgrade.WarpHint"), Metrics.BodyText, Palette.Amber).Outlined().Sized(720, 40)
-            .At(0, away * 72);
+        arrow.AddIcon("arrow-down", 80, Palette.Amber);
+        arrow.AddHeading((Table, "Upgrade.FirstHint"), Metrics.BodyText, Palette.Amber).Outlined().Sized(720, 40)
+            .At(0, 72);
         holder.Add(new SkillTreeTutorialController { targetUpgrade = node, arrow = arrow });
     }
 

@@ -15,7 +15,7 @@ public static class UpgradeTreeScene
         var main = AddPanel(canvas, "Upgrade tree", Palette.Space, scale: 0.9f);
         var nodes = UpgradeNodesScene.AddTree(main.content, UpgradeTreeContent.LoadMainTree(), connections);
         var prestigeButton = UpgradeNodesScene.AddPrestigeButton(main.content);
-        UpgradeOverlayScene.AddTutorialArrow(nodes);
+        UpgradeOverlayScene.AddTutorialArrow(nodes[0]);
 
         var prestige = AddPanel(canvas, "Prestige tree", Palette.Space.WithAlpha(0.72f));
         var perks = UpgradeNodesScene.AddTree(prestige.content, UpgradeTreeContent.LoadPrestigeTree(), connections);
