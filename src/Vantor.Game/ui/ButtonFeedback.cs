@@ -12,6 +12,7 @@ public sealed class ButtonFeedback : Component, IHoverHandler, ISelectHandler
     private const float SpringRate = 30;
 
     public required Image[] borderImages;
+
     /// <summary>Shows the focus border when next enabled (in the focus colour, whatever the name says).</summary>
     public bool setBorderToRedOnEnable;
     public bool playExtendedClick;

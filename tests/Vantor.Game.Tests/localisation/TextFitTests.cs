@@ -81,7 +81,7 @@ public sealed class TextFitTests
     }
 
     [Fact]
-    public void The_warp_prompt_and_the_ammo_names_can_be_read_in_every_locale()
+    public void The_warp_prompt_the_ammo_names_and_the_abort_question_can_be_read_in_every_locale()
     {
         using var game = TestGame.InQuietField();
         game.MeetQuota();
@@ -95,6 +95,8 @@ public sealed class TextFitTests
             InEveryLocale(game, () => Assert.True(game.Shows(Localisation.Get("AmmoTypes", $"Ammo.{ammo}"))));
         }
 
+        game.Click("Hud.Abort");
+        InEveryLocale(game, () => Assert.True(game.Shows(Localisation.Get("Hud", "Hud.AbortAsk"))));
         Assert.True(misfits.Count == 0, string.Join('\n', misfits));
     }
 

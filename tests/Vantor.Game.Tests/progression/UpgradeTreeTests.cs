@@ -183,6 +183,10 @@ public sealed class UpgradeTreeTests : IDisposable
 
         game.Press(game.Pad.East);
         Assert.False(Tree.controllerNavigation || right.isHovering);
+
+        game.Press(game.Pad.West);
+        game.Press(game.Pad.Start);
+        Assert.True(MainMenu.instance.isPauseMenuActive);
     }
 
     [Fact]

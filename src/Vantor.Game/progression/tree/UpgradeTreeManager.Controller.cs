@@ -24,8 +24,9 @@ public sealed partial class UpgradeTreeManager
     public static bool IsCovered =>
         GameManager.instance.BlocksGameplayThisFrame || SelectionScopeManager.HasActiveScope;
 
-    /// <summary>Escape, which also pauses, means "out of the tree" while the keys walk it.</summary>
-    public bool TakesBackPress => controllerNavigation || leftOnBackAt == Input.Step;
+    /// <summary>Escape, which also pauses, means "out of the tree" while the keys walk it; a pad's Start pauses.</summary>
+    public bool TakesBackPress => GameInputService.Instance.KeyboardBackPressedThisFrame
+        && (controllerNavigation || leftOnBackAt == Input.Step);
 
     private void HandleControllerInput(DragPan pan)
     {

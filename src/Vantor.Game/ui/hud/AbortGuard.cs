@@ -2,8 +2,8 @@ namespace Vantor.Game;
 
 /// <summary>
 /// Stands between the abort button and the end of the expedition. The ship steers after the pointer and every held
-/// button charges the warp, so a pointer that rests on the button says nothing about turning back: a press held as
-/// long as a warp takes never aborts, nothing aborts while the drive holds a charge, and the first click only asks.
+/// button charges the warp, so a pointer that rests on the button says nothing about turning back: a press held longer
+/// than a click never aborts, nothing aborts while the drive holds a charge, and the first click only asks.
 /// </summary>
 public sealed class AbortGuard : Component, IPressHandler
 {
@@ -20,7 +20,7 @@ public sealed class AbortGuard : Component, IPressHandler
     private bool hasPressChargedWarp;
     private double? askedAt;
 
-    public bool IsAsking => askedAt is not null;
+    private bool IsAsking => askedAt is not null;
 
     private static bool IsWarpUnderWay => NextSector.instance.HoldsCharge;
 
