@@ -16,7 +16,7 @@ public sealed class Canvas : UiComponent, IOverlay
     /// The least width of a screen canvas on a screen narrower than 4:3. The reference width alone would shrink the
     /// text of a portrait window to a few pixels; this keeps it as large as on the smallest landscape window.
     /// </summary>
-    public const float NarrowestWidth = 1440;
+    public const float NarrowestWidth = 1280;
 
     /// <summary>
     /// Screen pixels for each unit of a screen canvas. From 4:3 to the widest screen the reference size fits it; below
