@@ -14,13 +14,14 @@ public sealed class Canvas : UiComponent, IOverlay
 
     /// <summary>
     /// The least width of a screen canvas on a screen narrower than 4:3. The reference width alone would shrink the
-    /// text of a portrait window to a few pixels; this keeps it as large as on the smallest landscape window.
+    /// text of a portrait window to a few pixels; this keeps it about as large as on the smallest landscape window.
     /// </summary>
-    public const float NarrowestWidth = 1440;
+    public const float NarrowestWidth = 1280;
 
     /// <summary>
     /// Screen pixels for each unit of a screen canvas. From 4:3 to the widest screen the reference size fits it; below
-    /// 4:3 the canvas is as high as a 4:3 one of this width, down to <see cref="NarrowestWidth"/> across.
+    /// 4:3 the canvas keeps the height of a 4:3 one until it is <see cref="NarrowestWidth"/> across, and that width
+    /// after.
     /// </summary>
     public static float ScaleFactor
     {

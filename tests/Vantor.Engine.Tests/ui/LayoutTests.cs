@@ -7,7 +7,7 @@ public class LayoutTests : UiTest
     [InlineData(1024, 768, 1920, 1440)]
     [InlineData(2520, 1080, 2520, 1080)]
     [InlineData(1000, 1000, 1440, 1440)]
-    [InlineData(720, 1000, 1440, 2000)]
+    [InlineData(640, 1000, 1280, 2000)]
     public void A_corner_box_follows_the_window_and_the_canvas_stays_large_enough_to_read(int width, int height, float x, float y)
     {
         var box = Box(Root, -30, -30);

@@ -24,6 +24,24 @@ public sealed class HomeTabsTests
     }
 
     [Fact]
+    public void In_a_portrait_window_every_tab_and_the_start_button_are_in_reach_and_their_text_readable()
+    {
+        using var game = TestGame.AtHomeWithAllTabs();
+        game.Host.Resize(700, 1000);
+        game.RunSeconds(0.1f);
+
+        Assert.True(Metrics.SmallText * Canvas.ScaleFactor >= 12, $"Small text is {Metrics.SmallText * Canvas.ScaleFactor} px.");
+        foreach (var tab in Enum.GetValues<HomeTab>())
+        {
+            game.Click(Tabs.Tab(tab));
+            Assert.Equal(tab, Tabs.currentTab);
+        }
+
+        game.Click(Tabs.Tab(HomeTab.Lootbox));
+        Assert.True(game.CanClick(Localisation.Get("Home", "Home.BeginExpedition")));
+    }
+
+    [Fact]
     public void Each_tab_shows_its_own_page_panels_and_camera_alone()
     {
         using var game = TestGame.AtHomeWithAllTabs();

@@ -55,3 +55,17 @@ internal sealed class BossShot : Shot
         game.RunFrames(20);
     }
 }
+
+/// <summary>Ore of every kind adrift among a few rocks, each piece glinting now and then.</summary>
+internal sealed class OreShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.PointAtField(Vector3.Zero);
+        game.StartNewGame();
+        game.UnlockOresUpTo(OreType.Unobtainium);
+        game.QuietField();
+        game.CrowdField(rocks: 6, chunks: 40);
+        game.RunSeconds(1.3f);
+    }
+}

@@ -81,6 +81,9 @@ public static class FieldScene
             rend = root.Add(new MeshRenderer()),
             outline = root.Add(new Outline { Width = 2 }),
         };
+
+        // The sparkle is a particle of its own, so that the chunk's body stays a plain convex mesh.
+        root.CreateChild("Glint").AddEffect(MiningEffects.OreGlint);
         return root.Add(Content.Tune(chunk, Tuning, "oreChunk"));
     }
 }

@@ -5,6 +5,9 @@ public static class BeginExpeditionScene
 {
     private const float Width = 440;
 
+    /// <summary>The width of the bottom right corner that the panel holds, its margin included.</summary>
+    public const float CornerWidth = Width + Metrics.Margin;
+
     private static BeginExpedition Panel => BeginExpedition.instance;
 
     public static void Build(SceneObject root)

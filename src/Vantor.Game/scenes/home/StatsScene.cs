@@ -45,7 +45,7 @@ public static class StatsScene
         var tabs = root.GetInChildren<TabManager>()!;
         var content = tabs.Page(HomeTab.Stats).content;
         var strip = content.AddBox("Strip").At(0, -8);
-        strip.Add(new ShrinkToFitWidth { width = Columns * (TileSize.X + Gap), sideRoom = ArrowWidth });
+        strip.Add(new ShrinkToFitWidth { width = Columns * (TileSize.X + Gap), sideRoom = ArrowWidth + Metrics.Gap });
         var lamps = content.AddBox("Page lamps").At(0, -416).Row(12);
 
         var left = AddArrow(tabs, "chevron-left", Anchor.Left).OnClick(() => StatManager.instance.LeftArrow());

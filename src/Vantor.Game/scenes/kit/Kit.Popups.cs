@@ -7,7 +7,11 @@ public static partial class Kit
         this IHasRect parent, Caption title, float width, Color? accent = null)
     {
         var backdrop = parent.AddDimmer().Hidden();
-        var dialog = parent.AddDialog(title, width, accent).Hidden();
+
+        // The dialog's own scale is its opening; a narrow screen shrinks the room that it opens in instead.
+        var room = parent.AddBox($"{title.KeyOrText} room").Stretch()
+            .With(new ShrinkToFitWidth { width = width + 2 * Metrics.Margin });
+        var dialog = room.AddDialog(title, width, accent).Hidden();
         return (parent.Add(new PopupPanel { backdrop = backdrop, panel = dialog.RectTransform }), dialog);
     }
 

@@ -89,6 +89,7 @@ public static class ArtifactHallScene
     {
         var plate = page.content.AddPanel("Count", Palette.Amber, cut: 20).Sized(640, Metrics.LargeButtonHeight);
         plate.At(Anchor.Bottom, 0, Metrics.Margin);
+        plate.Add(new KeepClearOfCorner { cornerWidth = BeginExpeditionScene.CornerWidth });
         plate.AddLabel(("Artifacts", "Artifacts.Hint"), Metrics.SmallText, Palette.DimText).Sized(600, 36).At(0, -26);
         return plate.AddHeading("", 34, Palette.Amber).Sized(520, 48).At(0, 18);
     }

@@ -36,6 +36,7 @@ public static class LootScene
         var style = ControlStyle.Outlined(Palette.Amber, plate, Palette.Amber);
         var open = page.content.AddButton(("Loot", "Loot.Open"), style, "key").Large(480);
         open.At(Anchor.Bottom, 0, Metrics.Margin).PivotAt(Anchor.Center);
+        open.Add(new KeepClearOfCorner { cornerWidth = BeginExpeditionScene.CornerWidth });
         var lootBox = new LootBox
         {
             multibox = multibox,

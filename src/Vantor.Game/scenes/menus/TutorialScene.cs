@@ -10,7 +10,9 @@ public static class TutorialScene
     {
         var canvas = root.AddCanvas("Tutorial", SortOrders.Prompts);
         var page = canvas.AddDimmer(0.7f).Named("Page").Hidden();
-        var dialog = page.AddDialog((Table, "Tutorial.Title"), width: 4 * CardWidth + 3 * 24 + 96);
+        const float Width = 4 * CardWidth + 3 * 24 + 96;
+        var room = page.AddBox("Room").Stretch().With(new ShrinkToFitWidth { width = Width + 2 * Metrics.Margin });
+        var dialog = room.AddDialog((Table, "Tutorial.Title"), Width);
         var cards = dialog.Body.AddBox("Cards").Row(24).FitHeight();
         if (ShipControlModePolicy.SupportsVirtualJoystickOnCurrentPlatform)
             TutorialPictures.SteeringByTouch(AddCard(cards, "Steer", Palette.Cyan, text: "TouchText"));
