@@ -50,11 +50,14 @@ public sealed partial class Fuel : Component
 
     public void RemoveFuel(float amount)
     {
-        Stats.fuelConsumed += amount;
         DebugLogManager.Log(DebugCategory.Fuel, $"{amount} fuel removed");
         if (!isFuelDrainEnabled)
             return;
+        var before = fuelAmount;
         fuelAmount = MathF.Max(0, MathF.Min(fuelAmount - amount, Capacity));
+
+        // The stats page counts what the tank gave, and a shot that empties it costs only what was left.
+        Stats.fuelConsumed += MathF.Max(0, before - fuelAmount);
         UpdateFuelUI();
         if (fuelAmount <= 0)
             OutOfFuel();
@@ -125,7 +128,7 @@ public sealed partial class Fuel : Component
         var amount = isHalved ? fullAmount / 2 : fullAmount;
         if (Stats.currentSector >= FirstDeepSector)
             amount *= Sector10ExtraFuelDrain;
-        Stats.fuelConsumed += amount;
+        Stats.fuelConsumed += Math.Clamp(amount, 0, MathF.Max(0, fuelAmount));
         fuelAmount -= amount;
         DebugLogManager.Log(DebugCategory.Fuel, $"Draining{fullAmount} fuel as general fuel loss");
         UpdateFuelUI();

@@ -86,6 +86,31 @@ public class MiningTests
     }
 
     [Fact]
+    public void Under_steady_fire_a_rock_blinks_at_the_flashs_own_rhythm_and_once_broken_only_swells()
+    {
+        using var game = TestGame.InQuietField();
+        var rock = game.PlaceTarget(20, 0);
+        var (litFor, longestLit) = (0, 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            // Twenty hits a second, faster than any gun: the faces must still show between flashes.
+            if (frame % 3 == 0)
+                rock.TakeDamage(1);
+            game.RunFrames();
+            litFor = rock.parts.Renderer.Flash.A > 0.01f ? litFor + 1 : 0;
+            longestLit = Math.Max(longestLit, litFor);
+        }
+
+        Assert.InRange(longestLit, 3, 8);
+
+        rock.TakeDamage(rock.currentHealth);
+        game.RunFrames();
+        rock.TakeDamage(1);
+        Assert.True(rock.parts.BreakFeedback.IsPlaying);
+        Assert.False(rock.parts.HitFeedback.IsPlaying);
+    }
+
+    [Fact]
     public void A_rock_taken_away_in_mid_break_starts_its_next_life_whole()
     {
         using var game = TestGame.InQuietField();

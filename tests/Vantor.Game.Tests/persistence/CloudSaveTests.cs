@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Vantor.Game.SaveSyncManager;
 using static Vantor.Game.Tests.Installation;
 
@@ -207,6 +208,29 @@ public sealed class CloudSaveTests : IDisposable
         game.Click("Keep This Save");
         game.RunUntil(() => State == SyncState.Ready);
         Assert.Equal(200, CreditsIn(away.CloudSave));
+    }
+
+    [Fact]
+    public void The_cloud_save_that_settles_a_conflict_has_its_achievements_reported_at_once()
+    {
+        home.PlayFirstGame(credits: 1_000_000, signedIn: true);
+        away.PlayFirstGame(credits: 200);
+        using var game = away.Launch();
+        game.SignIn();
+        Assert.False(IsUnlocked(AchievementsCatalog.MillionaireAchievement));
+
+        game.Click("Use Cloud Save");
+        game.RunUntil(() => State == SyncState.Ready);
+        game.RunFrames(3);
+
+        Assert.True(IsUnlocked(AchievementsCatalog.MillionaireAchievement));
+    }
+
+    private bool IsUnlocked(AchievementIdentifier achievement)
+    {
+        var file = Path.Combine(cloud.Path, "achievements.json");
+        var progress = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file)) : null;
+        return (double?)progress?[achievement.GooglePlayAchievementIdentifier] == 100;
     }
 
     private void BeginSignInHeldAt(TestGame game, Request step)

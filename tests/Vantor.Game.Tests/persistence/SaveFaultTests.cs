@@ -82,6 +82,7 @@ public sealed class SaveFaultTests : IDisposable
     [InlineData("gunsUnlocked", "\"one\"")]
     [InlineData("critChance", "1e999")]
     [InlineData("xpToNextLevel", "0")]
+    [InlineData("sectorFuelDrainReduction", "-1e11")]
     [InlineData("oreType", "11")]
     [InlineData("rarity", "-1")]
     [InlineData("clearedBossSectors", "[null]")]

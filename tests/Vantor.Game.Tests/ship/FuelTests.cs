@@ -32,6 +32,31 @@ public sealed class FuelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_fuel_consumed_is_what_left_the_tank_and_not_what_was_asked_for(bool byShot)
+    {
+        (tank.fuelAmount, stats.fuelConsumed) = (0.5f, 0);
+        if (byShot)
+        {
+            (stats.baseFuelDrainPerShot, stats.fuelDrainPerShotMultiplier) = (2, 0);
+            stats.sectorDecileFuelDrainPerClickMultiplier = 0;
+            game.HoldFire(false);
+            GunHolder.instance.guns[0].SetFireTimer(0);
+            game.RunFrames();
+        }
+        else
+        {
+            (stats.basefuelDrainAmount, stats.fuelDrainAmountMultiplier, stats.sectorDecileFuelDrainMultiplier) =
+                (2, 0, 0);
+            tank.BeginDrainingFuel();
+        }
+
+        game.RunUntilState(GameManager.GameState.EndOfRun);
+        Assert.Equal(0.5f, stats.fuelConsumed, 0.001);
+    }
+
+    [Theory]
     [InlineData(9, 0, false, false, 2)]
     [InlineData(10, 0, false, false, 6)]
     [InlineData(0, 5, false, false, 3)]

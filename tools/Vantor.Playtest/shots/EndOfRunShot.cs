@@ -16,3 +16,24 @@ internal sealed class EndOfRunShot : Shot
         game.RunSeconds(3);
     }
 }
+
+/// <summary>The boss rock's end: keys, a relic and essence on the band, the essence card just landed.</summary>
+internal sealed class EndOfRunBossShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.StartNewGame();
+        game.MoveMouse(Screen.Size / 2);
+        game.RunSeconds(4);
+        game.Collect((OreType.Stone, 212), (OreType.Iron, 75), (OreType.Gold, 14));
+        GameStats.instance.AddToBothKeyCount(3);
+        GameStats.instance.AddToEssenceCount(2);
+        GameStats.instance.AddXP(140);
+        var artifacts = ArtifactManager.instance;
+        (artifacts.artifactCollectedThisRun, artifacts.artifactTypeCollectedThisRun) = (true, ArtifactType.Relic);
+        var screen = EndOfRunScreen.instance;
+        screen.ShowEndOfRunScreen(EndOfRunReason.BossAsteroidDefeated);
+        game.RunUntil(() => screen.runEssenceCountPrefab.Object.IsActive);
+        game.RunSeconds(0.2f);
+    }
+}

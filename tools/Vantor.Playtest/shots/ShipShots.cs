@@ -32,6 +32,25 @@ internal sealed class HyperspaceShot : Shot
     }
 }
 
+/// <summary>A laser burning into a big rock, one tick after another, while the guns keep quiet.</summary>
+internal sealed class LaserShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.StartNewGame();
+        game.RunUntilArrived();
+        game.EmptyTheSector();
+        game.HoldFire();
+        var rock = game.PlaceTarget(9, 4);
+        LazerPool.instance.FireLazer(playAudio: true);
+        game.RunUntil(() => rock.isCurrentlyLazerTarget);
+        game.PlaceRock(-14, -7);
+        game.PlaceRock(17, -9);
+        game.PlaceRock(-20, 9);
+        game.RunSeconds(0.9f);
+    }
+}
+
 /// <summary>A late expedition: four guns on plasma, with lasers and missiles going off by chance.</summary>
 internal sealed class ArsenalShot : Shot
 {

@@ -97,9 +97,9 @@ public static class RewardEffects
 
     /// <summary>Glints that float up off something precious for as long as it is on show.</summary>
     public static ParticleEffect Rising(Color color) => new(
-        Twinkles(color, 3, 1.3f) with
+        Twinkles(color, 6, 1.3f) with
         {
-            Size = (0.14f, 0.34f),
+            Size = (0.2f, 0.45f),
             Speed = 0.05f,
             Gravity = -1.1f,
             Lifetime = (1.4f, 2.2f),

@@ -35,6 +35,7 @@ public abstract class InteractableBase : Component, IInteractable
         currentHealth -= damage;
         if (currentHealth <= 0)
             OnInteractableDestroyed();
+        // A broken target swells and whitens in its own way, which a hit's punch would shrink back.
         if (!isDestroyed)
             ShowHit();
         SetHealthBar();
@@ -88,7 +89,8 @@ public abstract class InteractableBase : Component, IInteractable
 
     private void ShowHit()
     {
-        // A laser or a drill would otherwise keep its target white, and bury it in sparks.
+        // A laser, the drill or the chaingun would otherwise keep its target white, a flat blob without its faces and
+        // veins, and bury it in sparks. Played out whole, each flash shows hits landing in step with their sounds.
         if (parts.HitFeedback.IsPlaying)
             return;
         parts.HitFeedback.Play();

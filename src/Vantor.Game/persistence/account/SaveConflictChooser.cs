@@ -50,8 +50,15 @@ public sealed class SaveConflictChooser : Component
         side.NewerMark.SetActive(save.TimestampUtc > other.TimestampUtc);
     }
 
-    private async Task ChooseAsync(bool useCloud) =>
-        failureText.SetActive(!await SaveSyncManager.ResolveConflictAsync(useCloud));
+    private async Task ChooseAsync(bool useCloud)
+    {
+        var isSettled = await SaveSyncManager.ResolveConflictAsync(useCloud);
+        failureText.SetActive(!isSettled);
+
+        // The cloud's save may hold progress that this device has never reported.
+        if (isSettled)
+            AchievementBackfillService.CheckActiveAccount();
+    }
 
     /// <summary>The card of one of the two saves.</summary>
     public sealed record Side(Button Button, Label Timestamp, Label Progress, SceneObject NewerMark);

@@ -37,6 +37,9 @@ internal static class SaveValidation
             nameof(GameData.bonusSectorProgressCounter), nameof(PrestigeInfo.level),
         ]),
         (new(1, 1e12), [nameof(GameData.fuelAmountMax)]),
+
+        // A share of the extra drain: one far below nothing multiplies the drain and ends every expedition at once.
+        (new(0, 1), [nameof(GameData.sectorFuelDrainReduction)]),
         (new(0, 1e12),
         [
             nameof(GameData.fuelGainedFromWarp), nameof(GameData.playerBulletDamage),

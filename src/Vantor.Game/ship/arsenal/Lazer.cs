@@ -20,9 +20,18 @@ public sealed class Lazer : Component
 
     private static GameStats Stats => GameStats.instance;
 
-    /// <summary>Returns whether the beam found a target. One that finds none goes back to its pool at once.</summary>
+    /// <summary>
+    /// Returns whether the beam found a target. One that finds none goes back to its pool at once, unheard, since
+    /// nothing was seen to fire.
+    /// </summary>
     public bool Fire(bool isHeard)
     {
+        if (AsteroidSpawner.instance.GetRandomTarget() is not { } first)
+        {
+            LazerPool.instance.ReturnObject(this);
+            return false;
+        }
+
         playAudio = isHeard;
         if (playAudio)
             AudioManager.instance.PlayClip(AudioManager.instance.lazer, AudioChannel.SFX);
@@ -30,13 +39,6 @@ public sealed class Lazer : Component
         lifeTimer = Stats.lazerLifetime;
         hasRelocated = false;
         isDisabling = false;
-        if (AsteroidSpawner.instance.GetRandomTarget() is not { } first)
-        {
-            Deactivate();
-            LazerPool.instance.ReturnObject(this);
-            return false;
-        }
-
         first.isCurrentlyLazerTarget = true;
         beam.Strength = 0;
         Object.SetActive(true);
