@@ -195,5 +195,5 @@ public class GameData
     public bool hasUnlockedBonusAmmoTriggersMissileLazer;
 
     /// <summary>Kept for the achievement, which a player who was signed out then is given on signing in.</summary>
-    public bool hasReachedLegendarySector;
+    [AddedLater] public bool hasReachedLegendarySector;
 }

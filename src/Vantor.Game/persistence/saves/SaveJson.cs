@@ -43,6 +43,9 @@ internal static class SaveJson
         }
     }
 
+    private static bool IsAddedLater(JsonPropertyInfo member) =>
+        member.AttributeProvider?.IsDefined(typeof(AddedLaterAttribute), inherit: false) == true;
+
     private static JsonSerializerOptions Spelling(params Action<JsonTypeInfo>[] modifiers)
     {
         var resolver = new DefaultJsonTypeInfoResolver();
@@ -66,14 +69,14 @@ internal static class SaveJson
             type.CreateObject = GameStats.CreateBlankRecord;
     }
 
-    // The loot orders are the one optional member, and each order within them is read as it stands.
+    // The loot orders and the members added since are optional, and each order within them is read as it stands.
     private static void RequireEveryMember(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object || type.Type == typeof(LootInfoHolder))
             return;
         foreach (var member in type.Properties)
         {
-            if (member.Name == nameof(SaveSystem.SaveData.pendingLootOrders))
+            if (member.Name == nameof(SaveSystem.SaveData.pendingLootOrders) || IsAddedLater(member))
                 continue;
             member.IsRequired = true;
             if (member.PropertyType.IsValueType || member.PropertyType == typeof(string) || member.Set is not { } set)
