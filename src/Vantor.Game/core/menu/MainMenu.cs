@@ -174,7 +174,11 @@ public sealed partial class MainMenu : Component
             _ => null,
         };
         if (notice is not null)
+        {
+            // A save that is kept, and a game that can go on, are a caution and not a failure.
             ShowFailure(notice);
+            failureText.Color = Palette.Amber;
+        }
         else if (saveNotice is not null && failureText.Object.ActiveSelf)
             failureText.Object.SetActive(false);
         saveNotice = notice;
@@ -211,6 +215,7 @@ public sealed partial class MainMenu : Component
     private void ShowFailure(string key)
     {
         saveNotice = null;
+        failureText.Color = Palette.Danger;
         failureText.Localise("Menu", key);
         failureText.Object.SetActive(true);
     }
