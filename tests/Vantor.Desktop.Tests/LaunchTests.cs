@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantor.Desktop.Tests;
 
 [Collection(nameof(VirtualDisplay))]
@@ -86,6 +88,68 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Matches("WARN .*cannot save.*obstacle", game.StandardError);
     }
 
+    [Fact]
+    public void A_second_launch_on_a_data_folder_in_use_says_so_and_touches_nothing_and_a_killed_game_holds_none()
+    {
+        using var first = new GameProcess(display, data.Path, Small);
+        first.WaitForTitle();
+        var window = display.FindGameWindow();
+        var files = Snapshot();
+
+        using (var second = new GameProcess(display, data.Path, Small))
+        {
+            var box = 0L;
+            Assert.True(SpinWait.SpinUntil(
+                () => (box = Native.TopWindows(display).FirstOrDefault(other => other != window && IsVantor(other))) != 0,
+                TimeSpan.FromMinutes(1)));
+            display.Do($"key --window {box} Return");
+
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Matches(
+                $@"\AVantor is already running with the data folder {data.Path}; close it first\.\z",
+                second.StandardError);
+        }
+
+        // The running game goes on writing its log, which a second one would have put aside as the previous.
+        Assert.Equal(files, Snapshot());
+        Assert.False(File.Exists(data.PathOf(LogFile.PreviousName)));
+        first.Kill();
+        first.WaitForExit();
+        using var third = new GameProcess(display, data.Path, Small);
+        third.WaitForTitle();
+
+        string Snapshot() => string.Join('\n', Directory.GetFiles(data.Path, "*", SearchOption.AllDirectories)
+            .Where(path => path != data.PathOf(LogFile.Name))
+            .Order().Select(path => $"{path} {File.GetLastWriteTimeUtc(path):O} {new FileInfo(path).Length}"));
+    }
+
+    [Theory]
+    [InlineData("saves/guest/main.save", false)]
+    [InlineData("preferences.json", false)]
+    [InlineData("cloud/main.save.game.json", true)]
+    public void A_pipe_where_a_file_belongs_is_passed_over_and_the_game_boots_and_ends_on_a_signal(
+        string file, bool isSignedIn)
+    {
+        using (var earlier = new TestGame(new TestOptions { DataDirectory = data.Path }))
+        {
+            if (isSignedIn)
+                earlier.SignIn();
+            earlier.PlayToHome();
+        }
+
+        File.Delete(data.PathOf(file));
+        using (var made = Process.Start("mkfifo", data.PathOf(file)))
+            made.WaitForExit();
+        using var game = new GameProcess(display, data.Path, Small);
+        game.WaitForTitle();
+
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit());
+        if (!isSignedIn)
+            Assert.Matches($"WARN .*{Path.GetFileName(file)}' is not a regular file", game.Log);
+    }
+
     [Theory]
     [InlineData("DISPLAY=", "a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
@@ -108,5 +172,17 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
         Assert.Equal(2, game.WaitForExit());
         Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
+    }
+
+    private bool IsVantor(long window)
+    {
+        try
+        {
+            return display.Do($"getwindowname {window}") == "Vantor";
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 }

@@ -25,6 +25,24 @@ internal static unsafe partial class Native
         XCloseDisplay(display);
     }
 
+    /// <summary>The windows on the screen itself, message boxes included, which no search by name finds.</summary>
+    public static long[] TopWindows(VirtualDisplay on)
+    {
+        var display = XOpenDisplay(on.Name);
+        long root, parent;
+        long* children;
+        uint count;
+        long[] found = [];
+        if (XQueryTree(display, XDefaultRootWindow(display), &root, &parent, &children, &count) != 0)
+        {
+            found = new ReadOnlySpan<long>(children, (int)count).ToArray();
+            XFree((nint)children);
+        }
+
+        XCloseDisplay(display);
+        return found;
+    }
+
     /// <summary>The colours that the display shows along one row of a window.</summary>
     public static long[] ReadRow(VirtualDisplay on, long window, int y, int width)
     {
@@ -47,6 +65,16 @@ internal static unsafe partial class Native
 
     [LibraryImport(X11)]
     private static partial void XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial long XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XQueryTree(
+        nint display, long window, long* root, long* parent, long** children, uint* count);
+
+    [LibraryImport(X11)]
+    private static partial int XFree(nint data);
 
     [LibraryImport(X11)]
     private static partial nint XGetImage(

@@ -157,7 +157,7 @@ public sealed class SaveFaultTests : IDisposable
 
         using (var game = installation.Launch(expectsErrors: true))
         {
-            Assert.True(game.Shows("Your save comes from a newer version of Vantor"));
+            Assert.True(game.Shows("This save comes from a newer version of Vantor"));
             Assert.False(game.CanClick("Continue") || game.CanClick("New Game"));
             Assert.False(SaveSystem.Load() || SaveSystem.TrySave());
         }

@@ -123,8 +123,9 @@ public sealed class HomeRoadTests : IDisposable
     [Fact]
     public void A_save_that_cannot_be_written_keeps_the_player_in_the_game()
     {
-        using var game = TestGame.AtHome(Options with { FailsOnErrors = false });
-        var obstacle = Directory.CreateDirectory(SaveFile() + ".tmp");
+        var disk = new FaultyDisk();
+        using var game = TestGame.AtHome(Options with { FailsOnErrors = false, ReplaceServices = disk.Install });
+        disk.IsDown = true;
         game.Press(Key.Escape);
 
         game.Click("Main Menu");
@@ -132,7 +133,7 @@ public sealed class HomeRoadTests : IDisposable
         Assert.Equal(GameState.Home, TestGame.State);
         Assert.True(game.Shows("could not be saved"));
 
-        obstacle.Delete();
+        disk.IsDown = false;
         game.Click("Main Menu");
         game.RunUntilState(GameState.MainMenu);
         Assert.False(game.Shows("could not be saved"));

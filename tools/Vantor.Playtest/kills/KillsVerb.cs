@@ -30,8 +30,8 @@ internal sealed class KillsVerb : IDisposable
 
     private string SavePath => data.PathOf("saves/guest/main.save");
 
-    /// <summary>The files that exist only while a save is under way: the new text first, and then the backup.</summary>
-    private string[] Temporaries => [SavePath + ".tmp", SaveSystem.BackupOf(SavePath) + ".tmp"];
+    /// <summary>The file that exists only while a save is under way: the new text, until it is renamed into place.</summary>
+    private string[] Temporaries => [SavePath + ".tmp"];
 
     public static JsonObject Run(Arguments arguments)
     {
@@ -112,7 +112,8 @@ internal sealed class KillsVerb : IDisposable
     /// <summary>Every click on a tab saves. The kill comes as soon as one of the temporary files appears.</summary>
     private void KillWhileSaving(GameProcess game)
     {
-        var signal = chance.Pick(Temporaries);
+        // Half of the kills wait for the renames, which the folder's flush follows.
+        var (signal, isAfterRenames) = (SavePath + ".tmp", chance.Pick([false, true]));
         PointAt(refineryTab);
         using var killed = new CancellationTokenSource(Patience);
         var clicks = Task.Run(() =>
@@ -121,6 +122,8 @@ internal sealed class KillsVerb : IDisposable
                 display.Do("click 1");
         });
         while (!File.Exists(signal) && !killed.IsCancellationRequested)
+            Thread.Yield();
+        while (isAfterRenames && File.Exists(signal) && !killed.IsCancellationRequested)
             Thread.Yield();
         game.Kill();
         killed.Cancel();

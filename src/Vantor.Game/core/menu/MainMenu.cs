@@ -174,8 +174,9 @@ public sealed partial class MainMenu : Component
             SaveSystem.Condition.Newer => "Menu.SaveFromNewerVersion",
             _ => null,
         };
+        // A save that is kept, and a game that can go on, are a caution and not a failure.
         if (notice is not null)
-            ShowFailure(notice);
+            ShowFailure(notice, Palette.Amber);
         else if (saveNotice is not null && failureText.Object.ActiveSelf)
             failureText.Object.SetActive(false);
         saveNotice = notice;
@@ -209,9 +210,10 @@ public sealed partial class MainMenu : Component
             ShowSaveNotice(condition);
     }
 
-    private void ShowFailure(string key)
+    private void ShowFailure(string key, Color? color = null)
     {
         saveNotice = null;
+        failureText.Color = color ?? Palette.Danger;
         failureText.Localise("Menu", key);
         failureText.Object.SetActive(true);
     }
