@@ -34,6 +34,7 @@ public static partial class SaveSyncManager
     {
         _cloudProvider = provider;
         _cloudIdentity = account ?? SaveProfileManager.ActiveIdentity;
+        ForgetFailedUploads();
         if (provider is not null && _queuedLocalSave?.ProfileIdentity != _cloudIdentity)
             _queuedLocalSave = null;
         return _syncTask = SyncAsync(provider, account);
