@@ -177,6 +177,32 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_older_than_the_progress_in_the_cloud_is_put_to_the_player_and_not_uploaded()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using (var game = home.Launch())
+        {
+            game.ContinueSavedGame();
+            SaveWith(200);
+            game.RunSeconds(1);
+        }
+
+        var accounts = Path.Combine(home.Folder, "saves", "google-play");
+        var main = Directory.GetFiles(accounts, "main.save", SearchOption.AllDirectories).Single();
+        File.WriteAllText(main + ".bak", Edited(File.ReadAllText(main), record =>
+        {
+            record["gameData"]!["playerCreditsAmount"] = 150;
+            record["metadata"]!["lastSavedUtcTicks"] = 1;
+        }));
+        File.WriteAllText(main, "{ \"gameData\": ");
+
+        using var relaunched = home.Launch(expectsErrors: true);
+
+        Assert.Equal(SyncState.ConflictPending, State);
+        Assert.Equal(200, CreditsIn(home.CloudSave));
+    }
+
+    [Fact]
     public void A_failed_upload_is_tried_again_with_the_next_save_after_a_growing_pause()
     {
         using var game = home.Launch(services.Install);
