@@ -89,9 +89,10 @@ public static partial class SaveSyncManager
             CloudAgreement.Remember(save.ProfileIdentity, save.Content);
         }
 
-        _failedUploads = 0;
-        _uploadRetryTime = 0;
-        if (State == SyncState.Failed)
+        // A synchronisation that failed meanwhile has forgotten the failed uploads, and keeps its own state.
+        var isRecovered = _failedUploads > 0 && State == SyncState.Failed;
+        ForgetFailedUploads();
+        if (isRecovered)
             SetState(SyncState.Ready);
         return true;
     }
