@@ -111,6 +111,8 @@ public sealed class CloudSaveTests : IDisposable
         using var game = home.Launch(expectsErrors: true);
 
         Assert.Equal(SyncState.Failed, State);
+        var isNewer = inCloud.Contains("schemaVersion", StringComparison.Ordinal);
+        Assert.Equal(isNewer, game.Shows(Localisation.Get("Menu", "Save.CloudNewer")));
         AssertPlaysOnLocally(game, inCloud);
     }
 

@@ -58,3 +58,22 @@ internal sealed class SaveConflictShot : AccountShot
         game.RunSeconds(1);
     }
 }
+
+internal sealed class NewerCloudShot : AccountShot
+{
+    public override void Stage(TestGame game)
+    {
+        base.Stage(game);
+
+        // What a later version of the game left in the cloud.
+        var record = JsonNode.Parse(SaveSyncManager.LocalCandidate.Content)!;
+        record["metadata"]!["schemaVersion"] = SaveSystem.CurrentSchemaVersion + 1;
+        var cloud = PlatformBase.CloudSaveProvider!;
+        var bytes = Encoding.UTF8.GetBytes(record.ToJsonString());
+        var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, bytes, description: null);
+        game.RunUntil(() => upload.IsCompleted);
+
+        SaveSyncManager.SyncWithCloudAsync(cloud, SaveProfileManager.ActiveIdentity).Forget();
+        game.RunSeconds(1);
+    }
+}

@@ -30,7 +30,8 @@ public static partial class SaveSyncManager
 
         var text = Encoding.UTF8.GetString(loaded.File.Data);
         var (schemaVersion, ownerId) = Peek(text);
-        if (schemaVersion > SaveSystem.CurrentSchemaVersion)
+        IsCloudFromNewerVersion = schemaVersion > SaveSystem.CurrentSchemaVersion;
+        if (IsCloudFromNewerVersion)
             return "The cloud save comes from a newer version of the game and was not overwritten.";
 
         CloudCandidate = CreateCandidate(text, loaded.File.LastModifiedUtc, _cloudIdentity);
