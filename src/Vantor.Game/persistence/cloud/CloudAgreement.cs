@@ -51,13 +51,12 @@ public static class CloudAgreement
     /// <summary>Stores a text that both this device and the cloud now hold.</summary>
     public static void Remember(SaveProfileIdentity identity, string text)
     {
-        if (!SaveSystem.TryParseSaveContent(text, out var record))
+        if (!SaveSystem.TryParseSaveContent(text, out var record) || PlatformBase.MountPoint is not { } mount)
             return;
+        var path = PathOf(identity);
+        var temporary = path + ".tmp";
         try
         {
-            var mount = PlatformBase.RequireMountPoint();
-            var path = PathOf(identity);
-            var temporary = path + ".tmp";
             var agreed = new Agreed(DigestOf(record), record.metadata.lastSavedUtcTicks);
             using (var block = mount.BeginWriteBlock())
             {
@@ -73,7 +72,9 @@ public static class CloudAgreement
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
             or InvalidOperationException)
         {
+            // The earlier agreement stays, which at worst makes the player choose where no choice was needed.
             Log.Warning($"The progress agreed with the cloud could not be recorded: {exception.Message}");
+            RemoveUnfinished(mount, temporary);
         }
     }
 
@@ -95,4 +96,17 @@ public static class CloudAgreement
 
     private static string PathOf(SaveProfileIdentity identity) =>
         Path.Combine(SaveProfileManager.GetProfileDirectory(identity), Filename);
+
+    private static void RemoveUnfinished(IMountPoint mount, string temporary)
+    {
+        try
+        {
+            mount.DeleteFile(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException
+            or InvalidOperationException)
+        {
+            // Written over by the next agreement.
+        }
+    }
 }
