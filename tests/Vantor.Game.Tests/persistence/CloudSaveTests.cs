@@ -98,11 +98,10 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
     [InlineData("""{ "metadata": { "ownerId": "google-play:stranger" }, "gameData": {} }""")]
     [InlineData("""{ "metadata": { "ownerId": "google-play:stranger" }, "gameData": 5 }""")]
     [InlineData("""{ "metadata": { "schemaVersion": 3 }, "gameData": {}, "fleetData": { "ships": 2 } }""")]
-    public void A_cloud_save_that_is_empty_a_strangers_or_from_a_newer_version_is_neither_used_nor_overwritten(
+    public void A_cloud_save_of_another_account_or_from_a_newer_version_is_neither_used_nor_overwritten(
         string inCloud)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
@@ -117,15 +116,17 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("\u0001 not a save")]
-    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""")]
-    public void A_damaged_cloud_save_is_replaced_by_the_good_local_one(string? inCloud)
+    [InlineData(null, 200)]
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("\u0001 not a save", 0)]
+    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""", 0)]
+    public void A_damaged_cloud_save_is_replaced_by_the_good_local_one(string? inCloud, int bytesLeft)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         var file = Path.Combine(cloud.Path, "main.save.game.json");
         if (inCloud is null)
-            File.WriteAllBytes(file, File.ReadAllBytes(file)[..200]);
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..bytesLeft]);
         else
             home.CloudSave = inCloud;
 

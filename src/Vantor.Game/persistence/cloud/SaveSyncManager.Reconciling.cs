@@ -6,6 +6,7 @@ namespace Vantor.Game;
 public static partial class SaveSyncManager
 {
     private const double TitlePollSeconds = 0.1;
+    private const string NoDataMessage = GooglePlayGamesCloudSaveProvider.NoDataMessage;
     private const string OfAnotherAccount =
         "The cloud save metadata belongs to another account and was not overwritten.";
 
@@ -25,10 +26,12 @@ public static partial class SaveSyncManager
         var loaded = await LoadCloudFileAsync(provider);
         if (loaded.Status == CloudSaveStatus.NotFound)
             return null;
-        if (!loaded.IsSuccess)
+        // An empty cloud save is damage, as much as one cut short.
+        var isEmpty = loaded is { Status: CloudSaveStatus.Failed, ErrorMessage: NoDataMessage };
+        if (!loaded.IsSuccess && !isEmpty)
             return FormatCloudFailure("loading the cloud save", loaded.Status, loaded.ErrorMessage);
 
-        var text = Encoding.UTF8.GetString(loaded.File.Data);
+        var text = isEmpty ? "" : Encoding.UTF8.GetString(loaded.File.Data);
         var (schemaVersion, ownerId) = Peek(text);
         IsCloudFromNewerVersion = schemaVersion > SaveSystem.CurrentSchemaVersion;
         if (IsCloudFromNewerVersion)
