@@ -21,6 +21,8 @@ public sealed class FolderGameServices : IGameServices
         cloud = new ServiceFolder(cloudFolder);
         installation = new ServiceFolder(installationFolder);
         this.answers = answers;
+        cloud.RemoveStaleTemporaries();
+        installation.RemoveStaleTemporaries();
         SavedGames = new FolderSavedGames(cloud, answers, calendar, IsAuthorised);
     }
 

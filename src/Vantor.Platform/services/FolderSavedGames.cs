@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantor.Platform;
 
 /// <summary>Saved games as one file each, so that bytes and metadata always change together.</summary>
@@ -8,13 +10,14 @@ internal sealed class FolderSavedGames(
     private const string Extension = ".game.json";
 
     public void FetchAll(Action<SavedGameAnswer<IReadOnlyList<SavedGameMetadata>>> answer) =>
-        Answer(answer, () => [.. Entries().Select(game => game.Metadata)]);
+        Answer(answer, () => [.. cloud.List("*" + Extension).Select(file => MetadataOf(file, NameOf(file)))]);
 
     public void Open(string filename, Action<SavedGameAnswer<SavedGameMetadata>> answer) =>
-        Answer(answer, filename, file => cloud.Read<Entry>(file)?.Metadata ?? new(filename, "", default));
+        Answer(answer, filename, file => MetadataOf(file, filename));
 
+    /// <summary>A damaged file gives what is left of it, as damaged bytes: only the game can tell.</summary>
     public void Read(SavedGameMetadata game, Action<SavedGameAnswer<byte[]>> answer) =>
-        Answer(answer, game.Filename, file => cloud.Read<Entry>(file)?.Data ?? []);
+        Answer(answer, game.Filename, file => ReadEntry(file) is { } entry ? entry.Data : cloud.ReadBytes(file) ?? []);
 
     public void Commit(SavedGameMetadata game, string? description, byte[] data,
         Action<SavedGameAnswer<SavedGameMetadata>> answer) =>
@@ -26,7 +29,23 @@ internal sealed class FolderSavedGames(
             return updated;
         });
 
-    private IEnumerable<Entry> Entries() => cloud.List("*" + Extension).Select(cloud.Read<Entry>).OfType<Entry>();
+    private static string NameOf(string file) => file[..^Extension.Length];
+
+    /// <summary>A game that was never committed, or whose file is damaged, has no time.</summary>
+    private SavedGameMetadata MetadataOf(string file, string filename) =>
+        ReadEntry(file)?.Metadata ?? new(filename, "", default);
+
+    private Entry? ReadEntry(string file)
+    {
+        try
+        {
+            return cloud.Read<Entry>(file);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private void Answer<T>(Action<SavedGameAnswer<T>> answer, string filename, Func<string, T> request) where T : class
     {

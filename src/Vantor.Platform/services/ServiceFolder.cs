@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Vantor.Engine;
 
@@ -6,6 +8,11 @@ namespace Vantor.Platform;
 /// <summary>A folder of JSON records that several processes may share: each file is replaced in one step.</summary>
 internal sealed class ServiceFolder(string root)
 {
+    private const string TemporaryExtension = ".tmp";
+
+    /// <summary>Longer than any write takes, however slow the disk.</summary>
+    private static readonly TimeSpan LongestWrite = TimeSpan.FromHours(1);
+
     private static readonly JsonSerializerOptions Json = new()
     {
         WriteIndented = true,
@@ -48,10 +55,43 @@ internal sealed class ServiceFolder(string root)
         }
     }
 
+    /// <summary>Null when the folder holds no such file.</summary>
+    public byte[]? ReadBytes(string name)
+    {
+        try
+        {
+            return File.ReadAllBytes(Path.Combine(root, name));
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Deletes the temporary files left behind by writes that were killed before they could clean up. Call it before
+    /// this process writes anything.
+    /// </summary>
+    public void RemoveStaleTemporaries()
+    {
+        try
+        {
+            foreach (var path in Directory.GetFiles(root, "*" + TemporaryExtension))
+            {
+                if (IsStale(path))
+                    File.Delete(path);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // What cannot be removed now is tried again at the next launch.
+        }
+    }
+
     public void Write<T>(string name, T record)
     {
         var path = Path.Combine(root, name);
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var temporary = $"{path}.{Environment.ProcessId}{TemporaryExtension}";
         try
         {
             using (var stream = File.Create(temporary))
@@ -65,6 +105,30 @@ internal sealed class ServiceFolder(string root)
         finally
         {
             File.Delete(temporary);
+        }
+    }
+
+    /// <summary>This process writes nothing while it starts; another running one may be in a write.</summary>
+    private static bool IsStale(string path)
+    {
+        var writer = Path.GetExtension(Path.GetFileNameWithoutExtension(path)).TrimStart('.');
+        if (!int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var processId))
+            return false;
+        return processId == Environment.ProcessId
+            || DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > LongestWrite
+            || !IsRunning(processId);
+    }
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 }

@@ -70,6 +70,7 @@ public sealed class CloudSaveTests : IDisposable
             game.RunSeconds(2);
             Assert.Equal(SyncState.ConflictPending, State);
             Assert.False(game.CanClick("Continue") || game.CanClick("New Game"));
+            Assert.True(game.Shows("Sector 1 · 200 credits") && game.Shows("Sector 1 · 300 credits"));
             game.Choose(choice, Navigator.Pad);
             game.Choose("Continue", Navigator.Pad);
             game.RunUntilState(GameManager.GameState.Home);
@@ -98,11 +99,11 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("\u0001 not a save")]
-    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""")]
     [InlineData("""{ "metadata": { "ownerId": "google-play:stranger" }, "gameData": {} }""")]
-    public void A_cloud_save_that_is_garbage_or_a_strangers_is_neither_used_nor_overwritten(string inCloud)
+    [InlineData("""{ "metadata": { "ownerId": "google-play:stranger" }, "gameData": 5 }""")]
+    [InlineData("""{ "metadata": { "schemaVersion": 3 }, "gameData": {}, "fleetData": { "ships": 2 } }""")]
+    public void A_cloud_save_of_another_account_or_from_a_newer_version_is_neither_used_nor_overwritten(
+        string inCloud)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         home.CloudSave = inCloud;
@@ -110,7 +111,149 @@ public sealed class CloudSaveTests : IDisposable
         using var game = home.Launch(expectsErrors: true);
 
         Assert.Equal(SyncState.Failed, State);
+        var isNewer = inCloud.Contains("schemaVersion", StringComparison.Ordinal);
+        Assert.Equal(isNewer, game.Shows(Localisation.Get("Menu", "Save.CloudNewer")));
         AssertPlaysOnLocally(game, inCloud);
+    }
+
+    [Theory]
+    [InlineData(null, 200)]
+    [InlineData(null, 0)]
+    [InlineData("", 0)]
+    [InlineData("\u0001 not a save", 0)]
+    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""", 0)]
+    public void A_damaged_cloud_save_is_replaced_by_the_good_local_one(string? inCloud, int bytesLeft)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        var file = Path.Combine(cloud.Path, "main.save.game.json");
+        if (inCloud is null)
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..bytesLeft]);
+        else
+            home.CloudSave = inCloud;
+
+        using var game = home.Launch(expectsErrors: true);
+
+        Assert.Equal(SyncState.Ready, State);
+        Assert.Equal(100, CreditsIn(home.CloudSave));
+        game.ContinueSavedGame();
+        SaveWith(150);
+        game.RunSeconds(1);
+        Assert.Equal(150, CreditsIn(home.CloudSave));
+    }
+
+    [Theory]
+    [InlineData(Request.SignIn, Fault.InternalError)]
+    [InlineData(Request.Commit, Fault.TimeoutError)]
+    [InlineData(Request.Commit, Fault.Silence)]
+    public void Progress_that_did_not_reach_the_cloud_goes_there_at_the_next_launch(Request request, Fault fault)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        services.Trouble = (request, fault);
+        using (var game = home.Launch(services.Install, expectsErrors: fault == Fault.Silence))
+        {
+            game.ContinueSavedGame();
+            SaveWith(200);
+            game.RunSeconds(1);
+            Assert.Equal(100, CreditsIn(home.CloudSave));
+        }
+
+        using var relaunched = home.Launch();
+
+        Assert.Equal(SyncState.Ready, State);
+        Assert.Equal(200, CreditsIn(home.CloudSave));
+    }
+
+    [Fact]
+    public void Progress_made_on_another_device_is_taken_when_this_one_made_none()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using (var game = away.Launch())
+        {
+            game.SignIn();
+            game.ContinueSavedGame();
+            SaveWith(300);
+        }
+
+        using var relaunched = home.Launch();
+        relaunched.ContinueSavedGame();
+
+        Assert.Equal((SyncState.Ready, 300), (State, Credits));
+    }
+
+    [Fact]
+    public void A_backup_older_than_the_progress_in_the_cloud_is_put_to_the_player_and_not_uploaded()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using (var game = home.Launch())
+        {
+            game.ContinueSavedGame();
+            SaveWith(200);
+            game.RunSeconds(1);
+        }
+
+        var accounts = Path.Combine(home.Folder, "saves", "google-play");
+        var main = Directory.GetFiles(accounts, "main.save", SearchOption.AllDirectories).Single();
+        File.WriteAllText(main + ".bak", Edited(File.ReadAllText(main), record =>
+        {
+            record["gameData"]!["playerCreditsAmount"] = 150;
+            record["metadata"]!["lastSavedUtcTicks"] = 1;
+        }));
+        File.WriteAllText(main, "{ \"gameData\": ");
+
+        using var relaunched = home.Launch(expectsErrors: true);
+
+        Assert.Equal(SyncState.ConflictPending, State);
+        Assert.Equal(200, CreditsIn(home.CloudSave));
+    }
+
+    [Fact]
+    public void A_failed_upload_is_tried_again_with_the_next_save_after_a_growing_pause()
+    {
+        using var game = home.Launch(services.Install);
+        game.SignIn();
+        game.PlayToHome();
+        game.RunSeconds(1);
+        services.Trouble = (Request.Commit, Fault.TimeoutError);
+        services.Requests.Clear();
+        SaveWith(1);
+        game.RunSeconds(1);
+        Assert.Equal(SyncState.Failed, State);
+
+        // Tried again at once, the commit would fail at once: the next save waits for the pause to end.
+        SaveWith(2);
+        game.RunSeconds(3);
+        Assert.Equal(1, Commits);
+        game.RunSeconds(3);
+        Assert.Equal(2, Commits);
+
+        SaveWith(3);
+        game.RunSeconds(6);
+        Assert.Equal(2, Commits);
+        services.Recover();
+        game.RunSeconds(4);
+
+        Assert.Equal((SyncState.Ready, 3), (State, CreditsIn(home.CloudSave)));
+        SaveWith(4);
+        game.RunSeconds(1);
+        Assert.Equal(4, CreditsIn(home.CloudSave));
+    }
+
+    [Fact]
+    public void Writes_that_were_killed_leave_no_temporary_files_in_the_cloud()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        var killed = Path.Combine(cloud.Path, "main.save.game.json.999999999.tmp");
+        var leftByThisProcess = Path.Combine(cloud.Path, $"main.save.game.json.{Environment.ProcessId}.tmp");
+        var underWayElsewhere = Path.Combine(cloud.Path, "main.save.game.json.1.tmp");
+        foreach (var file in new[] { killed, leftByThisProcess, underWayElsewhere })
+            File.WriteAllText(file, "{ \"metadata\": ");
+
+        using var game = home.Launch();
+
+        Assert.Equal(
+            (false, false, true),
+            (File.Exists(killed), File.Exists(leftByThisProcess), File.Exists(underWayElsewhere)));
+        Assert.Equal(100, CreditsIn(home.CloudSave));
     }
 
     [Fact]
@@ -142,7 +285,7 @@ public sealed class CloudSaveTests : IDisposable
             SaveWith(credits);
         game.RunSeconds(1);
 
-        Assert.Equal(2, services.Requests.Count(request => request == Request.Commit));
+        Assert.Equal(2, Commits);
         Assert.Equal(5, CreditsIn(home.CloudSave));
     }
 
@@ -232,6 +375,8 @@ public sealed class CloudSaveTests : IDisposable
         var progress = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file)) : null;
         return (double?)progress?[achievement.GooglePlayAchievementIdentifier] == 100;
     }
+
+    private int Commits => services.Requests.Count(request => request == Request.Commit);
 
     private void BeginSignInHeldAt(TestGame game, Request step)
     {

@@ -15,6 +15,7 @@ internal class AccountShot : Shot
         stats.AddToOreChunksCount(OreType.Stone, 1000);
         stats.AddToAsteroidDestroyedCount(400);
         (stats.totalSectorsTraversed, stats.shipsCrashed, stats.lootBoxesOpened) = (12, 1, 3);
+        (stats.highestSectorReached, stats.totalRunTime) = (13, 11_460);
         game.ReturnToTitle();
         game.SignIn();
         game.RunSeconds(1);
@@ -43,8 +44,30 @@ internal sealed class SaveConflictShot : AccountShot
         var record = JsonNode.Parse(SaveSyncManager.LocalCandidate.Content)!;
         record["gameData"]!["playerLevel"] = 4;
         record["gameData"]!["playerXP"] = 212;
+        record["gameData"]!["playerCreditsAmount"] = 86_400;
+        record["gameData"]!["highestSectorReached"] = 8;
+        record["gameData"]!["totalRunTime"] = 6_240;
         record["metadata"]!["lastSavedUtcTicks"] =
             SaveSyncManager.LocalCandidate.TimestampUtc!.Value.AddHours(-27).Ticks;
+        var cloud = PlatformBase.CloudSaveProvider!;
+        var bytes = Encoding.UTF8.GetBytes(record.ToJsonString());
+        var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, bytes, description: null);
+        game.RunUntil(() => upload.IsCompleted);
+
+        SaveSyncManager.SyncWithCloudAsync(cloud, SaveProfileManager.ActiveIdentity).Forget();
+        game.RunSeconds(1);
+    }
+}
+
+internal sealed class NewerCloudShot : AccountShot
+{
+    public override void Stage(TestGame game)
+    {
+        base.Stage(game);
+
+        // What a later version of the game left in the cloud.
+        var record = JsonNode.Parse(SaveSyncManager.LocalCandidate.Content)!;
+        record["metadata"]!["schemaVersion"] = SaveSystem.CurrentSchemaVersion + 1;
         var cloud = PlatformBase.CloudSaveProvider!;
         var bytes = Encoding.UTF8.GetBytes(record.ToJsonString());
         var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, bytes, description: null);

@@ -15,6 +15,9 @@ public sealed class PlatformAccountController : Component
     /// <summary>The mark on the avatar that tells whether the cloud has the player's progress.</summary>
     public required Image syncMark;
 
+    /// <summary>Tells the player what to do about a cloud save that this version cannot use.</summary>
+    public required SceneObject newerCloudNote;
+
     public required SaveConflictChooser saveConflictResolver;
     public required AchievementsScreen achievementsScreen;
 
@@ -74,6 +77,7 @@ public sealed class PlatformAccountController : Component
         playerLevelText.Text = Localisation.Get("Menu", "ShipLevel", DisplayedPlayerLevel);
         accountIcon.Refresh(IsSignedIn);
         ShowSyncMark(state);
+        newerCloudNote.SetActive(IsSignedIn && SaveSyncManager.IsCloudFromNewerVersion);
 
         if (state == SaveSyncManager.SyncState.ConflictPending)
             achievementsScreen.popup.HideAtOnce();

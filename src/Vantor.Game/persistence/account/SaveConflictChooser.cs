@@ -44,9 +44,12 @@ public sealed class SaveConflictChooser : Component
             ? TimeZoneInfo.ConvertTimeFromUtc(time, VantorGame.Options.Calendar.LocalTimeZone)
                 .ToString("g", Localisation.Culture)
             : Localisation.Get(Table, "Save.DateMissing");
+        // Two saves of one player tend to share their level: where they went and what they hold tells them apart.
+        var minutes = (long)Math.Max(0, save.SecondsPlayed) / 60;
         side.Progress.Text = save.Exists
-            ? Localisation.Get(Table, "Save.Progress", save.PlayerLevel, save.PlayerXP)
+            ? Localisation.Get(Table, "Save.Standing", save.DeepestSector + 1, save.Credits)
             : Localisation.Get(Table, "Save.Unavailable");
+        side.Flown.Text = save.Exists ? Localisation.Get(Table, "Save.Flown", minutes / 60, minutes % 60) : "";
         side.NewerMark.SetActive(save.TimestampUtc > other.TimestampUtc);
     }
 
@@ -61,5 +64,5 @@ public sealed class SaveConflictChooser : Component
     }
 
     /// <summary>The card of one of the two saves.</summary>
-    public sealed record Side(Button Button, Label Timestamp, Label Progress, SceneObject NewerMark);
+    public sealed record Side(Button Button, Label Timestamp, Label Progress, Label Flown, SceneObject NewerMark);
 }

@@ -5,6 +5,9 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
 {
     public const int OperationTimeoutMilliseconds = 10000;
 
+    /// <summary>The failure of a load that found the game but no bytes in it, which no commit can have left.</summary>
+    public const string NoDataMessage = "Cloud save exists but contains no data.";
+
     private const string LogPrefix = "[GooglePlayGames] CloudSave: ";
 
     public async Task<CloudSaveLoadResult> LoadFileAsync(string filename)
@@ -19,7 +22,7 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
             var opened = await OpenAsync(filename, "opening cloud save");
             var data = await StepAsync<byte[]>("reading cloud save", answer => client.Read(opened, answer));
             if (data is null or [])
-                throw new StepFailure("Cloud save exists but contains no data.");
+                throw new StepFailure(NoDataMessage);
 
             DateTime? modified = opened.LastModified.Ticks == 0 ? null : opened.LastModified.ToUniversalTime();
             return CloudSaveLoadResult.Succeeded(new CloudSaveFile(data, modified));

@@ -9,6 +9,9 @@ public static partial class SaveSyncManager
         bool HasPayloadTimestamp,
         int PlayerLevel,
         int PlayerXP,
+        int DeepestSector,
+        long Credits,
+        float SecondsPlayed,
         int SchemaVersion,
         string OwnerId,
         SaveProfileIdentity ProfileIdentity)
@@ -32,6 +35,9 @@ public static partial class SaveSyncManager
             hasOwnTime,
             record.gameData.playerLevel,
             record.gameData.playerXP,
+            record.gameData.highestSectorReached,
+            record.gameData.playerCreditsAmount,
+            record.gameData.totalRunTime,
             record.metadata.schemaVersion,
             record.metadata.ownerId ?? "",
             identity);

@@ -26,6 +26,9 @@ public static partial class SaveSyncManager
 
     public static SaveCandidate CloudCandidate { get; private set; }
 
+    /// <summary>The last synchronisation found in the cloud a save that only a later version of the game can use.</summary>
+    public static bool IsCloudFromNewerVersion { get; private set; }
+
     /// <summary>Starts the first synchronisation; once there has been one, it only returns that one's task.</summary>
     public static Task InitializeAsync(ICloudSaveProvider? provider, SaveProfileIdentity? account = null) =>
         _syncTask ?? SyncWithCloudAsync(provider, account);
@@ -34,6 +37,7 @@ public static partial class SaveSyncManager
     {
         _cloudProvider = provider;
         _cloudIdentity = account ?? SaveProfileManager.ActiveIdentity;
+        ForgetFailedUploads();
         if (provider is not null && _queuedLocalSave?.ProfileIdentity != _cloudIdentity)
             _queuedLocalSave = null;
         return _syncTask = SyncAsync(provider, account);
@@ -62,6 +66,7 @@ public static partial class SaveSyncManager
 
     private static async Task SyncAsync(ICloudSaveProvider? provider, SaveProfileIdentity? account)
     {
+        IsCloudFromNewerVersion = false;
         SetState(SyncState.Syncing);
         try
         {

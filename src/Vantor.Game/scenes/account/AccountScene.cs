@@ -32,6 +32,9 @@ public static class AccountScene
             signedIn.AddIconButton("trophy", ControlStyle.Outlined(Palette.Amber, Palette.Panel, Palette.Amber));
         trophy.Named("Achievements").At(Anchor.Right, -28).PivotAt(Anchor.Center);
 
+        var note = panel.AddLabel((Table, "Save.CloudNewer"), Metrics.SmallText, Palette.Amber).Wrapped().Outlined()
+            .Sized(496, 72).At(Anchor.Bottom, 0, -60).Hidden();
+
         var dialogs = root.AddCanvas("Account dialogs", SortOrders.MenuDialogs + 1);
         var account = panel.Add(new PlatformAccountController
         {
@@ -42,6 +45,7 @@ public static class AccountScene
             playerLevelText = level,
             accountIcon = avatar.Add(new PlatformAccountIcon { accountImage = picture }),
             syncMark = AddSyncMark(signedIn),
+            newerCloudNote = note.Object,
             achievementsScreen = AchievementsScene.Add(dialogs),
             saveConflictResolver = SaveConflictScene.Add(dialogs),
         });

@@ -35,8 +35,9 @@ public static class SaveConflictScene
         card.AddIcon(icon, 136, accent).At(0, 136);
         card.AddHeading((Table, $"{key}.Title"), 32, accent).Sized(Inner, 48).At(0, 36);
         card.AddDivider().Sized(Inner, Metrics.EdgeWidth).At(0, 0);
-        var progress = card.AddLabel("", 36).Bolded().Sized(Inner, 52).At(0, -40);
-        var timestamp = card.AddLabel("", Metrics.BodyText, Palette.DimText).Sized(Inner, 40).At(0, -88);
+        var progress = card.AddLabel("", 32).Bolded().Sized(Inner, 48).At(0, -36);
+        var flown = card.AddLabel("", Metrics.BodyText).Sized(Inner, 40).At(0, -80);
+        var timestamp = card.AddLabel("", Metrics.BodyText, Palette.DimText).Sized(Inner, 40).At(0, -118);
 
         var newer =
             card.AddImage("Newer", Palette.Good, new ImageShape(10)).Sized(152, 40).At(Anchor.TopRight, -16, -16);
@@ -44,7 +45,7 @@ public static class SaveConflictScene
 
         var button =
             card.AddButton((Table, $"{key}.Choose"), ControlStyle.Outlined(accent, Palette.Panel, Palette.Text));
-        button.Sized(Inner, Metrics.ButtonHeight).At(0, -172);
-        return new SaveConflictChooser.Side(button, timestamp, progress, newer.Object);
+        button.Sized(Inner, Metrics.ButtonHeight).At(0, -184);
+        return new SaveConflictChooser.Side(button, timestamp, progress, flown, newer.Object);
     }
 }
