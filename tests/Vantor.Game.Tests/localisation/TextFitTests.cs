@@ -100,6 +100,25 @@ public sealed class TextFitTests
         Assert.True(misfits.Count == 0, string.Join('\n', misfits));
     }
 
+    [Fact]
+    public void The_warnings_that_a_game_cannot_be_saved_can_be_read_in_every_locale()
+    {
+        var disk = new FaultyDisk { IsDown = true };
+        using var game = new TestGame(new TestOptions { ReplaceServices = disk.Install, FailsOnErrors = false });
+        var menu = MainMenu.instance;
+        InEveryLocale(game, () => Read(menu.storageProblemPanel));
+
+        disk.IsDown = false;
+        game.RunUntil(() => !menu.storageProblemPanel.IsShown);
+        game.PlayToHome();
+        disk.IsDown = true;
+        Application.Quit();
+        game.RunSeconds(1);
+        InEveryLocale(game, () => Read(menu.quitUnsavedPanel));
+
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+    }
+
     private static LootTooltip TooltipFor(IInspectable target) => new[] { HomeTab.Lootbox, HomeTab.Artifacts }
         .Select(tab => TabManager.instance.Page(tab).Object.GetInChildren<LootInspector>()!)
         .Single(inspector => inspector.targets.Contains(target)).tooltip;
