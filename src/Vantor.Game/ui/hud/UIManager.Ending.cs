@@ -100,14 +100,16 @@ public sealed partial class UIManager
         AudioManager.instance.PlayClip(AudioManager.instance.warpOutStinger, AudioChannel.SFX);
         yield return Wait.Seconds(0.5f);
 
-        GameStats.instance.bonusSectorProgressCounter = SectorManager.bonusSectorFrequency;
+        var stats = GameStats.instance;
+        stats.bonusSectorProgressCounter = SectorManager.bonusSectorFrequency;
         TransitionManager.instance.PlayTIABTransition();
         yield return Wait.Seconds(TransitionManager.instance.transitionInOutDuration);
         CloseEnding();
         ComeHomeFromEnding();
 
-        // Home saved on arrival, while the roll under the cover still held the bonus pips that it then spends.
-        yield return Wait.Until(() => !TransitionManager.instance.IsPlaying);
+        // Home saved on arrival, while the roll under the cover still showed the pips lit above. It spends them last.
+        yield return Wait.Until(() => stats.bonusSectorProgressCounter != SectorManager.bonusSectorFrequency
+            || !TransitionManager.instance.IsPlaying);
         SaveSystem.Save();
     }
 
