@@ -34,15 +34,19 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
         game.RunSeconds(1);
     }
 
-    /// <summary>A pad pans the node under its sight, keys hop to it from node to node.</summary>
-    public void Buy(UpgradeNodeUI node)
+    /// <summary>
+    /// A pad pans the node under its sight, keys hop to it from node to node; then both leave the tree, unless told
+    /// to stay or a question came up.
+    /// </summary>
+    public void Buy(UpgradeNodeUI node, bool thenLeave = true)
     {
+        var leaves = () => thenLeave && TestGame.Tree.controllerNavigation && !SelectionScopeManager.HasActiveScope;
         if (hands == Hands.Keys)
         {
             WalkTo(node);
             game.Confirm();
             game.RunSeconds(0.5f);
-            if (TestGame.Tree.controllerNavigation)
+            if (leaves())
                 game.Cancel();
             return;
         }
@@ -61,7 +65,7 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
         Pan(Vector2.Zero);
         game.Confirm(Navigator.Pad);
         game.RunSeconds(0.5f);
-        if (TestGame.Tree.controllerNavigation)
+        if (leaves())
             game.Press(game.Pad.West);
     }
 
