@@ -36,17 +36,16 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
 
     /// <summary>
     /// A pad pans the node under its sight, keys hop to it from node to node; then both leave the tree, unless told
-    /// to stay or a question came up.
+    /// to stay.
     /// </summary>
     public void Buy(UpgradeNodeUI node, bool thenLeave = true)
     {
-        var leaves = () => thenLeave && TestGame.Tree.controllerNavigation && !SelectionScopeManager.HasActiveScope;
         if (hands == Hands.Keys)
         {
             WalkTo(node);
             game.Confirm();
             game.RunSeconds(0.5f);
-            if (leaves())
+            if (thenLeave && TestGame.Tree.controllerNavigation)
                 game.Cancel();
             return;
         }
@@ -65,7 +64,7 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
         Pan(Vector2.Zero);
         game.Confirm(Navigator.Pad);
         game.RunSeconds(0.5f);
-        if (leaves())
+        if (thenLeave && TestGame.Tree.controllerNavigation)
             game.Press(game.Pad.West);
     }
 
