@@ -34,15 +34,18 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
         game.RunSeconds(1);
     }
 
-    /// <summary>A pad pans the node under its sight, keys hop to it from node to node.</summary>
-    public void Buy(UpgradeNodeUI node)
+    /// <summary>
+    /// A pad pans the node under its sight, keys hop to it from node to node; then both leave the tree, unless told
+    /// to stay.
+    /// </summary>
+    public void Buy(UpgradeNodeUI node, bool thenLeave = true)
     {
         if (hands == Hands.Keys)
         {
             WalkTo(node);
             game.Confirm();
             game.RunSeconds(0.5f);
-            if (TestGame.Tree.controllerNavigation)
+            if (thenLeave && TestGame.Tree.controllerNavigation)
                 game.Cancel();
             return;
         }
@@ -61,7 +64,7 @@ internal sealed class DevicePlayer(TestGame game, Hands hands)
         Pan(Vector2.Zero);
         game.Confirm(Navigator.Pad);
         game.RunSeconds(0.5f);
-        if (TestGame.Tree.controllerNavigation)
+        if (thenLeave && TestGame.Tree.controllerNavigation)
             game.Press(game.Pad.West);
     }
 

@@ -131,7 +131,7 @@ public sealed partial class MainMenu : Component
         {
             ResumeFromPauseMenu();
         }
-        else if (input.PausePressedThisFrame)
+        else if (input.PausePressedThisFrame && !IsAnsweredByBack(input))
         {
             if (!UpgradeTreeManager.instance.TakesBackPress)
                 OpenPauseMenu();
@@ -141,6 +141,13 @@ public sealed partial class MainMenu : Component
             PrestigeManager.instance.CloseConfirmations();
         }
     }
+
+    /// <summary>
+    /// Escape is both the pause and the back key. Over a question it says no, as a pad's cancel does, and the pause
+    /// menu waits for the next press.
+    /// </summary>
+    private static bool IsAnsweredByBack(GameInputService input) =>
+        input.KeyboardBackPressedThisFrame && PrestigeManager.instance.IsAsking;
 
     private void SaveBeforeQuitting()
     {

@@ -14,6 +14,9 @@ public sealed partial class PrestigeManager : Component
 
     public bool isPrestigeCheckActive => prestigeCheckPanel.IsOpen;
 
+    /// <summary>Whether a confirmation waits for the player, who may still say no to it.</summary>
+    public bool IsAsking => !IsUnderWay && (prestigeCheckPanel.IsOpen || continueCheckPanel.IsOpen);
+
     public bool IsPrestigeUnlocked(PrestigeType perk) => GameStats.instance.IsPrestigeUnlocked(perk);
 
     public void UnlockPrestige(PrestigeType perk) => GameStats.instance.UnlockPrestige(perk);
