@@ -20,7 +20,7 @@ internal sealed class TreeRoadShot : Shot
     {
         game.PlayToHome();
         game.OpenUpgradeTree(credits: 40);
-        game.Click(TestGame.Tree.rootUpgrade);
+        TreeRoadTooltipShot.Buy(game, TestGame.Tree.rootUpgrade);
         game.RunSeconds(2);
     }
 }
@@ -33,12 +33,24 @@ internal sealed class TreeRoadTooltipShot : Shot
         game.PlayToHome();
         game.OpenUpgradeTree(credits: 60);
         var root = TestGame.Tree.rootUpgrade;
-        game.Click(root);
+        Buy(game, root);
         game.RunUntil(() => !TestGame.Tree.HasPendingChildUnlocks);
         var marked = root.children.Single(child => child.upgradeID == 62);
-        game.Click(marked);
+        Buy(game, marked);
         game.RunUntil(() => !TestGame.Tree.HasPendingChildUnlocks);
-        game.Hover(marked.children[0]);
+        // A phone shows a node's tooltip on a tap, a pc on the pointer's hover.
+        if (UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow())
+            game.Click(marked.children[0]);
+        else
+            game.Hover(marked.children[0]);
         game.RunSeconds(1);
+    }
+
+    /// <summary>Buys as the device does: a click on a pc, and on a phone a tap that shows the node, then Buy.</summary>
+    internal static void Buy(TestGame game, UpgradeNodeUI node)
+    {
+        game.Click(node);
+        if (UpgradeTreeManager.ShouldUseMobileUpgradePurchaseFlow())
+            game.Click("Buy");
     }
 }

@@ -58,7 +58,8 @@ internal sealed class ArsenalShot : Shot
     {
         game.OpenTutorial();
         var stats = GameStats.instance;
-        stats.starterAsteroidMaxCount = 40;
+        // As many rocks for each unit of width as on a 16:9 screen, so that a wider field is no sparser.
+        stats.starterAsteroidMaxCount = (int)MathF.Round(40 * Screen.Aspect / (16f / 9));
         stats.asteroidBaseHealth = 70;
         stats.playerMaxHealth = 5;
         stats.gunFireInterval = 0.3f;
