@@ -29,6 +29,8 @@ internal static class NewcomerVerb
             ["warpDriveBought"] = Minute(newcomer.WarpDriveBought),
             ["firstWarp"] = Minute(newcomer.FirstWarp),
             ["expeditions"] = newcomer.Expeditions,
+            ["cratesShot"] = GameStats.instance.lootCratesDestroyedTotal,
+            ["keysFound"] = GameStats.instance.playerTotalKeysCollected,
             ["firstChest"] = Minute(newcomer.FirstChest),
             ["chestsOpened"] = newcomer.ChestsOpened,
             ["keysLeft"] = GameStats.instance.playerTotalKeyCount,
