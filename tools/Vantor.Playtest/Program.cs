@@ -24,7 +24,8 @@ internal static class Program
         new("campaign", "--seed N [--until MILESTONE] [--saves DIR] [--pacing DIR]",
             "plays from New Game to the ending, and times the milestones", CampaignVerb.Run),
         new("newcomer", "[--seed N] [--minutes M]",
-            "plays the first minutes as a new player who follows only the arrow and the tooltips", NewcomerVerb.Run),
+            "plays the first minutes as a new player who follows only the arrow, the tooltips and the notices",
+            NewcomerVerb.Run),
     ];
 
     private static int Main(string[] words)

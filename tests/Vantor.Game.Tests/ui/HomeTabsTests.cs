@@ -215,6 +215,27 @@ public sealed class HomeTabsTests
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_continued_game_keeps_the_loot_tab_notice_until_a_first_chest_is_opened(int opened, bool isLit)
+    {
+        using var data = new TemporaryFolder();
+        using (var game = TestGame.AtHome(new TestOptions { DataDirectory = data.Path }))
+        {
+            game.SetOff();
+            GameStats.instance.CollectFirstKey();
+            GameStats.instance.AddToBothKeyCount(2);
+            GameStats.instance.lootBoxesOpened = opened;
+            game.ReturnHome();
+        }
+
+        using var continued = TestGame.Continued(data.Path);
+
+        Assert.True(Tabs.lootboxTabButton.IsActive);
+        Assert.Equal(isLit, Tabs.lootTabNotification.IsActive);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void A_continued_game_lights_the_artifacts_notice_only_before_the_first_find(bool hasFound, bool isLit)

@@ -3,7 +3,8 @@ namespace Vantor.Playtest;
 /// <summary>
 /// A player new to the game: flies at the nearest bright rock, holds the button when the prompt says so, and at Home
 /// buys what the tree's arrow points at, then what a tooltip says leads to the warp drive, and else what takes
-/// their fancy among what they can pay for.
+/// their fancy among what they can pay for. When the loot tab carries its notice, or the end of an expedition
+/// showed keys found, they look in at the chest and open it for as long as its button lets them.
 /// </summary>
 internal sealed class Newcomer(TestGame game, Rng whims)
 {
@@ -15,6 +16,8 @@ internal sealed class Newcomer(TestGame game, Rng whims)
     public double? WarpDriveBought { get; private set; }
     public double? FirstWarp { get; private set; }
     public int Expeditions { get; private set; }
+    public int ChestsOpened { get; private set; }
+    public double? FirstChest { get; private set; }
     public List<string> Bought { get; } = [];
 
     private static UpgradeTreeManager Tree => TestGame.Tree;
@@ -32,7 +35,7 @@ internal sealed class Newcomer(TestGame game, Rng whims)
         while (Time.RealNow < minutes * 60)
         {
             Fly();
-            GoHome();
+            OpenChests(hasFoundKeys: GoHome());
             Shop();
             hands.Click("Begin expedition");
         }
@@ -87,15 +90,49 @@ internal sealed class Newcomer(TestGame game, Rng whims)
             FirstWarp ??= Time.RealNow;
     }
 
-    private void GoHome()
+    /// <summary>Back to Home from the end screen; tells whether that screen counted keys among the haul.</summary>
+    private bool GoHome()
     {
         game.RunUntil(() => TestGame.State == GameManager.GameState.EndOfRun, seconds: 30);
         hands.Pause(1.5f);
+        var hasFoundKeys = EndOfRunScreen.instance.runKeyCountPrefab.Object.IsActive;
         hands.Click("Recall to Home");
         game.RunUntilState(GameManager.GameState.Home);
         if (TabManager.ShowIsProcButton)
             hands.Click(PlinkoManager.instance.beginProccessingOreButton);
         game.RunSeconds(whims.Range(6, 15));
+        return hasFoundKeys;
+    }
+
+    /// <summary>
+    /// The tab's notice draws the eye to it; once a chest has been opened, keys on the end screen mean chests
+    /// waiting. At the chest, the button says whether a key is left: it is pressed while it can be.
+    /// </summary>
+    private void OpenChests(bool hasFoundKeys)
+    {
+        var tabs = TabManager.instance;
+        var isNoticed = tabs.lootboxTabButton.IsActive
+            && (tabs.lootTabNotification.IsActive || (hasFoundKeys && ChestsOpened > 0));
+        if (!isNoticed)
+            return;
+
+        hands.OpenTab(HomeTab.Lootbox);
+        var chest = LootBox.instance;
+        hands.Pause(2);
+        while (chest.openLootBoxButton.Interactable)
+        {
+            var keys = GameStats.instance.playerTotalKeyCount;
+            hands.Click(chest.openLootBoxButton);
+            game.RunUntil(() => !chest.openLootBoxButton.Interactable);
+            game.RunUntil(() => chest.isDisplayingLoot, seconds: 30);
+            ChestsOpened += keys - GameStats.instance.playerTotalKeyCount;
+            FirstChest ??= Time.RealNow;
+            hands.Pause(3);
+        }
+
+        // The hint under the cards sends the player to see them carried out.
+        if (game.Shows(Localisation.Get("Loot", "Loot.OrdersWaiting")))
+            hands.OpenTab(HomeTab.Processing);
     }
 
     private void Shop()

@@ -108,6 +108,7 @@ public sealed partial class MainMenu
         GameStats.instance.EnsureAllOreCountsAreAtLeast0();
         PlinkoManager.instance.StartCheckTeleportAreaRoutine();
         ArtifactManager.instance.OnContinue();
+        TabManager.instance.OnContinue();
         AchievementBackfillService.CheckForMissedAchievements();
     }
 

@@ -48,6 +48,9 @@ public static partial class Kit
         var badge = parent.AddImage("Badge", Palette.Amber, new ImageShape(16, Corners.All, Glow: 12));
         badge.Sized(32).At(Anchor.TopRight, 12, 12).PivotAt(Anchor.Center).IgnoreLayout();
         badge.AddLabel("!", 22, Palette.Space).Bolded().Stretch();
+
+        // A notice lights while the player looks elsewhere; it pops as it comes into view, so that the eye goes to it.
+        badge.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.35f)], PlayOnEnable = true, RealTime = true });
         return badge;
     }
 

@@ -88,6 +88,12 @@ public sealed partial class TabManager : Component
         ScreenChanged?.Invoke();
     }
 
+    /// <summary>
+    /// The loot tab's notice holds until a first chest is opened, the same rule as at the first frame; that frame comes
+    /// before any save is read, so a continued game applies it to its own record.
+    /// </summary>
+    public void OnContinue() => lootTabNotification.SetActive(GameStats.instance.lootBoxesOpened <= 0);
+
     public void PrepareForMainMenu()
     {
         sparkleSound.Stop();
