@@ -3,11 +3,17 @@ namespace Vantor.Harness;
 public sealed partial class TestGame
 {
     /// <summary>Steers the ship after a pickup with the mouse until the pickup is gone.</summary>
-    public void Fetch(HomingPickup pickup) => RunUntil(() =>
+    /// <summary>Steers to the pickup until it is taken, by the pointer or, on a phone, by the thumb.</summary>
+    public void Fetch(HomingPickup pickup)
     {
-        PointAtField(pickup.Transform.Position);
-        return !pickup.Object.IsActive;
-    });
+        RunUntil(() =>
+        {
+            SteerToward(pickup.Transform.Position);
+            return !pickup.Object.IsActive;
+        });
+        if (!Mouse.IsAdded)
+            PointerUp();
+    }
 
     /// <summary>At Home: hands over keys and turns to the loot tab, where the chests drop into place.</summary>
     public void VisitVault(int keys, int boxesAtOnce = 1)
