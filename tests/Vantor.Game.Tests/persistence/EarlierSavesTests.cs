@@ -48,7 +48,8 @@ public sealed class EarlierSavesTests
 
     /// <summary>
     /// The whole folder that a signed-in player left: the preferences name the account, whose save and cloud copy
-    /// agree, so the title offers to go on from that save without asking which one.
+    /// agree, so the title offers to go on from that save without asking which one, and the settings changed then
+    /// hold.
     /// </summary>
     [Theory]
     [InlineData("5e1617b")]
@@ -70,6 +71,9 @@ public sealed class EarlierSavesTests
         using var game = installation.Launch();
         game.RunUntil(() => !SaveSyncManager.IsBusy, seconds: 60);
         Assert.Equal(save, SaveProfileManager.GetActiveMainSavePath());
+        Assert.Equal(
+            (-12, false, false),
+            (AudioMixer.Main.GetFloat("MusicVolume"), PostProcessing.Crt, GameStats.instance.showFloatingDamageText));
         game.Click("Continue");
         game.RunUntilState(GameManager.GameState.Home);
 
