@@ -51,6 +51,24 @@ public sealed class SettingsServiceTests : ISettingsApplier, ISettingsInitialize
     }
 
     [Theory]
+    [InlineData("5e1617b")]
+    [InlineData("93dc3c2")]
+    public void Preferences_that_earlier_builds_wrote_load(string build)
+    {
+        File.Copy(
+            Path.Combine(AppContext.BaseDirectory, "persistence/earlier-saves", build, "signed-in/preferences.json"),
+            PreferencesFile);
+
+        var service = Launch();
+
+        Assert.Equal(
+            (-12, false, false),
+            (service.GetVolume(SettingsVolume.Music), service.GetBoolean(SettingsBoolean.CRT),
+                service.GetBoolean(SettingsBoolean.FloatingDamageText)));
+        Assert.Empty(log.Lines(LogLevel.Warning));
+    }
+
+    [Theory]
     [InlineData("""{ "MasterVolume": -6, """)]
     [InlineData("""{ "MasterVolume": -6, "MasterVolume": -7 }""")]
     [InlineData("[]")]
