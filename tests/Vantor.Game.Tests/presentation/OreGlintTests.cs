@@ -6,13 +6,15 @@ public sealed class OreGlintTests
 
     private static ListView<OreChunk> Chunks => OreChunkPool.instance.activeOreChunks;
 
-    /// <summary>The stars lit now, each with the chunk that it rides on.</summary>
+    private static OreGlintPool Glints => FieldScene.Objects(OreChunkPool.instance.Object.Parent!.Parent!)
+        .GetInChildren<OreGlintPool>()!;
+
+    /// <summary>The stars lit now, each with the chunk that it sits on and is as large as.</summary>
     private static List<(ParticleSystem Star, OreChunk Chunk)> Lit() =>
     [
-        .. Chunks.SelectMany(chunk => chunk.Object.Children
-            .Where(child => child.IsActive)
-            .SelectMany(child => child.Components.OfType<ParticleSystem>())
-            .Select(star => (star, chunk))),
+        .. Glints.ActiveObjects.Select(star => (star, Chunks.Single(chunk =>
+            (chunk.Transform.Position, chunk.Transform.WorldScale)
+            == (star.Transform.Position, star.Transform.WorldScale)))),
     ];
 
     [Theory]
@@ -31,7 +33,6 @@ public sealed class OreGlintTests
         {
             game.RunFrames();
             var lit = Lit();
-            Assert.All(lit, pair => Assert.Equal(pair.Chunk.Transform.Position, pair.Star.Transform.Position));
             glints += lit.Count(pair => !before.Contains(pair));
             mostAtOnce = Math.Max(mostAtOnce, lit.Count);
             before = [.. lit];
@@ -45,21 +46,21 @@ public sealed class OreGlintTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_star_goes_out_with_its_chunk_and_not_into_that_chunks_next_life(bool isPlacedAgain)
+    public void A_star_goes_out_with_its_chunk_and_not_into_that_chunks_next_life(bool isReleasedAgainAtOnce)
     {
         using var game = TestGame.InQuietField();
         game.CrowdField(rocks: 0, chunks: 60);
         game.RunUntil(() => Lit().Count > 0);
         var (star, chunk) = Lit()[0];
 
-        if (isPlacedAgain)
-            chunk.PlaceAt(new Vector3(4, 0, 4));
-        else
-            chunk.BeCollected();
-        game.RunFrames(2);
+        chunk.BeCollected();
+        while (isReleasedAgainAtOnce && OreChunkPool.instance.Release(OreType.Stone, new(4, 0, 4), default) != chunk)
+        {
+        }
 
-        Assert.NotEqual(chunk.Object, star.Object.Parent);
-        Assert.Equal(("Ore glints", false), (star.Object.Parent!.Name, star.Object.ActiveSelf));
-        Assert.Equal(Vector3.One, star.Transform.LocalScale);
+        Assert.False(star.Object.ActiveSelf);
+        game.RunFrames();
+        Assert.DoesNotContain((star, chunk), Lit());
+        Assert.Equal(isReleasedAgainAtOnce, chunk.Object.IsActive);
     }
 }
