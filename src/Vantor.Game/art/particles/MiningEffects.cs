@@ -22,13 +22,13 @@ public static class MiningEffects
         Shockwave(Color.White.WithAlpha(0.6f), 1.2f, 0.22f));
 
     /// <summary>
-    /// A star that now and then flares on a piece of ore adrift, so that it reads as something to pick up and not as
-    /// a pebble of the rock it came from.
+    /// A star that flares once on a piece of ore adrift, so that it reads as something to pick up and not as a pebble
+    /// of the rock it came from. The ore's glint pool lends it to one chunk after another.
     /// </summary>
     public static readonly ParticleEffect OreGlint = new(new ParticleSettings
     {
         Material = ParticleLooks.Star,
-        PerSecond = 0.9f,
+        Burst = 1,
         Radius = 0.25f,
         Lifetime = (0.3f, 0.45f),
         Size = (1.1f, 1.5f),
@@ -37,8 +37,7 @@ public static class MiningEffects
         Color = Color.White,
         FadeIn = 0.35f,
         FadeOut = 0.5f,
-    })
-    { IsLooping = true };
+    });
 
     public static readonly ParticleEffect WhiteHoleDraw =
         new(Vortex(Palette.Cyan, 24, 3.6f, 0.8f)) { IsLooping = true };

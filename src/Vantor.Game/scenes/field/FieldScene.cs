@@ -20,7 +20,14 @@ public static class FieldScene
         BuildBursts(objects.CreateChild("Bursts"));
         BuildHealthBars(root.CreateChild("Health bars"));
         BuildDamageNumbers(root);
-        objects.CreateChild("Ore").Add(new OreChunkPool { templateObject = new("Chunk", BuildChunk), poolSize = 100 });
+        var ore = objects.CreateChild("Ore")
+            .Add(new OreChunkPool { templateObject = new("Chunk", BuildChunk), poolSize = 100 });
+        objects.CreateChild("Ore glints").Add(new OreGlintPool
+        {
+            templateObject = new("Glint", star => star.Add(new ParticleSystem { Effect = MiningEffects.OreGlint })),
+            poolSize = 24,
+            ore = ore,
+        });
     }
 
     private static void BuildKillBox(SceneObject box)
@@ -81,9 +88,6 @@ public static class FieldScene
             rend = root.Add(new MeshRenderer()),
             outline = root.Add(new Outline { Width = 2 }),
         };
-
-        // The sparkle is a particle of its own, so that the chunk's body stays a plain convex mesh.
-        root.CreateChild("Glint").AddEffect(MiningEffects.OreGlint);
         return root.Add(Content.Tune(chunk, Tuning, "oreChunk"));
     }
 }
