@@ -70,7 +70,7 @@ public sealed class CloudSaveTests : IDisposable
             game.RunSeconds(2);
             Assert.Equal(SyncState.ConflictPending, State);
             Assert.False(game.CanClick("Continue") || game.CanClick("New Game"));
-            Assert.True(game.Shows("Sector 1 · 200 credits") && game.Shows("Sector 1 · 300 credits"));
+            Assert.True(game.Shows("Sector 0 · 200 credits") && game.Shows("Sector 0 · 300 credits"));
             game.Choose(choice, Navigator.Pad);
             game.Choose("Continue", Navigator.Pad);
             game.RunUntilState(GameManager.GameState.Home);

@@ -45,9 +45,10 @@ public sealed class SaveConflictChooser : Component
                 .ToString("g", Localisation.Culture)
             : Localisation.Get(Table, "Save.DateMissing");
         // Two saves of one player tend to share their level: where they went and what they hold tells them apart.
+        // The sector is named as the field and Home name it, from 0.
         var minutes = (long)Math.Max(0, save.SecondsPlayed) / 60;
         side.Progress.Text = save.Exists
-            ? Localisation.Get(Table, "Save.Standing", save.DeepestSector + 1, save.Credits)
+            ? Localisation.Get(Table, "Save.Standing", save.DeepestSector, save.Credits)
             : Localisation.Get(Table, "Save.Unavailable");
         side.Flown.Text = save.Exists ? Localisation.Get(Table, "Save.Flown", minutes / 60, minutes % 60) : "";
         side.NewerMark.SetActive(save.TimestampUtc > other.TimestampUtc);
