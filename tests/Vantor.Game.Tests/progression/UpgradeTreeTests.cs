@@ -215,6 +215,27 @@ public sealed class UpgradeTreeTests : IDisposable
     }
 
     [Fact]
+    public void The_press_that_comes_down_into_the_tree_stops_on_the_node_at_the_middle()
+    {
+        Tree.delayBetweenUpgradeIntros = 0;
+        game.OpenUpgradeTree(credits: 1000);
+        game.NavigateTo(TabManager.instance.Tab(HomeTab.UpgradeTree).Object);
+        game.Move(Direction.Down);
+        game.Confirm();
+        game.RunUntil(() => !Tree.HasPendingChildUnlocks);
+        var below = Root.children.Single(child => child.Object.IsActive && child.plan.Node.Cell.X == 0
+            && child.RectTransform.ScreenCenter.Y < Root.RectTransform.ScreenCenter.Y);
+
+        // Back on the tab, with a node now below the root, the same key comes in again.
+        game.Cancel();
+        game.Move(Direction.Down);
+        Assert.True(Root.isHovering && !below.isHovering);
+
+        game.Move(Direction.Down);
+        Assert.True(below.isHovering);
+    }
+
+    [Fact]
     public void A_full_tree_makes_no_garbage_while_credits_pour_in()
     {
         game.OpenUpgradeTree(credits: 1_000_000_000);

@@ -38,7 +38,8 @@ public sealed partial class UpgradeTreeManager
         var wasHovered = centerHovered;
         if (isListening && ControllerManager.instance.isUsingController && input.WestPressedThisFrame)
             SetControllerNavigation(!controllerNavigation);
-        if (isListening && !controllerNavigation && EventSystem.Selected == pan.entry.Object)
+        var isEntering = isListening && !controllerNavigation && EventSystem.Selected == pan.entry.Object;
+        if (isEntering)
             EnterWithKeys(pan);
         if (isListening && controllerNavigation && input.CancelPressedThisFrame)
         {
@@ -49,7 +50,8 @@ public sealed partial class UpgradeTreeManager
         var isNavigating = isListening && controllerNavigation;
         if (isNavigating && input.NorthPressedThisFrame)
             pan.ResetPosition();
-        StepWithKeys(pan, input.KeyboardMove, isNavigating);
+        // The key that brought the focus in lands on the node at the middle, and must not also hop past it.
+        StepWithKeys(pan, input.KeyboardMove, isNavigating && !isEntering);
         HoverAtCenter(isNavigating ? NodeNearestCenter(pan) : null);
         controllerCrosshair.SetActive(isNavigating && (pan.IsStickPanning || centerHovered is null));
 
@@ -73,6 +75,7 @@ public sealed partial class UpgradeTreeManager
     private void EnterWithKeys(DragPan pan)
     {
         SetControllerNavigation(true);
+        nextStep = Time.RealNow + StepRepeatDelay;
         if (Nearest(pan, Screen.Size / 2, Vector2.Zero) is { } node)
             pan.BringToMiddle(node.RectTransform.ScreenCenter);
     }
