@@ -14,7 +14,8 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
     [
         new FieldScenario("field", rocks: 100, chunks: 1000),
         new FieldScenario("field-double", rocks: 200, chunks: 2000),
-        new RefineryScenario("refinery", chunks: 340),
+        // The pour fills the machine to its limit of 300 less the room that it keeps for copies and cards.
+        new RefineryScenario("refinery", chunks: 300 - PlinkoManager.RoomForCopiesAndCards),
     ];
 
     private readonly List<double> emptyFrames = [];

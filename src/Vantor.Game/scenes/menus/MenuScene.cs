@@ -82,7 +82,8 @@ public static class MenuScene
 
     private static SceneObject AddPauseBacking(Canvas canvas)
     {
-        var backing = canvas.AddDimmer(0.84f).Named("Pause").Hidden();
+        // Dark enough that the headline of a screen paused beneath, the end of a run's say, does not show through.
+        var backing = canvas.AddDimmer(0.93f).Named("Pause").Hidden();
         backing.AddGlow(Palette.PanelEdge.WithAlpha(0.7f), 1500, 1300);
         var heading = backing.AddHeading((Table, "Menu.Paused"), 96).Sized(1100, 136).At(0, 290);
         heading.LetterSpacing = 0.16f;
