@@ -20,6 +20,18 @@ internal class AccountShot : Shot
         game.SignIn();
         game.RunSeconds(1);
     }
+
+    /// <summary>Leaves the record in the cloud as another device would, and lets the game look at it.</summary>
+    protected static void PutInCloud(TestGame game, JsonNode record)
+    {
+        var cloud = PlatformBase.CloudSaveProvider!;
+        var bytes = Encoding.UTF8.GetBytes(record.ToJsonString());
+        var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, bytes, description: null);
+        game.RunUntil(() => upload.IsCompleted);
+
+        SaveSyncManager.SyncWithCloudAsync(cloud, SaveProfileManager.ActiveIdentity).Forget();
+        game.RunSeconds(1);
+    }
 }
 
 internal sealed class AchievementsShot : AccountShot
@@ -49,13 +61,7 @@ internal sealed class SaveConflictShot : AccountShot
         record["gameData"]!["totalRunTime"] = 6_240;
         record["metadata"]!["lastSavedUtcTicks"] =
             SaveSyncManager.LocalCandidate.TimestampUtc!.Value.AddHours(-27).Ticks;
-        var cloud = PlatformBase.CloudSaveProvider!;
-        var bytes = Encoding.UTF8.GetBytes(record.ToJsonString());
-        var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, bytes, description: null);
-        game.RunUntil(() => upload.IsCompleted);
-
-        SaveSyncManager.SyncWithCloudAsync(cloud, SaveProfileManager.ActiveIdentity).Forget();
-        game.RunSeconds(1);
+        PutInCloud(game, record);
     }
 }
 
@@ -68,12 +74,6 @@ internal sealed class NewerCloudShot : AccountShot
         // What a later version of the game left in the cloud.
         var record = JsonNode.Parse(SaveSyncManager.LocalCandidate.Content)!;
         record["metadata"]!["schemaVersion"] = SaveSystem.CurrentSchemaVersion + 1;
-        var cloud = PlatformBase.CloudSaveProvider!;
-        var bytes = Encoding.UTF8.GetBytes(record.ToJsonString());
-        var upload = cloud.CommitFileAsync(SaveSyncManager.MainSaveFilename, bytes, description: null);
-        game.RunUntil(() => upload.IsCompleted);
-
-        SaveSyncManager.SyncWithCloudAsync(cloud, SaveProfileManager.ActiveIdentity).Forget();
-        game.RunSeconds(1);
+        PutInCloud(game, record);
     }
 }

@@ -76,19 +76,10 @@ public static class StatsScene
         set.Add(new StarLayer { count = 10, size = 1.2f, brightness = 0.6f, speed = 0.09f, hasRays = true });
 
         var main = Camera.Main!;
-        var holder = set.CreateChild("Stats camera");
-        holder.Transform.LocalPosition = main.Transform.LocalPosition;
-        holder.Transform.LocalRotation = main.Transform.LocalRotation;
-        var camera = holder.Add(new Camera
-        {
-            OrthographicSize = main.OrthographicSize,
-            FarClipPlane = main.FarClipPlane,
-            BackgroundColor = Palette.Space,
-            CullingMask = LayerMask.Of(Layers.Stats),
-            Depth = main.Depth - 2,
-            Enabled = false,
-        });
-        holder.Add(new CameraAdjustOnAspectRatio { camera = camera });
+        var camera = CamerasScene.AddCopy(
+            set.CreateChild("Stats camera"), main, LayerMask.Of(Layers.Stats), main.Depth - 2);
+        camera.BackgroundColor = Palette.Space;
+        camera.Enabled = false;
         return camera;
     }
 

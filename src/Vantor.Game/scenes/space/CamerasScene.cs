@@ -21,7 +21,8 @@ public static class CamerasScene
         root.CreateChild("Cameras").Add(new CameraManager { copyCamera = copy, nebulaCamera = nebula });
     }
 
-    private static Camera AddCopy(SceneObject holder, Camera main, LayerMask films, float depth)
+    /// <summary>Adds a camera that sees what the main one sees from where it stands, on the layers given.</summary>
+    public static Camera AddCopy(SceneObject holder, Camera main, LayerMask films, float depth)
     {
         holder.Transform.LocalPosition = main.Transform.LocalPosition;
         holder.Transform.LocalRotation = main.Transform.LocalRotation;
