@@ -54,6 +54,12 @@ public static class TabBarScene
     private static ButtonParts AddTab(RectTransform row, HomeTab tab)
     {
         var slot = row.AddBox($"{tab} slot").Sized(TabWidth, Metrics.ButtonHeight);
+
+        // A faint frame holds the place of a tab still locked, so that the row reads as a row and not as holes.
+        var frame = new ImageShape(Metrics.ControlCut, Stroke: Metrics.EdgeWidth);
+        var locked = slot.AddImage("Locked", Palette.PanelEdge.WithAlpha(0.4f), frame).Stretch();
+        locked.RaycastTarget = false;
+        locked.AddIcon("lock", 28, Palette.PanelEdge);
         var button = slot.AddButton(("Hud", $"Tab.{tab}"), icon: TabIcons[(int)tab]).Stretch();
         var underline = button.AddImage("Underline", Palette.Cyan, new ImageShape(6, Corners.Top, Glow: 14));
         underline.Across(Anchor.Bottom, 6, -24, inset: 40).Hidden();
