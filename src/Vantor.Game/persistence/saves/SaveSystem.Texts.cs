@@ -8,6 +8,9 @@ public static partial class SaveSystem
     /// <summary>Texts that looked sound but that an owner could not take. They count as damaged from then on.</summary>
     private static readonly List<string> refusedTexts = [];
 
+    /// <summary>Saves of a newer version that have been reported: each is read several times, and told of once.</summary>
+    private static readonly List<string> reportedNewerTexts = [];
+
     public static bool IsValidSaveContent([NotNullWhen(true)] string? text) =>
         !string.IsNullOrEmpty(text) && !text.Contains('\0') && text.Contains("\"gameData\"", StringComparison.Ordinal);
 
@@ -50,7 +53,12 @@ public static partial class SaveSystem
         var version = SaveJson.SchemaVersionOf(text);
         if (version > CurrentSchemaVersion)
         {
-            Log.Warning($"A save of a newer version of the game (layout {version}) is left as it is.");
+            if (!reportedNewerTexts.Contains(text))
+            {
+                reportedNewerTexts.Add(text);
+                Log.Warning($"A save of a newer version of the game (layout {version}) is left as it is.");
+            }
+
             return false;
         }
 
