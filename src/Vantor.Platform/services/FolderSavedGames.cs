@@ -9,25 +9,29 @@ internal sealed class FolderSavedGames(
 {
     private const string Extension = ".game.json";
 
-    public void FetchAll(Action<SavedGameAnswer<IReadOnlyList<SavedGameMetadata>>> answer) =>
-        Answer(answer, () => [.. cloud.List("*" + Extension).Select(file => MetadataOf(file, NameOf(file)))]);
+    public void FetchAll(Action<SavedGameAnswer<IReadOnlyList<SavedGameMetadata>>> answer) => Answer(answer, () =>
+        Succeeded<IReadOnlyList<SavedGameMetadata>>(
+            [.. cloud.List("*" + Extension).Select(file => MetadataOf(file, NameOf(file)))]));
 
     public void Open(string filename, Action<SavedGameAnswer<SavedGameMetadata>> answer) =>
-        Answer(answer, filename, file => MetadataOf(file, filename));
+        Answer(answer, filename, file => Succeeded(MetadataOf(file, filename)));
 
     /// <summary>A damaged file gives what is left of it, as damaged bytes: only the game can tell.</summary>
     public void Read(SavedGameMetadata game, Action<SavedGameAnswer<byte[]>> answer) =>
-        Answer(answer, game.Filename, file => ReadEntry(file) is { } entry ? entry.Data : cloud.ReadBytes(file) ?? []);
+        Answer(answer, game.Filename, file => Succeeded(ReadEntry(file)?.Data ?? cloud.ReadBytes(file) ?? []));
 
     public void Commit(SavedGameMetadata game, string? description, byte[] data,
         Action<SavedGameAnswer<SavedGameMetadata>> answer) =>
-        Answer(answer, game.Filename, file =>
+        Answer(answer, game.Filename, file => cloud.Exclusively(() =>
         {
-            var updated =
-                new SavedGameMetadata(game.Filename, description ?? game.Description, calendar.GetUtcNow().UtcDateTime);
+            // Another installation of the player's may have committed since this one opened the game.
+            if (MetadataOf(file, game.Filename).Version != game.Version)
+                return new SavedGameAnswer<SavedGameMetadata>(SavedGameStatus.ConflictError);
+            var updated = new SavedGameMetadata(
+                game.Filename, description ?? game.Description, calendar.GetUtcNow().UtcDateTime, game.Version + 1);
             cloud.Write(file, new Entry(updated, data));
-            return updated;
-        });
+            return new(SavedGameStatus.Success, updated);
+        }));
 
     private static string NameOf(string file) => file[..^Extension.Length];
 
@@ -47,7 +51,10 @@ internal sealed class FolderSavedGames(
         }
     }
 
-    private void Answer<T>(Action<SavedGameAnswer<T>> answer, string filename, Func<string, T> request) where T : class
+    private static SavedGameAnswer<T> Succeeded<T>(T value) where T : class => new(SavedGameStatus.Success, value);
+
+    private void Answer<T>(
+        Action<SavedGameAnswer<T>> answer, string filename, Func<string, SavedGameAnswer<T>> request) where T : class
     {
         if (filename.Length > 0
             && filename.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' or '_'))
@@ -56,12 +63,11 @@ internal sealed class FolderSavedGames(
             answers.Add(() => answer(new(SavedGameStatus.BadInputError)));
     }
 
-    private void Answer<T>(Action<SavedGameAnswer<T>> answer, Func<T> request) where T : class
+    private void Answer<T>(Action<SavedGameAnswer<T>> answer, Func<SavedGameAnswer<T>> request) where T : class
     {
         answers.Add(() => answer(ServiceFolder.Try(Serve, failure: new(SavedGameStatus.InternalError))));
 
-        SavedGameAnswer<T> Serve() =>
-            isAuthorised() ? new(SavedGameStatus.Success, request()) : new(SavedGameStatus.AuthenticationError);
+        SavedGameAnswer<T> Serve() => isAuthorised() ? request() : new(SavedGameStatus.AuthenticationError);
     }
 
     private sealed record Entry(SavedGameMetadata Metadata, byte[] Data);

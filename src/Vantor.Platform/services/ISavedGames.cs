@@ -1,10 +1,13 @@
 namespace Vantor.Platform;
 
 /// <summary>How a request about saved games ended.</summary>
-public enum SavedGameStatus { Success, TimeoutError, InternalError, AuthenticationError, BadInputError }
+public enum SavedGameStatus { Success, TimeoutError, InternalError, AuthenticationError, BadInputError, ConflictError }
 
-/// <summary>What is known of a saved game without reading it. One that was never committed has no time.</summary>
-public sealed record SavedGameMetadata(string Filename, string Description, DateTime LastModified);
+/// <summary>
+/// What is known of a saved game without reading it. One that was never committed has no time. Each commit raises the
+/// version, so that a commit can be refused when another has come between it and the open that it was based on.
+/// </summary>
+public sealed record SavedGameMetadata(string Filename, string Description, DateTime LastModified, long Version = 0);
 
 /// <summary>The outcome of a request, with its value when it succeeded.</summary>
 public readonly record struct SavedGameAnswer<T>(SavedGameStatus Status, T? Value = null) where T : class;
@@ -19,7 +22,10 @@ public interface ISavedGames
 
     void Read(SavedGameMetadata game, Action<SavedGameAnswer<byte[]>> answer);
 
-    /// <summary>Replaces the game's bytes, and its description unless the new one is null.</summary>
+    /// <summary>
+    /// Replaces the game's bytes, and its description unless the new one is null. Refused with
+    /// <see cref="SavedGameStatus.ConflictError"/> when the game has been committed since it was opened.
+    /// </summary>
     void Commit(
         SavedGameMetadata game, string? description, byte[] data, Action<SavedGameAnswer<SavedGameMetadata>> answer);
 }

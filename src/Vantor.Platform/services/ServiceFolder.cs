@@ -9,6 +9,10 @@ namespace Vantor.Platform;
 internal sealed class ServiceFolder(string root)
 {
     private const string TemporaryExtension = ".tmp";
+    private const string LockFile = "commits.lock";
+
+    /// <summary>Far longer than another process holds the lock for a write.</summary>
+    private static readonly TimeSpan LongestWaitForLock = TimeSpan.FromSeconds(2);
 
     /// <summary>Longer than any write takes, however slow the disk.</summary>
     private static readonly TimeSpan LongestWrite = TimeSpan.FromHours(1);
@@ -85,6 +89,32 @@ internal sealed class ServiceFolder(string root)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // What cannot be removed now is tried again at the next launch.
+        }
+    }
+
+    /// <summary>
+    /// Runs a request that reads and then writes, while no other process that shares the folder runs one. The lock is
+    /// the operating system's, so a process that dies lets go of it.
+    /// </summary>
+    public T Exclusively<T>(Func<T> request)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            FileStream held;
+            try
+            {
+                held = new FileStream(
+                    Path.Combine(root, LockFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (waited.Elapsed < LongestWaitForLock && Directory.Exists(root))
+            {
+                Thread.Sleep(5);
+                continue;
+            }
+
+            using (held)
+                return request();
         }
     }
 

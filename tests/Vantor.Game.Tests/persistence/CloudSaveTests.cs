@@ -116,6 +116,22 @@ public sealed class CloudSaveTests : IDisposable
         AssertPlaysOnLocally(game, inCloud);
     }
 
+    [Fact]
+    public void A_newer_version_s_save_on_this_device_is_kept_beside_the_cloud_copy_with_one_warning()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        var accounts = Path.Combine(home.Folder, "saves", "google-play");
+        var main = Directory.GetFiles(accounts, "main.save", SearchOption.AllDirectories).Single();
+        var newer = Edited(File.ReadAllText(main), record => record["metadata"]!["schemaVersion"] = 3);
+        File.WriteAllText(main, newer);
+
+        using var game = home.Launch();
+
+        Assert.Equal((newer, 100), (File.ReadAllText(main), CreditsIn(home.CloudSave)));
+        Assert.Single(game.Log.Lines(LogLevel.Warning), line => line.Contains("newer version", StringComparison.Ordinal));
+        Assert.True(game.Shows(Localisation.Get("Menu", "Menu.SaveFromNewerVersion")));
+    }
+
     [Theory]
     [InlineData(null, 200)]
     [InlineData(null, 0)]
@@ -178,6 +194,91 @@ public sealed class CloudSaveTests : IDisposable
         relaunched.ContinueSavedGame();
 
         Assert.Equal((SyncState.Ready, 300), (State, Credits));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Progress_that_another_device_saved_meanwhile_is_never_undone(bool movesOnHere)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using (var game = home.Launch())
+        {
+            game.ContinueSavedGame();
+            AnotherDeviceSaves(credits: 300);
+            SaveWith(movesOnHere ? 200 : 100);
+            game.RunSeconds(1);
+            Assert.Equal(300, CreditsIn(home.CloudSave));
+        }
+
+        // The save on closing did not go up either.
+        Assert.Equal(300, CreditsIn(home.CloudSave));
+        using var relaunched = home.Launch();
+        if (movesOnHere)
+        {
+            Assert.Equal(SyncState.ConflictPending, State);
+            Assert.True(relaunched.Shows("Sector 0 · 200 credits") && relaunched.Shows("Sector 0 · 300 credits"));
+            return;
+        }
+
+        relaunched.ContinueSavedGame();
+        Assert.Equal((SyncState.Ready, 300), (State, Credits));
+    }
+
+    [Fact]
+    public void A_commit_that_another_device_came_before_is_refused_and_put_to_the_player_on_the_title()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using var game = home.Launch(services.Install);
+        game.ContinueSavedGame();
+        services.Trouble = (Request.Commit, Fault.Silence);
+        SaveWith(200);
+        game.RunUntil(() => services.IsHoldingBack);
+
+        AnotherDeviceSaves(credits: 300);
+        services.Recover();
+        game.RunSeconds(1);
+        Assert.Equal(300, CreditsIn(home.CloudSave));
+
+        game.ReturnToTitle();
+        game.RunSeconds(1);
+        Assert.Equal(SyncState.ConflictPending, State);
+        Assert.Equal((200, 300), (CreditsIn(LocalCandidate.Content), CreditsIn(home.CloudSave)));
+    }
+
+    [Fact]
+    public void A_clock_that_ran_behind_offline_decides_nothing_and_the_chooser_marks_the_side_further_on()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        services.Trouble = (Request.SignIn, Fault.InternalError);
+        var behind = new ShiftedClock(TimeSpan.FromDays(-1));
+        using (var offline = home.Launch(services.Install, calendar: behind))
+        {
+            offline.ContinueSavedGame();
+            GameStats.instance.expeditionsStarted++;
+            SaveWith(200);
+        }
+
+        using (var online = home.Launch())
+            Assert.Equal((SyncState.Ready, 200), (State, CreditsIn(home.CloudSave)));
+
+        // Both sides move on: this device with the wrong clock and one more expedition, the cloud with a later time.
+        using (var offline = home.Launch(services.Install, calendar: behind))
+        {
+            offline.ContinueSavedGame();
+            GameStats.instance.expeditionsStarted++;
+            SaveWith(250);
+        }
+
+        AnotherDeviceSaves(credits: 300);
+        using var asked = home.Launch();
+        Assert.Equal(SyncState.ConflictPending, State);
+        var chooser = Scenes.Root.GetAllInChildren<SaveConflictChooser>().Single();
+        Assert.Equal((true, false), (chooser.local.MoreProgressMark.ActiveSelf, chooser.cloud.MoreProgressMark.ActiveSelf));
+        var (here, there) = (LocalCandidate.Expeditions, CloudCandidate.Expeditions);
+        Assert.Equal(here, there + 1);
+        Assert.True(asked.Shows(Localisation.Get("Menu", "Save.Expeditions", here))
+            && asked.Shows(Localisation.Get("Menu", "Save.Expeditions", there)));
     }
 
     [Fact]
@@ -369,11 +470,35 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(IsUnlocked(AchievementsCatalog.MillionaireAchievement));
     }
 
+    /// <summary>Another installation of the same player commits a save of its own, as a second process would.</summary>
+    private void AnotherDeviceSaves(long credits)
+    {
+        var text = Edited(home.CloudSave, record =>
+        {
+            record["gameData"]!["playerCreditsAmount"] = credits;
+            record["metadata"]!["lastSavedUtcTicks"] = DateTime.UtcNow.Ticks;
+        });
+        var answers = new AnswerQueue();
+        var device = new FolderGameServices(cloud.Path, away.Folder, answers, TimeProvider.System);
+        device.Activate();
+        device.SignInManually(_ => { });
+        device.SavedGames.Open(MainSaveFilename, opened =>
+            device.SavedGames.Commit(opened.Value!, null, System.Text.Encoding.UTF8.GetBytes(text), _ => { }));
+        answers.Drain();
+        Assert.Equal(credits, CreditsIn(home.CloudSave));
+    }
+
     private bool IsUnlocked(AchievementIdentifier achievement)
     {
         var file = Path.Combine(cloud.Path, "achievements.json");
         var progress = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file)) : null;
         return (double?)progress?[achievement.GooglePlayAchievementIdentifier] == 100;
+    }
+
+    /// <summary>The system's clock, set wrong.</summary>
+    private sealed class ShiftedClock(TimeSpan shift) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() + shift;
     }
 
     private int Commits => services.Requests.Count(request => request == Request.Commit);

@@ -51,7 +51,11 @@ public sealed class SaveConflictChooser : Component
             ? Localisation.Get(Table, "Save.Standing", save.DeepestSector, save.Credits)
             : Localisation.Get(Table, "Save.Unavailable");
         side.Flown.Text = save.Exists ? Localisation.Get(Table, "Save.Flown", minutes / 60, minutes % 60) : "";
-        side.NewerMark.SetActive(save.TimestampUtc > other.TimestampUtc);
+        // Saves a few minutes apart read alike in sector, credits and time; the count of expeditions goes on rising.
+        side.Expeditions.Text = save.Exists ? Localisation.Get(Table, "Save.Expeditions", save.Expeditions) : "";
+
+        // A clock may be wrong, so the time of a save does not tell which side is further on; play does.
+        side.MoreProgressMark.SetActive(save.Exists && (!other.Exists || save.HasMoreProgressThan(other)));
     }
 
     private async Task ChooseAsync(bool useCloud)
@@ -65,5 +69,6 @@ public sealed class SaveConflictChooser : Component
     }
 
     /// <summary>The card of one of the two saves.</summary>
-    public sealed record Side(Button Button, Label Timestamp, Label Progress, Label Flown, SceneObject NewerMark);
+    public sealed record Side(
+        Button Button, Label Timestamp, Label Progress, Label Flown, Label Expeditions, SceneObject MoreProgressMark);
 }

@@ -15,19 +15,6 @@ public static class CloudAgreement
     /// <summary>The progress last held alike, by a digest of its gameplay, and the time saved in it.</summary>
     public readonly record struct Agreed(string Digest, long SavedUtcTicks);
 
-    /// <summary>How a side stands to the agreed progress.</summary>
-    public enum Drift
-    {
-        /// <summary>It holds the agreed progress.</summary>
-        Unchanged,
-
-        /// <summary>It holds progress saved since.</summary>
-        Ahead,
-
-        /// <summary>It holds other progress, not saved after the agreed one: it may be older or another game.</summary>
-        Elsewhere,
-    }
-
     public static Agreed? Read(SaveProfileIdentity identity)
     {
         try
@@ -78,17 +65,9 @@ public static class CloudAgreement
         }
     }
 
-    public static Drift DriftOf(SaveSyncManager.SaveCandidate side, Agreed agreed)
-    {
-        if (!SaveSystem.TryParseSaveContent(side.Content, out var record))
-            return Drift.Elsewhere;
-        if (DigestOf(record) == agreed.Digest)
-            return Drift.Unchanged;
-
-        // A backup loaded in place of a damaged save may be older than the agreed progress; it must not replace it.
-        var isLater = side.TimestampUtc is { } time && time.Ticks >= agreed.SavedUtcTicks;
-        return isLater ? Drift.Ahead : Drift.Elsewhere;
-    }
+    /// <summary>Whether a side holds other progress than the agreed one; a side without a usable save does.</summary>
+    public static bool HasMovedOn(SaveSyncManager.SaveCandidate side, Agreed agreed) =>
+        !SaveSystem.TryParseSaveContent(side.Content, out var record) || DigestOf(record) != agreed.Digest;
 
     /// <summary>A digest of the gameplay alone: stamping a text for another owner or time leaves it alone.</summary>
     private static string DigestOf(SaveSystem.SaveData record) => Convert.ToHexStringLower(

@@ -9,6 +9,7 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
     public const string NoDataMessage = "Cloud save exists but contains no data.";
 
     private const string LogPrefix = "[GooglePlayGames] CloudSave: ";
+    private const string ChangedMessage = "The cloud save has changed since it was loaded.";
 
     public async Task<CloudSaveLoadResult> LoadFileAsync(string filename)
     {
@@ -25,7 +26,7 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
                 throw new StepFailure(NoDataMessage);
 
             DateTime? modified = opened.LastModified.Ticks == 0 ? null : opened.LastModified.ToUniversalTime();
-            return CloudSaveLoadResult.Succeeded(new CloudSaveFile(data, modified));
+            return CloudSaveLoadResult.Succeeded(new CloudSaveFile(data, modified, opened.Version));
         }
         catch (Exception exception)
         {
@@ -33,7 +34,8 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         }
     }
 
-    public async Task<CloudSaveOperationResult> CommitFileAsync(string filename, byte[] data, string? description)
+    public async Task<CloudSaveOperationResult> CommitFileAsync(
+        string filename, byte[] data, string? description, long? over = null)
     {
         try
         {
@@ -41,6 +43,8 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
                 throw new StepFailure("Cannot commit an empty cloud save.");
 
             var opened = await OpenAsync(filename, "opening cloud save for commit");
+            if (over is { } version && opened.Version != version)
+                throw new StepFailure(ChangedMessage, CloudSaveStatus.Conflict);
             var newDescription = string.IsNullOrEmpty(description) ? null : description;
             await StepAsync<SavedGameMetadata>(
                 "committing cloud save", answer => client.Commit(opened, newDescription, data, answer));
@@ -57,6 +61,7 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
     {
         SavedGameStatus.TimeoutError => CloudSaveStatus.Unavailable,
         SavedGameStatus.AuthenticationError => CloudSaveStatus.AuthenticationRequired,
+        SavedGameStatus.ConflictError => CloudSaveStatus.Conflict,
         _ => CloudSaveStatus.Failed,
     };
 
@@ -87,7 +92,9 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
             return value;
 
         var message = $"Google Play Games failed while {operation}: {status}.";
-        Log.Warning(LogPrefix + message);
+        // A commit that another device came before is no fault; the game reads the cloud again.
+        if (status != SavedGameStatus.ConflictError)
+            Log.Warning(LogPrefix + message);
         throw new StepFailure(message, MapStatus(status));
     }
 

@@ -5,14 +5,21 @@ public interface ICloudSaveProvider
 {
     Task<CloudSaveLoadResult> LoadFileAsync(string filename);
 
-    Task<CloudSaveOperationResult> CommitFileAsync(string filename, byte[] data, string? description);
+    /// <param name="over">
+    /// The version that the commit may replace, as a load gave it; a commit over any other is refused with
+    /// <see cref="CloudSaveStatus.Conflict"/>. Null replaces whatever the file holds.
+    /// </param>
+    Task<CloudSaveOperationResult> CommitFileAsync(string filename, byte[] data, string? description, long? over = null);
 }
 
-/// <summary>How a cloud call ended.</summary>
-public enum CloudSaveStatus { Success, NotFound, Unavailable, AuthenticationRequired, Failed }
+/// <summary>How a cloud call ended. A conflict is a commit refused because the file changed since it was loaded.</summary>
+public enum CloudSaveStatus { Success, NotFound, Unavailable, AuthenticationRequired, Failed, Conflict }
 
-/// <summary>The contents of a cloud file, and when it last changed if the service knows.</summary>
-public readonly record struct CloudSaveFile(byte[] Data, DateTime? LastModifiedUtc);
+/// <summary>
+/// The contents of a cloud file, when it last changed if the service knows, and its version: a file that is not
+/// there has version 0.
+/// </summary>
+public readonly record struct CloudSaveFile(byte[] Data, DateTime? LastModifiedUtc, long Version);
 
 /// <summary>A cloud file, or the reason why there is none.</summary>
 public readonly record struct CloudSaveLoadResult(CloudSaveStatus Status, CloudSaveFile File, string? ErrorMessage)

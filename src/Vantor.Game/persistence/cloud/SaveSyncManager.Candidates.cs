@@ -12,11 +12,30 @@ public static partial class SaveSyncManager
         int DeepestSector,
         long Credits,
         float SecondsPlayed,
+        int Expeditions,
+        long CreditsEarned,
+        int OreProcessed,
         int SchemaVersion,
         string OwnerId,
         SaveProfileIdentity ProfileIdentity)
     {
         public bool Exists => Content is not null;
+
+        /// <summary>Read from the backup, because the main save was missing or damaged.</summary>
+        public bool IsFromBackup { get; init; }
+
+        /// <summary>
+        /// Holds less of a counter that play only ever raises, so that it cannot have been played on from the other:
+        /// it is older, or another game.
+        /// </summary>
+        public bool IsBehind(SaveCandidate other) =>
+            Expeditions < other.Expeditions || SecondsPlayed < other.SecondsPlayed
+            || CreditsEarned < other.CreditsEarned || OreProcessed < other.OreProcessed;
+
+        /// <summary>Further on by the first of those counters that tells the two apart.</summary>
+        public bool HasMoreProgressThan(SaveCandidate other) =>
+            (Expeditions, SecondsPlayed, CreditsEarned, OreProcessed).CompareTo(
+                (other.Expeditions, other.SecondsPlayed, other.CreditsEarned, other.OreProcessed)) > 0;
     }
 
     private static SaveCandidate CreateCandidate(string? text, DateTime? cloudTime, SaveProfileIdentity identity) =>
@@ -38,6 +57,9 @@ public static partial class SaveSyncManager
             record.gameData.highestSectorReached,
             record.gameData.playerCreditsAmount,
             record.gameData.totalRunTime,
+            record.gameData.expeditionsStarted,
+            record.gameData.alltimeCreditsAmount,
+            record.gameData.totalOreProcessed,
             record.metadata.schemaVersion,
             record.metadata.ownerId ?? "",
             identity);
@@ -45,7 +67,10 @@ public static partial class SaveSyncManager
 
     private static SaveCandidate ReadLocalCandidate(SaveProfileIdentity identity) =>
         SaveSystem.TryReadProfileSave(identity, out var text, out var record)
-            ? CreateCandidate(text, record, null, identity)
+            ? CreateCandidate(text, record, null, identity) with
+            {
+                IsFromBackup = SaveSystem.InspectSave(identity) == SaveSystem.Condition.Recovered,
+            }
             : default;
 
     private static string Restamped(SaveCandidate candidate) =>

@@ -9,6 +9,25 @@ public static partial class SaveSyncManager
     private const string NoDataMessage = GooglePlayGamesCloudSaveProvider.NoDataMessage;
     private const string OfAnotherAccount =
         "The cloud save metadata belongs to another account and was not overwritten.";
+    private const string LocalFromNewerVersion =
+        "The save on this device comes from a newer version of the game and was not overwritten.";
+    private const string FromNewerVersion =
+        "The cloud save comes from a newer version of the game and was not overwritten.";
+
+    /// <summary>
+    /// The version of the cloud save that the last reading found, which a commit may replace; null when the service
+    /// did not say, as for a cloud save without data.
+    /// </summary>
+    private static long? _cloudVersion;
+
+    /// <summary>Readings again because another device came before a commit, since the last commit went through.</summary>
+    private static int _racesLost;
+
+    /// <summary>
+    /// The cloud as one reading found it. A failure may pass; an obstacle lasts until the player or another device
+    /// acts.
+    /// </summary>
+    private readonly record struct CloudSide(SaveCandidate Candidate, long? Version, string? Failure, string? Obstacle);
 
     private static bool IsGameUnderWay => MainMenu.instance is { IsWaitingOnTitle: false };
 
@@ -22,35 +41,53 @@ public static partial class SaveSyncManager
         LocalCandidate = SelectLocalProfileForAccount();
         if (BelongsToAnotherAccount(LocalCandidate))
             return "The active local save is owned by another account and was not used.";
+        if (SaveSystem.InspectSave(LocalCandidate.ProfileIdentity) == SaveSystem.Condition.Newer)
+            return LocalFromNewerVersion;
 
+        var side = await ReadCloudSideAsync(provider, hasLocalSave: LocalCandidate.Exists);
+        CloudCandidate = side.Candidate;
+        _cloudVersion = side.Version;
+        return side.Failure ?? side.Obstacle;
+    }
+
+    /// <summary>
+    /// What the cloud holds now. A damaged cloud save reads as none, to be replaced by a good local one; only one that
+    /// may belong to another account, or that a later version wrote, stands in the way.
+    /// </summary>
+    private static async Task<CloudSide> ReadCloudSideAsync(ICloudSaveProvider provider, bool hasLocalSave)
+    {
         var loaded = await LoadCloudFileAsync(provider);
         if (loaded.Status == CloudSaveStatus.NotFound)
-            return null;
+            return default;
         // An empty cloud save is damage, as much as one cut short.
         var isEmpty = loaded is { Status: CloudSaveStatus.Failed, ErrorMessage: NoDataMessage };
         if (!loaded.IsSuccess && !isEmpty)
-            return FormatCloudFailure("loading the cloud save", loaded.Status, loaded.ErrorMessage);
+            return new CloudSide { Failure = FormatCloudFailure("loading the cloud save", loaded.Status, loaded.ErrorMessage) };
 
         var text = isEmpty ? "" : Encoding.UTF8.GetString(loaded.File.Data);
+        long? version = isEmpty ? null : loaded.File.Version;
         var (schemaVersion, ownerId) = Peek(text);
         IsCloudFromNewerVersion = schemaVersion > SaveSystem.CurrentSchemaVersion;
         if (IsCloudFromNewerVersion)
-            return "The cloud save comes from a newer version of the game and was not overwritten.";
+            return new CloudSide { Obstacle = FromNewerVersion, Version = version };
 
-        CloudCandidate = CreateCandidate(text, loaded.File.LastModifiedUtc, _cloudIdentity);
-        if (CloudCandidate.Exists)
-            return BelongsToAnotherAccount(CloudCandidate) ? OfAnotherAccount : null;
+        var candidate = CreateCandidate(text, loaded.File.LastModifiedUtc, _cloudIdentity);
+        if (candidate.Exists)
+        {
+            var obstacle = BelongsToAnotherAccount(candidate) ? OfAnotherAccount : null;
+            return new CloudSide { Candidate = candidate, Version = version, Obstacle = obstacle };
+        }
 
         // Damage must not pass another account's progress off as garbage that may be overwritten.
         var damaged = new SaveCandidate { Content = text, OwnerId = ownerId ?? "", ProfileIdentity = _cloudIdentity };
         if (BelongsToAnotherAccount(damaged))
-            return OfAnotherAccount;
-        if (!LocalCandidate.Exists)
-            return "Cloud save data is invalid and was not overwritten.";
+            return new CloudSide { Obstacle = OfAnotherAccount, Version = version };
+        if (!hasLocalSave)
+            return new CloudSide { Obstacle = "Cloud save data is invalid and was not overwritten.", Version = version };
 
         // Reconciled as a cloud without a save, the good local one is uploaded over the damage.
         Log.Warning("The cloud save could not be read, and this device's save replaces it.");
-        return null;
+        return new CloudSide { Version = version };
     }
 
     /// <summary>The version and the owner that a text names, also when it is damaged or of a later version.</summary>
@@ -111,17 +148,20 @@ public static partial class SaveSyncManager
 
     /// <summary>
     /// True when only the local progress moved on since the sides last agreed, false when only the cloud's did, and
-    /// null when both did or nothing is known of their agreement: then only the player can tell.
+    /// null when both did or nothing is known of their agreement: then only the player can tell. Clocks have no say,
+    /// for a device's clock may be wrong. A side that moved on holds no less of the game's lasting counters than the
+    /// agreed one; one that does, such as a backup from before, is put to the player too.
     /// </summary>
     private static bool? SideThatMovedOn()
     {
         // The guest's progress has no history with this account's cloud.
         if (LocalCandidate.ProfileIdentity != _cloudIdentity || CloudAgreement.Read(_cloudIdentity) is not { } agreed)
             return null;
-        return (CloudAgreement.DriftOf(LocalCandidate, agreed), CloudAgreement.DriftOf(CloudCandidate, agreed)) switch
+        var (local, cloud) = (LocalCandidate, CloudCandidate);
+        return (CloudAgreement.HasMovedOn(local, agreed), CloudAgreement.HasMovedOn(cloud, agreed)) switch
         {
-            (CloudAgreement.Drift.Ahead, CloudAgreement.Drift.Unchanged) => true,
-            (CloudAgreement.Drift.Unchanged, CloudAgreement.Drift.Ahead) => false,
+            (true, false) when !local.IsFromBackup && !local.IsBehind(cloud) => true,
+            (false, true) when !cloud.IsBehind(local) => false,
             _ => null,
         };
     }
@@ -135,9 +175,19 @@ public static partial class SaveSyncManager
         ICloudSaveProvider provider, string text, bool commit, bool replacesLocal, SyncState failureState)
     {
         var localBefore = LocalCandidate;
-        if (commit && await CommitCloudFileAsync(provider, text) is { IsSuccess: false } failure)
+        var result = commit ? await CommitCloudFileAsync(provider, text, _cloudVersion) : default;
+        _racesLost = result.Status == CloudSaveStatus.Conflict ? _racesLost + 1 : 0;
+        if (result.Status == CloudSaveStatus.Conflict && _racesLost < MostCommitsInARace)
         {
-            Log.Warning(FormatCloudFailure("synchronizing the selected save", failure.Status, failure.ErrorMessage));
+            // What was decided was decided on what the cloud held before another device saved there.
+            Log.Info("The cloud save changed while it was being reconciled, and is read again.");
+            ReadAgain();
+            return false;
+        }
+
+        if (!result.IsSuccess)
+        {
+            Log.Warning(FormatCloudFailure("synchronizing the selected save", result.Status, result.ErrorMessage));
 
             // The local progress that could not be uploaded is tried again, as a queued save would be.
             if (failureState == SyncState.Failed && !replacesLocal && localBefore.ProfileIdentity == _cloudIdentity)

@@ -12,6 +12,9 @@ public static partial class SaveSyncManager
     private const double FirstRetrySeconds = 5;
     private const double LongestRetrySeconds = 300;
 
+    /// <summary>Commits that another device may come before, one after another, before the upload counts as failed.</summary>
+    private const int MostCommitsInARace = 3;
+
     private static bool _uploadLoopRunning;
 
     /// <summary>Uploads that failed in a row. While there are any, the failed state lets the next save try.</summary>
@@ -64,7 +67,11 @@ public static partial class SaveSyncManager
         }
     }
 
-    /// <summary>False when the upload failed, which ends the loop until the next save or launch.</summary>
+    /// <summary>
+    /// False when the upload failed, or the cloud must be reconciled first, which ends the loop until the next save or
+    /// launch. Only a cloud that still holds what the two sides last agreed on is written over: progress that another
+    /// device put there since is never undone unasked.
+    /// </summary>
     private static async Task<bool> UploadQueuedSaveAsync(ICloudSaveProvider provider, SaveCandidate save)
     {
         _queuedLocalSave = null;
@@ -74,20 +81,36 @@ public static partial class SaveSyncManager
             return true;
         }
 
-        var result = await CommitCloudFileAsync(provider, save.Content);
-        if (!result.IsSuccess)
+        // Unchanged progress has nothing to give the cloud, nor to take from it before the next reconciling.
+        var agreed = CloudAgreement.Read(_cloudIdentity);
+        if (agreed is { } known && !CloudAgreement.HasMovedOn(save, known))
+            return true;
+
+        for (var attempt = 1; ; attempt++)
         {
-            Log.Warning(FormatCloudFailure("uploading a queued local save", result.Status, result.ErrorMessage));
-            NoteFailedUpload(save);
-            SetState(SyncState.Failed);
-            return false;
+            var cloud = await ReadCloudSideAsync(provider, hasLocalSave: true);
+            if (cloud.Obstacle is { } obstacle)
+            {
+                ForgetFailedUploads();
+                FailSynchronization(obstacle);
+                return false;
+            }
+
+            if (cloud.Failure is { } failure)
+                return FailUpload(save, failure);
+            if (!IsAsAgreed(cloud.Candidate, agreed))
+                return TakeNoteOfCloudProgress(save, cloud.Candidate);
+
+            var result = await CommitCloudFileAsync(provider, save.Content, cloud.Version);
+            if (result.IsSuccess)
+                break;
+            if (result.Status != CloudSaveStatus.Conflict || attempt == MostCommitsInARace)
+                return FailUpload(
+                    save, FormatCloudFailure("uploading a queued local save", result.Status, result.ErrorMessage));
         }
 
-        if (save.ProfileIdentity == _cloudIdentity)
-        {
-            CloudCandidate = save;
-            CloudAgreement.Remember(save.ProfileIdentity, save.Content);
-        }
+        CloudCandidate = save;
+        CloudAgreement.Remember(save.ProfileIdentity, save.Content);
 
         // A synchronisation that failed meanwhile has forgotten the failed uploads, and keeps its own state.
         var isRecovered = _failedUploads > 0 && State == SyncState.Failed;
@@ -95,6 +118,47 @@ public static partial class SaveSyncManager
         if (isRecovered)
             SetState(SyncState.Ready);
         return true;
+    }
+
+    /// <summary>
+    /// Whether the cloud still holds what was last agreed with it, or nothing that anyone could lose. Without a record of
+    /// the agreement, what this launch last saw there stands for it.
+    /// </summary>
+    private static bool IsAsAgreed(SaveCandidate cloud, CloudAgreement.Agreed? agreed)
+    {
+        if (!cloud.Exists)
+            return true;
+        return agreed is { } known
+            ? !CloudAgreement.HasMovedOn(cloud, known)
+            : SaveSystem.HaveEquivalentGameplay(cloud.Content, CloudCandidate.Content);
+    }
+
+    /// <summary>
+    /// Another device has saved in the cloud since this one last agreed with it. The save stays on this device, and
+    /// the two are reconciled on the title: the cloud's progress is taken if this device has made none, and otherwise
+    /// the player chooses.
+    /// </summary>
+    private static bool TakeNoteOfCloudProgress(SaveCandidate save, SaveCandidate cloud)
+    {
+        if (SaveSystem.HaveEquivalentGameplay(save.Content, cloud.Content))
+        {
+            CloudCandidate = cloud;
+            CloudAgreement.Remember(_cloudIdentity, cloud.Content);
+            return true;
+        }
+
+        Log.Warning("The cloud holds progress saved on another device since this one last synchronized. "
+            + "This device's save stays here until the two are reconciled on the title.");
+        ReadAgain();
+        return false;
+    }
+
+    private static bool FailUpload(SaveCandidate save, string failure)
+    {
+        Log.Warning(failure);
+        NoteFailedUpload(save);
+        SetState(SyncState.Failed);
+        return false;
     }
 
     /// <summary>
@@ -115,10 +179,11 @@ public static partial class SaveSyncManager
     private static Task<CloudSaveLoadResult> LoadCloudFileAsync(ICloudSaveProvider provider) =>
         InTurnAsync("loading", () => provider.LoadFileAsync(MainSaveFilename), CloudSaveLoadResult.FromStatus);
 
-    private static Task<CloudSaveOperationResult> CommitCloudFileAsync(ICloudSaveProvider provider, string text) =>
+    private static Task<CloudSaveOperationResult> CommitCloudFileAsync(
+        ICloudSaveProvider provider, string text, long? over) =>
         InTurnAsync(
             "committing",
-            () => provider.CommitFileAsync(MainSaveFilename, Encoding.UTF8.GetBytes(text), SaveDescription),
+            () => provider.CommitFileAsync(MainSaveFilename, Encoding.UTF8.GetBytes(text), SaveDescription, over),
             CloudSaveOperationResult.FromStatus);
 
     /// <summary>Lets one cloud call run at a time, and turns an exception into a failed result.</summary>

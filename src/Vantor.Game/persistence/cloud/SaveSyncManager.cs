@@ -14,6 +14,9 @@ public static partial class SaveSyncManager
     /// <summary>The owner whose saves go to the cloud, and for whom a conflict waits.</summary>
     private static SaveProfileIdentity _cloudIdentity;
 
+    /// <summary>The account that the last synchronisation was started for.</summary>
+    private static SaveProfileIdentity? _cloudAccount;
+
     public static event Action<SyncState>? StateChanged;
 
     public enum SyncState { NotStarted, Syncing, Ready, ConflictPending, Resolving, Failed }
@@ -36,6 +39,7 @@ public static partial class SaveSyncManager
     public static Task SyncWithCloudAsync(ICloudSaveProvider? provider, SaveProfileIdentity? account)
     {
         _cloudProvider = provider;
+        _cloudAccount = account;
         _cloudIdentity = account ?? SaveProfileManager.ActiveIdentity;
         ForgetFailedUploads();
         if (provider is not null && _queuedLocalSave?.ProfileIdentity != _cloudIdentity)
@@ -82,7 +86,8 @@ public static partial class SaveSyncManager
             }
             else if (await ReadBothSidesAsync(provider) is { } obstacle)
             {
-                FailSynchronization(obstacle);
+                // The title already tells the player of a save that a later version wrote: it is no fault here.
+                FailSynchronization(obstacle, isFault: obstacle != LocalFromNewerVersion);
             }
             else
             {
@@ -96,6 +101,9 @@ public static partial class SaveSyncManager
         }
     }
 
+    /// <summary>Reconciles anew, once the player is back on the title, with what the cloud holds then.</summary>
+    private static void ReadAgain() => SyncWithCloudAsync(_cloudProvider, _cloudAccount).Forget();
+
     private static void SetState(SyncState state)
     {
         State = state;
@@ -103,9 +111,12 @@ public static partial class SaveSyncManager
         TryStartQueuedUpload();
     }
 
-    private static void FailSynchronization(string message)
+    private static void FailSynchronization(string message, bool isFault = true)
     {
-        Log.Warning($"Save synchronization stopped: {message}");
+        if (isFault)
+            Log.Warning($"Save synchronization stopped: {message}");
+        else
+            Log.Info($"Save synchronization stopped: {message}");
         SetState(SyncState.Failed);
     }
 

@@ -41,9 +41,11 @@ public static partial class SaveSystem
     public static void Save() => TrySave();
 
     /// <summary>Reads the active profile's save and its backup, without applying either.</summary>
-    public static Condition InspectSave()
+    public static Condition InspectSave() => InspectSave(SaveProfileManager.ActiveIdentity);
+
+    public static Condition InspectSave(SaveProfileIdentity identity)
     {
-        var path = SaveFileName();
+        var path = SaveProfileManager.GetMainSavePath(identity);
         var main = ReadText(path);
         var backup = ReadText(BackupOf(path));
         if (IsFromNewerVersion(main) || IsFromNewerVersion(backup))

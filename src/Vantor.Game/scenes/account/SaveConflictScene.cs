@@ -29,23 +29,24 @@ public static class SaveConflictScene
     private static SaveConflictChooser.Side AddCard(IHasRect row, string key, string icon, Color accent)
     {
         const float Inner = CardWidth - 64;
-        var card = row.AddPanel(key, accent.Shade(0.7f)).Sized(CardWidth, 480);
+        var card = row.AddPanel(key, accent.Shade(0.7f)).Sized(CardWidth, 520);
         card.Fill.Color = Palette.Space;
-        card.AddGlow(accent.WithAlpha(0.28f), 400, 260).At(0, 128);
-        card.AddIcon(icon, 136, accent).At(0, 136);
-        card.AddHeading((Table, $"{key}.Title"), 32, accent).Sized(Inner, 48).At(0, 36);
-        card.AddDivider().Sized(Inner, Metrics.EdgeWidth).At(0, 0);
-        var progress = card.AddLabel("", 32).Bolded().Sized(Inner, 48).At(0, -36);
-        var flown = card.AddLabel("", Metrics.BodyText).Sized(Inner, 40).At(0, -80);
-        var timestamp = card.AddLabel("", Metrics.BodyText, Palette.DimText).Sized(Inner, 40).At(0, -118);
+        card.AddGlow(accent.WithAlpha(0.28f), 400, 260).At(0, 148);
+        card.AddIcon(icon, 136, accent).At(0, 156);
+        card.AddHeading((Table, $"{key}.Title"), 32, accent).Sized(Inner, 48).At(0, 56);
+        card.AddDivider().Sized(Inner, Metrics.EdgeWidth).At(0, 20);
+        var progress = card.AddLabel("", 32).Bolded().Sized(Inner, 48).At(0, -16);
+        var flown = card.AddLabel("", Metrics.BodyText).Sized(Inner, 40).At(0, -60);
+        var expeditions = card.AddLabel("", Metrics.BodyText).Sized(Inner, 40).At(0, -96);
+        var timestamp = card.AddLabel("", Metrics.BodyText, Palette.DimText).Sized(Inner, 40).At(0, -134);
 
-        var newer =
-            card.AddImage("Newer", Palette.Good, new ImageShape(10)).Sized(152, 40).At(Anchor.TopRight, -16, -16);
-        newer.AddHeading((Table, "Save.Newer"), Metrics.SmallText, Palette.Space).Stretch(new Insets(8, 2));
+        var further =
+            card.AddImage("MoreProgress", Palette.Good, new ImageShape(10)).Sized(232, 40).At(Anchor.TopRight, -16, -16);
+        further.AddHeading((Table, "Save.MoreProgress"), Metrics.SmallText, Palette.Space).Stretch(new Insets(8, 2));
 
         var button =
             card.AddButton((Table, $"{key}.Choose"), ControlStyle.Outlined(accent, Palette.Panel, Palette.Text));
-        button.Sized(Inner, Metrics.ButtonHeight).At(0, -184);
-        return new SaveConflictChooser.Side(button, timestamp, progress, flown, newer.Object);
+        button.Sized(Inner, Metrics.ButtonHeight).At(0, -204);
+        return new SaveConflictChooser.Side(button, timestamp, progress, flown, expeditions, further.Object);
     }
 }

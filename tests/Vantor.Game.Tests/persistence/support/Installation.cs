@@ -47,13 +47,17 @@ internal sealed class Installation(TemporaryFolder? sharedCloud = null) : IDispo
         Assert.True(SaveSystem.TrySave());
     }
 
-    public TestGame Launch(Func<PlatformServices, PlatformServices>? services = null, bool expectsErrors = false) =>
+    public TestGame Launch(
+        Func<PlatformServices, PlatformServices>? services = null,
+        bool expectsErrors = false,
+        TimeProvider? calendar = null) =>
         new(new TestOptions
         {
             DataDirectory = Folder,
             CloudDirectory = CloudFolder,
             ReplaceServices = services,
             FailsOnErrors = !expectsErrors,
+            Calendar = calendar ?? TimeProvider.System,
         });
 
     /// <summary>Plays a new game as far as Home and closes the window on it.</summary>

@@ -1,0 +1,121 @@
+using System.Text;
+using Vantor.Desktop;
+using System.Text.Json.Nodes;
+
+namespace Vantor.Desktop.Tests;
+
+/// <summary>Two installations of one player, each the real executable, playing at once on one cloud.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class TwoDevicesTests(VirtualDisplay display) : IDisposable
+{
+    private static readonly WindowSize Size = new(640, 360);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly TemporaryFolder playing = new();
+    private readonly TemporaryFolder waiting = new();
+    private readonly TemporaryFolder cloud = new();
+
+    public void Dispose()
+    {
+        playing.Dispose();
+        waiting.Dispose();
+        cloud.Dispose();
+    }
+
+    [Fact]
+    public void The_device_that_closes_last_undoes_nothing_that_the_other_played()
+    {
+        var (continueButton, beginButton) = SignInBothAndFindTheButtons();
+        var agreed = ExpeditionsIn(CloudSave());
+
+        // The second device has a display of its own, so that each window is found by its name.
+        using var otherDisplay = new VirtualDisplay();
+        using var idle = Launch(waiting, otherDisplay);
+        var waited = SaveOf(waiting);
+        Click(otherDisplay, continueButton, until: () => SaveOf(waiting) != waited);
+
+        using (var player = Launch(playing, display))
+        {
+            var before = SaveOf(playing);
+            Click(display, continueButton, until: () => SaveOf(playing) != before);
+            Click(display, beginButton, until: () => ExpeditionsIn(SaveOf(playing)) == agreed + 1);
+            Native.PressCloseButton(display, display.FindGameWindow());
+            Assert.Equal(0, player.WaitForExit());
+        }
+
+        Assert.Equal(agreed + 1, ExpeditionsIn(CloudSave()));
+        Native.PressCloseButton(otherDisplay, otherDisplay.FindGameWindow());
+        Assert.Equal(0, idle.WaitForExit());
+        Assert.Equal(agreed + 1, ExpeditionsIn(CloudSave()));
+
+        // The device that played keeps its expedition; the one that only waited takes it, and neither is asked.
+        foreach (var device in new[] { playing, waiting })
+        {
+            using var game = new TestGame(Options(device));
+            Assert.Equal(SaveSyncManager.SyncState.Ready, SaveSyncManager.State);
+            game.ContinueSavedGame();
+            Assert.Equal(agreed + 1, GameStats.instance.expeditionsStarted);
+        }
+    }
+
+    /// <summary>Both devices sign in and agree with the cloud; the buttons are found where the real window has them.</summary>
+    private (Vector2 Continue, Vector2 Begin) SignInBothAndFindTheButtons()
+    {
+        using (var first = new TestGame(Options(playing)))
+        {
+            first.SignIn();
+            first.PlayToHome();
+        }
+
+        using var second = new TestGame(Options(waiting));
+        second.SignIn();
+        second.ContinueSavedGame();
+        var begin = second.PointOn(second.FindControl(Localisation.Get("Home", "Home.BeginExpedition")));
+        second.ReturnToTitle();
+        return (second.PointOn(second.FindControl(Localisation.Get("Menu", "Menu.Continue"))), begin);
+    }
+
+    private TestOptions Options(TemporaryFolder device) => new()
+    {
+        DataDirectory = device.Path,
+        CloudDirectory = cloud.Path,
+        Width = Size.Width,
+        Height = Size.Height,
+    };
+
+    private GameProcess Launch(TemporaryFolder device, VirtualDisplay on)
+    {
+        var game = new GameProcess(on, device.Path, $"--size {Size.Width}x{Size.Height} --cloud-dir {cloud.Path}");
+        game.WaitForTitle();
+        return game;
+    }
+
+    /// <summary>Clicks until the game has done what the click asks, since the title takes a moment to offer it.</summary>
+    private static void Click(VirtualDisplay on, Vector2 point, Func<bool> until)
+    {
+        var window = on.FindGameWindow();
+        var spot = $"{(int)point.X} {Size.Height - (int)point.Y}";
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                on.Do($"windowfocus --sync {window} mousemove --window {window} {spot} click 1 sleep 0.5");
+                return until();
+            },
+            Patience));
+    }
+
+    private static string? SaveOf(TemporaryFolder device)
+    {
+        var accounts = device.PathOf("saves/google-play");
+        var save = Directory.Exists(accounts)
+            ? Directory.GetFiles(accounts, "main.save", SearchOption.AllDirectories).SingleOrDefault()
+            : null;
+        return save is null ? null : File.ReadAllText(save);
+    }
+
+    private string CloudSave() => Encoding.UTF8.GetString(Convert.FromBase64String(
+        (string)JsonNode.Parse(File.ReadAllText(Path.Combine(cloud.Path, "main.save.game.json")))!["data"]!));
+
+    private static int ExpeditionsIn(string? text) =>
+        text is null ? -1 : (int)JsonNode.Parse(text)!["gameData"]!["expeditionsStarted"]!;
+}
