@@ -27,6 +27,7 @@ public sealed partial class GameStats
         data = new GameData();
         Copy(this, data);
         data.hasSectorCheckpointProgress = true;
+        data.bonusSectorProgressCounter = SectorManager.instance.SavedBonusSectorProgress;
     }
 
     public void Load(GameData data)

@@ -78,8 +78,7 @@ public sealed partial class NextSector : Component
     private IEnumerator<Wait> Warp()
     {
         var sectors = SectorManager.instance;
-        if (++sectors.BonusSectorProgressCounter > SectorManager.bonusSectorFrequency)
-            sectors.BonusSectorProgressCounter = 1;
+        sectors.CountWarpTowardBonusSector();
         BeginHyperspace();
         PlayerController.instance.WarpForwardFromPosition();
         CopyCameraShaker.instance.Shake();

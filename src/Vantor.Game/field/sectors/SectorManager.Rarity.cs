@@ -22,10 +22,40 @@ public sealed partial class SectorManager
 
     private float[] weights = [.. BaseWeights];
 
+    /// <summary>
+    /// Whether the bonus sector of a full counter has come. The counter stays full until the arrival's roll has shown
+    /// it, and only then begins a new cycle.
+    /// </summary>
+    private bool isBonusSectorSpent;
+
     public int BonusSectorProgressCounter
     {
         get => Stats.bonusSectorProgressCounter;
         set => Stats.bonusSectorProgressCounter = value;
+    }
+
+    /// <summary>The counter as a save holds it: a full one there always means that the bonus sector is due.</summary>
+    public int SavedBonusSectorProgress =>
+        isBonusSectorSpent && BonusSectorProgressCounter >= bonusSectorFrequency ? 0 : BonusSectorProgressCounter;
+
+    /// <summary>
+    /// Counts a warp that begins. A full counter whose bonus sector never came, because the game was left or the
+    /// expedition ended during the warp, stays full, so that this warp leads there instead.
+    /// </summary>
+    public void CountWarpTowardBonusSector()
+    {
+        var counter = BonusSectorProgressCounter;
+        BonusSectorProgressCounter = counter >= bonusSectorFrequency && isBonusSectorSpent
+            ? 1
+            : Math.Min(counter + 1, bonusSectorFrequency);
+        isBonusSectorSpent = false;
+    }
+
+    /// <summary>Fills the counter for a roll that is only for show: no bonus sector comes of it, nor is due.</summary>
+    public void FillBonusCounterForShow()
+    {
+        BonusSectorProgressCounter = bonusSectorFrequency;
+        isBonusSectorSpent = true;
     }
 
     public SectorRarity GetRandomSectorRarity()
@@ -40,7 +70,10 @@ public sealed partial class SectorManager
             return SectorRarity.Rare;
         }
 
-        return BonusSectorProgressCounter == bonusSectorFrequency ? TryBonusUpgrade() : RollByWeight();
+        if (BonusSectorProgressCounter != bonusSectorFrequency)
+            return RollByWeight();
+        isBonusSectorSpent = true;
+        return TryBonusUpgrade();
     }
 
     public void Save(ref SectorRarityWeightsData data) => data = new()
@@ -52,14 +85,20 @@ public sealed partial class SectorManager
         currentLegendaryChance = weights[4],
     };
 
-    public void Load(SectorRarityWeightsData data) => weights =
-    [
-        data.currentCommonChance,
-        data.currentUncommonChance,
-        data.currentRareChance,
-        data.currentEpicChance,
-        data.currentLegendaryChance,
-    ];
+    public void Load(SectorRarityWeightsData data)
+    {
+        weights =
+        [
+            data.currentCommonChance,
+            data.currentUncommonChance,
+            data.currentRareChance,
+            data.currentEpicChance,
+            data.currentLegendaryChance,
+        ];
+
+        // A full counter in a save, from whichever build, is a bonus sector still to come.
+        isBonusSectorSpent = false;
+    }
 
     private static SectorRarity TryBonusUpgrade() =>
         Rng.Rules.Pick([SectorRarity.Rare, SectorRarity.Epic, SectorRarity.Legendary]);

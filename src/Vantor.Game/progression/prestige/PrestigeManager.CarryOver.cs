@@ -1,17 +1,28 @@
+using System.Reflection;
+
 namespace Vantor.Game;
 
 public sealed partial class PrestigeManager
 {
     private const float HeavyResupplyAmmoSeconds = 5.2f;
 
+    /// <summary>The members of the record that a full reset keeps, each with the perk that it needs, if any.</summary>
+    private static readonly (FieldInfo Member, PrestigeType? Perk)[] KeptMembers =
+    [
+        .. typeof(GameData).GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Select(member => (member, kept: member.GetCustomAttribute<KeptByPrestigeAttribute>()))
+            .Where(pair => pair.kept is not null)
+            .Select(pair => (pair.member, pair.kept!.Perk)),
+    ];
+
     /// <summary>Puts into a blank game what a full reset keeps of the game before it.</summary>
     public void HandlePresetigeNewGame(SaveSystem.SaveData before)
     {
         var (stats, old, board) = (GameStats.instance, before.gameData, before.plinkoData);
-        stats.prestigeInfos = old.prestigeInfos;
+
+        // First, since the perks and the all-time essence carried here decide much of what follows.
+        CarryKeptMembers(old, stats, byPerk: false);
         stats.UpdateStatsForPrestige();
-        CarryRecords(old, stats);
-        CarryProgress(old, stats);
         stats.isWarpDriveUnlocked = IsPrestigeUnlocked(PrestigeType.DoubleFuel);
 
         UpgradeTreeManager.instance.Load(before.upgradeData with { upgradeNodeSaveDatas = null });
@@ -19,10 +30,7 @@ public sealed partial class PrestigeManager
 
         if (IsPrestigeUnlocked(PrestigeType.KeepPlinkoUpgrades))
             PlinkoManager.instance.Load(board.plinkoPegSaveDatas, board.plinkoScoreZonesSaveDatas);
-        if (IsPrestigeUnlocked(PrestigeType.KeepBonusAmmo))
-            stats.ammoDatas = old.ammoDatas;
-        if (IsPrestigeUnlocked(PrestigeType.KeepArtifacts))
-            stats.artifactDatas = old.artifactDatas;
+        CarryKeptMembers(old, stats, byPerk: true);
 
         stats.ResetSectorCheckpointsForPrestige();
         if (IsPrestigeUnlocked(PrestigeType.HeavyResupply))
@@ -38,46 +46,13 @@ public sealed partial class PrestigeManager
         stats.duplipegAndRefinerTimer = stats.duplipegAndRefinerThreshold - Rng.Rules.Range(4, 21);
     }
 
-    private static void CarryProgress(GameData old, GameData fresh)
+    /// <summary>Either the members that every full reset keeps, or those whose perk is unlocked.</summary>
+    private void CarryKeptMembers(GameData old, GameData fresh, bool byPerk)
     {
-        fresh.hasUnlockedStats = old.hasUnlockedStats;
-        fresh.clearedBossSectors = old.clearedBossSectors;
-        fresh.godDrop = old.godDrop;
-        fresh.firstArtifact = old.firstArtifact;
-        fresh.totalEssenceCount = old.totalEssenceCount;
-        fresh.consolationDrop = old.consolationDrop;
-        fresh.duplipegAndRefinerTimer = old.duplipegAndRefinerTimer;
-        fresh.wormholeTimer = old.wormholeTimer;
-        fresh.hasReachedLegendarySector = old.hasReachedLegendarySector;
-    }
-
-    private static void CarryRecords(GameData old, GameData fresh)
-    {
-        fresh.oreChunkCounts = old.oreChunkCounts;
-        fresh.alltimeLootCounts = old.alltimeLootCounts;
-        fresh.totalAsteroidsDestroyed = old.totalAsteroidsDestroyed;
-        fresh.totalDezarMinesDestroyed = old.totalDezarMinesDestroyed;
-        fresh.totalSectorsTraversed = old.totalSectorsTraversed;
-        fresh.playerTotalKeysCollected = old.playerTotalKeysCollected;
-        fresh.lootCratesDestroyedTotal = old.lootCratesDestroyedTotal;
-        fresh.lootBoxesOpened = old.lootBoxesOpened;
-        fresh.essenceAlltimeCount = old.essenceAlltimeCount;
-        fresh.alltimeCreditsAmount = old.alltimeCreditsAmount;
-        fresh.totalOreProcessed = old.totalOreProcessed;
-        fresh.totalArtifactsCollected = old.totalArtifactsCollected;
-        fresh.expeditionsStarted = old.expeditionsStarted;
-        fresh.highestSectorReached = old.highestSectorReached;
-        fresh.totalBossAsteroidsDestroyed = old.totalBossAsteroidsDestroyed;
-        fresh.totalWeaponsCratesDestroyed = old.totalWeaponsCratesDestroyed;
-        fresh.totalElectricAsteroidsDestroyed = old.totalElectricAsteroidsDestroyed;
-        fresh.shipsCrashed = old.shipsCrashed;
-        fresh.bulletsFired = old.bulletsFired;
-        fresh.missilesFired = old.missilesFired;
-        fresh.lazersFired = old.lazersFired;
-        fresh.highestEarningStoneOre = old.highestEarningStoneOre;
-        fresh.longestRunTime = old.longestRunTime;
-        fresh.totalRunTime = old.totalRunTime;
-        fresh.damageDealt = old.damageDealt;
-        fresh.fuelConsumed = old.fuelConsumed;
+        foreach (var (member, perk) in KeptMembers)
+        {
+            if (perk.HasValue == byPerk && (perk is not { } needed || IsPrestigeUnlocked(needed)))
+                member.SetValue(fresh, member.GetValue(old));
+        }
     }
 }

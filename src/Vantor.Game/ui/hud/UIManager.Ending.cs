@@ -101,7 +101,7 @@ public sealed partial class UIManager
         yield return Wait.Seconds(0.5f);
 
         var stats = GameStats.instance;
-        stats.bonusSectorProgressCounter = SectorManager.bonusSectorFrequency;
+        SectorManager.instance.FillBonusCounterForShow();
         TransitionManager.instance.PlayTIABTransition();
         yield return Wait.Seconds(TransitionManager.instance.transitionInOutDuration);
         CloseEnding();
