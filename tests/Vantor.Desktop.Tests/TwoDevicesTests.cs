@@ -1,6 +1,6 @@
 using System.Text;
-using Vantor.Desktop;
 using System.Text.Json.Nodes;
+using Vantor.Desktop;
 
 namespace Vantor.Desktop.Tests;
 

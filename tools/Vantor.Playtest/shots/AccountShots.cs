@@ -15,7 +15,7 @@ internal class AccountShot : Shot
         stats.AddToOreChunksCount(OreType.Stone, 1000);
         stats.AddToAsteroidDestroyedCount(400);
         (stats.totalSectorsTraversed, stats.shipsCrashed, stats.lootBoxesOpened) = (12, 1, 3);
-        (stats.highestSectorReached, stats.totalRunTime) = (13, 11_460);
+        (stats.highestSectorReached, stats.totalRunTime, stats.expeditionsStarted) = (13, 11_460, 41);
         game.ReturnToTitle();
         game.SignIn();
         game.RunSeconds(1);
@@ -59,6 +59,7 @@ internal sealed class SaveConflictShot : AccountShot
         record["gameData"]!["playerCreditsAmount"] = 86_400;
         record["gameData"]!["highestSectorReached"] = 8;
         record["gameData"]!["totalRunTime"] = 6_240;
+        record["gameData"]!["expeditionsStarted"] = 23;
         record["metadata"]!["lastSavedUtcTicks"] =
             SaveSyncManager.LocalCandidate.TimestampUtc!.Value.AddHours(-27).Ticks;
         PutInCloud(game, record);

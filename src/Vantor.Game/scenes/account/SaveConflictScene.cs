@@ -31,8 +31,8 @@ public static class SaveConflictScene
         const float Inner = CardWidth - 64;
         var card = row.AddPanel(key, accent.Shade(0.7f)).Sized(CardWidth, 520);
         card.Fill.Color = Palette.Space;
-        card.AddGlow(accent.WithAlpha(0.28f), 400, 260).At(0, 148);
-        card.AddIcon(icon, 136, accent).At(0, 156);
+        card.AddGlow(accent.WithAlpha(0.28f), 400, 240).At(0, 136);
+        card.AddIcon(icon, 120, accent).At(0, 136);
         card.AddHeading((Table, $"{key}.Title"), 32, accent).Sized(Inner, 48).At(0, 56);
         card.AddDivider().Sized(Inner, Metrics.EdgeWidth).At(0, 20);
         var progress = card.AddLabel("", 32).Bolded().Sized(Inner, 48).At(0, -16);
