@@ -12,8 +12,9 @@ public static class CloudAgreement
 {
     public const string Filename = "cloud.agreed";
 
-    /// <summary>The progress last held alike, by a digest of its gameplay, and the time saved in it.</summary>
-    public readonly record struct Agreed(string Digest, long SavedUtcTicks);
+    /// <summary>The progress last held alike, by a digest of its gameplay.</summary>
+    /// <remarks>Earlier builds also stored the time saved in it, which is ignored: a clock may be wrong.</remarks>
+    public readonly record struct Agreed(string Digest);
 
     public static Agreed? Read(SaveProfileIdentity identity)
     {
@@ -44,7 +45,7 @@ public static class CloudAgreement
         var temporary = path + ".tmp";
         try
         {
-            var agreed = new Agreed(DigestOf(record), record.metadata.lastSavedUtcTicks);
+            var agreed = new Agreed(DigestOf(record));
             using (var block = mount.BeginWriteBlock())
             {
                 using (var stream = mount.CreateFile(temporary))
