@@ -1,8 +1,8 @@
 namespace Vantor.Game;
 
 /// <summary>
-/// Once the title is up, does on another thread the one-off work that would otherwise hold up the frame of a first
-/// new game. A game without it is the same game: the first use does whatever is left.
+/// Once the title is up, does on other threads the one-off work that would otherwise hold up the frame of a first
+/// new game or of a first change of language. A game without it is the same game: the first use does what is left.
 /// </summary>
 public sealed class FirstUseWarmer : Component
 {
@@ -15,14 +15,23 @@ public sealed class FirstUseWarmer : Component
     private void Begin()
     {
         var template = SaveSystem.NewGameTemplate;
-        Warming = Task.Factory.StartNew(
-            () => Warm(template), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        Warming = Task.WhenAll(Start(() => RehearseNewGame(template)), Start(LearnLetterCases));
     }
 
     // A failure is left alone: it comes up again, and is logged, when the game itself does that work.
-    private static void Warm(string? template)
+    private static Task Start(Action work) => Task.Factory.StartNew(
+        work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static void RehearseNewGame(string? template)
     {
         if (template is not null)
             SaveSystem.RehearseLoading(template);
+    }
+
+    private static void LearnLetterCases()
+    {
+        // The system first puts a Chinese, Japanese or Korean text in capitals only after a quarter of a second.
+        foreach (var locale in Locale.All)
+            locale.ToUpper("a");
     }
 }
