@@ -22,6 +22,9 @@ public sealed partial class GameStats
         return record;
     }
 
+    /// <summary>Completes the collections of a copy that no game uses, so that their generic code is compiled.</summary>
+    internal static void RehearseLoading() => CreateStarting().CompleteCollections();
+
     public void Save(out GameData data)
     {
         data = new GameData();

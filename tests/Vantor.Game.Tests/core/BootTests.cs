@@ -6,6 +6,8 @@ public sealed class BootTests : IDisposable
 
     private static LoadingSceneController? Boot => Scenes.Persistent.GetInChildren<LoadingSceneController>();
 
+    private static FirstUseWarmer? Warmer => Scenes.Root.GetInChildren<FirstUseWarmer>();
+
     public void Dispose() => data.Dispose();
 
     [Fact]
@@ -51,6 +53,29 @@ public sealed class BootTests : IDisposable
 
         Assert.Equal(["Scene 'Main' did not activate after 0 seconds."], game.Log.Take(LogLevel.Error));
         Assert.True(MainSceneStartupReadySignal.IsReady);
+    }
+
+    [Fact]
+    public void The_first_uses_are_prepared_once_the_title_is_up_and_not_before()
+    {
+        using var game = Launch();
+
+        game.RunUntil(() =>
+        {
+            Assert.True(MainSceneStartupReadySignal.IsReady || Warmer?.Warming is null);
+            return Warmer?.Warming is not null;
+        });
+
+        game.RunUntil(() => Warmer!.Warming!.IsCompleted || Pause(), seconds: 200);
+
+        Assert.True(Warmer!.Warming!.IsCompletedSuccessfully);
+
+        // The warming runs in real time, which the game's clock outruns.
+        static bool Pause()
+        {
+            Thread.Sleep(1);
+            return false;
+        }
     }
 
     [Theory]

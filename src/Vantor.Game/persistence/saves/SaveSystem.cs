@@ -11,6 +11,9 @@ public static partial class SaveSystem
     /// <summary>The scene's starting values, taken once so that no later play can get into them.</summary>
     private static string? templateText;
 
+    /// <summary>What a new game loads; null until the main scene has started.</summary>
+    public static string? NewGameTemplate => templateText;
+
     /// <summary>What the title has to tell the player about the saved game, before it is played on.</summary>
     public enum Condition
     {
@@ -142,6 +145,16 @@ public static partial class SaveSystem
         Log.Error("No valid initial game save file found.");
         if (templateText is not null)
             TryApply(templateText);
+    }
+
+    /// <summary>
+    /// Reads a record of this version as loading it does, but applies nothing, so that the serialiser's first whole
+    /// record and the first completion of the stats are behind the game. Safe on any thread.
+    /// </summary>
+    public static void RehearseLoading(string text)
+    {
+        SaveJson.Read(text, isWhole: true);
+        GameStats.RehearseLoading();
     }
 
     private static SaveData Capture(SaveProfileIdentity owner)
