@@ -127,7 +127,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     [InlineData("saves/guest/main.save", false)]
     [InlineData("preferences.json", false)]
     [InlineData("cloud/main.save.game.json", true)]
-    public void A_pipe_where_a_file_belongs_is_passed_over_and_the_game_boots_and_ends_on_a_signal(
+    [InlineData("newgame.save.tmp", false)]
+    public void A_pipe_where_a_file_belongs_is_passed_over_or_replaced_and_the_game_boots_and_ends_on_a_signal(
         string file, bool isSignedIn)
     {
         using (var earlier = new TestGame(new TestOptions { DataDirectory = data.Path }))
@@ -146,7 +147,12 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
-        if (!isSignedIn)
+        if (file.EndsWith(".tmp", StringComparison.Ordinal))
+        {
+            Assert.False(File.Exists(data.PathOf(file)));
+            Assert.Contains("gameData", RegularFile.ReadAllText(data.PathOf(Path.ChangeExtension(file, null))));
+        }
+        else if (!isSignedIn)
             Assert.Matches($"WARN .*{Path.GetFileName(file)}' is not a regular file", game.Log);
     }
 
