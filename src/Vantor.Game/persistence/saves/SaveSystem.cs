@@ -28,7 +28,7 @@ public static partial class SaveSystem
 
     /// <summary>
     /// Why the data folder takes no files, as the system put it, or null while it does. Found when the new-game
-    /// template is written, which every launch does before the title appears.
+    /// template is stored, which every launch does before the title appears.
     /// </summary>
     public static string? StorageProblem { get; private set; }
 
@@ -114,8 +114,7 @@ public static partial class SaveSystem
 
         try
         {
-            // A new version writes its own template at each launch, so nothing is lost by writing this one's.
-            AtomicWriteAllText(SaveProfileManager.GetNewGameSavePath(), templateText, keepsNewer: false);
+            StoreTemplate(SaveProfileManager.GetNewGameSavePath(), templateText);
             isTemplateStored = true;
             StorageProblem = null;
         }
