@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Vantor.Desktop.Tests;
 
@@ -56,8 +57,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.WaitForTitle();
         var window = display.FindGameWindow();
 
-        // Continue is the first button of the column, and arriving at Home saves.
-        Assert.True(SpinWait.SpinUntil(() => ClickContinue() != before, TimeSpan.FromMinutes(1)));
+        ContinueToHome(window, save, before);
         File.Delete(save);
         if (isSignal)
             game.Terminate();
@@ -66,12 +66,39 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("gameData", File.ReadAllText(save));
+    }
 
-        string ClickContinue()
+    [Fact]
+    public void The_close_button_during_a_pour_saves_what_the_refinery_pays_after_the_save_on_quitting()
+    {
+        using (var earlier = TestGame.AtHome(new TestOptions { DataDirectory = data.Path }))
         {
-            display.Do($"windowfocus --sync {window} mousemove --window {window} 320 216 click 1 sleep 0.5");
-            return File.ReadAllText(save);
+            earlier.OutfitRefinery();
+            earlier.AddCargo(OreType.Gold, 5000);
         }
+
+        var save = data.PathOf("saves/guest/main.save");
+        using var game = new GameProcess(display, data.Path, Small);
+        game.WaitForTitle();
+        var window = display.FindGameWindow();
+        ContinueToHome(window, save, File.ReadAllText(save));
+
+        // The first chunks of the pour take a few seconds to reach the bins.
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+
+        // After a stall the frame in which the close arrives runs long, so payments land after the save on quitting.
+        game.Halt();
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        var closedAt = DateTime.UtcNow.Ticks;
+        Native.PressCloseButton(display, window);
+        game.Resume();
+
+        Assert.Equal(0, game.WaitForExit());
+        var last = JsonNode.Parse(File.ReadAllText(save))!;
+        var quitSave = JsonNode.Parse(File.ReadAllText(save + ".bak"))!;
+        var stamp = (long)quitSave["metadata"]!["lastSavedUtcTicks"]!;
+        Assert.True(stamp > closedAt, $"The backup was saved at {stamp}, before the close at {closedAt}.");
+        Assert.True(CreditsIn(last) > CreditsIn(quitSave));
     }
 
     [Fact]
@@ -179,6 +206,17 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Equal(2, game.WaitForExit());
         Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
     }
+
+    private static long CreditsIn(JsonNode record) => (long)record["gameData"]!["playerCreditsAmount"]!;
+
+    /// <summary>Continue is the first button of the column, and arriving at Home saves.</summary>
+    private void ContinueToHome(long window, string save, string before) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            display.Do($"windowfocus --sync {window} mousemove --window {window} 320 216 click 1 sleep 0.5");
+            return File.ReadAllText(save) != before;
+        },
+        TimeSpan.FromMinutes(1)));
 
     private bool IsVantor(long window)
     {

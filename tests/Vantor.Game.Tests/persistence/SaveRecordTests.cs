@@ -36,6 +36,57 @@ public class SaveRecordTests
     }
 
     [Fact]
+    public void What_the_refinery_pays_after_the_save_on_quitting_is_saved_as_the_game_closes()
+    {
+        using var installation = new Installation();
+        var save = installation.GuestSave;
+        string quitSave;
+        long paid;
+        using (var game = installation.Launch())
+        {
+            game.PlayToHome();
+            game.OutfitRefinery();
+            game.AddCargo(OreType.Gold, 300);
+            game.RunUntil(() => Credits > 0);
+
+            Application.Quit();
+            quitSave = File.ReadAllText(save);
+            var saved = Credits;
+
+            // The host finishes the frame in which the window was closed, and a payment may land in it.
+            game.RunUntil(() => Credits > saved);
+            paid = Credits;
+        }
+
+        Assert.Equal(paid, CreditsIn(File.ReadAllText(save)));
+        Assert.Equal(quitSave, File.ReadAllText(save + ".bak"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_has_not_changed_since_it_was_saved_is_not_written_again_as_it_closes(bool isQuitAsked)
+    {
+        using var installation = new Installation();
+        var save = installation.GuestSave;
+        (string Main, string Backup) files;
+        using (var game = installation.Launch())
+        {
+            game.PlayToHome();
+            game.RunUntilRefined();
+            SaveWith(1);
+            SaveWith(2);
+            if (isQuitAsked)
+                Application.Quit();
+            game.RunFrames(5);
+            files = (File.ReadAllText(save), File.ReadAllText(save + ".bak"));
+        }
+
+        Assert.Equal(files, (File.ReadAllText(save), File.ReadAllText(save + ".bak")));
+        Assert.Equal(isQuitAsked ? 2 : 1, CreditsIn(files.Backup));
+    }
+
+    [Fact]
     public void The_file_keeps_its_layout()
     {
         using var game = TestGame.AtHome();

@@ -53,7 +53,14 @@ public static partial class SaveSystem
             : Condition.Sound;
     }
 
-    public static bool TrySave()
+    public static bool TrySave() => TrySave(writesUnchanged: true);
+
+    /// <summary>
+    /// Saves unless the save on disk holds the game as it is already, whose backup then goes on holding the save before.
+    /// </summary>
+    public static bool TrySaveChanges() => TrySave(writesUnchanged: false);
+
+    private static bool TrySave(bool writesUnchanged)
     {
         if (suspensions > 0)
             return false;
@@ -61,6 +68,8 @@ public static partial class SaveSystem
         {
             var record = Capture(SaveProfileManager.ActiveIdentity);
             var text = SaveJson.Write(record);
+            if (!writesUnchanged && DifferOnlyInStamp(ReadText(SaveFileName()), text))
+                return true;
             AtomicWriteAllText(SaveFileName(), text);
             SaveSyncManager.QueueLocalSave(text, record);
             return true;
