@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Vantor.Desktop.Tests;
 
@@ -56,8 +57,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.WaitForTitle();
         var window = display.FindGameWindow();
 
-        // Continue is the first button of the column, and arriving at Home saves.
-        Assert.True(SpinWait.SpinUntil(() => ClickContinue() != before, TimeSpan.FromMinutes(1)));
+        ContinueToHome(window, save, before);
         File.Delete(save);
         if (isSignal)
             game.Terminate();
@@ -66,12 +66,39 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains("gameData", File.ReadAllText(save));
+    }
 
-        string ClickContinue()
+    [Fact]
+    public void The_close_button_during_a_pour_saves_what_the_refinery_pays_after_the_save_on_quitting()
+    {
+        using (var earlier = TestGame.AtHome(new TestOptions { DataDirectory = data.Path }))
         {
-            display.Do($"windowfocus --sync {window} mousemove --window {window} 320 216 click 1 sleep 0.5");
-            return File.ReadAllText(save);
+            earlier.OutfitRefinery();
+            earlier.AddCargo(OreType.Gold, 5000);
         }
+
+        var save = data.PathOf("saves/guest/main.save");
+        using var game = new GameProcess(display, data.Path, Small);
+        game.WaitForTitle();
+        var window = display.FindGameWindow();
+        ContinueToHome(window, save, File.ReadAllText(save));
+
+        // The first chunks of the pour take a few seconds to reach the bins.
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+
+        // After a stall the frame in which the close arrives runs long, so payments land after the save on quitting.
+        game.Halt();
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        var closedAt = DateTime.UtcNow.Ticks;
+        Native.PressCloseButton(display, window);
+        game.Resume();
+
+        Assert.Equal(0, game.WaitForExit());
+        var last = JsonNode.Parse(File.ReadAllText(save))!;
+        var quitSave = JsonNode.Parse(File.ReadAllText(save + ".bak"))!;
+        var stamp = (long)quitSave["metadata"]!["lastSavedUtcTicks"]!;
+        Assert.True(stamp > closedAt, $"The backup was saved at {stamp}, before the close at {closedAt}.");
+        Assert.True(CreditsIn(last) > CreditsIn(quitSave));
     }
 
     [Fact]
@@ -127,7 +154,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     [InlineData("saves/guest/main.save", false)]
     [InlineData("preferences.json", false)]
     [InlineData("cloud/main.save.game.json", true)]
-    public void A_pipe_where_a_file_belongs_is_passed_over_and_the_game_boots_and_ends_on_a_signal(
+    [InlineData("newgame.save.tmp", false)]
+    public void A_pipe_where_a_file_belongs_is_passed_over_or_replaced_and_the_game_boots_and_ends_on_a_signal(
         string file, bool isSignedIn)
     {
         using (var earlier = new TestGame(new TestOptions { DataDirectory = data.Path }))
@@ -146,7 +174,12 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
-        if (!isSignedIn)
+        if (file.EndsWith(".tmp", StringComparison.Ordinal))
+        {
+            Assert.False(File.Exists(data.PathOf(file)));
+            Assert.Contains("gameData", RegularFile.ReadAllText(data.PathOf(Path.ChangeExtension(file, null))));
+        }
+        else if (!isSignedIn)
             Assert.Matches($"WARN .*{Path.GetFileName(file)}' is not a regular file", game.Log);
     }
 
@@ -173,6 +206,17 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Equal(2, game.WaitForExit());
         Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
     }
+
+    private static long CreditsIn(JsonNode record) => (long)record["gameData"]!["playerCreditsAmount"]!;
+
+    /// <summary>Continue is the first button of the column, and arriving at Home saves.</summary>
+    private void ContinueToHome(long window, string save, string before) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            display.Do($"windowfocus --sync {window} mousemove --window {window} 320 216 click 1 sleep 0.5");
+            return File.ReadAllText(save) != before;
+        },
+        TimeSpan.FromMinutes(1)));
 
     private bool IsVantor(long window)
     {

@@ -73,6 +73,12 @@ public sealed class GameProcess : IDisposable
 
     public void Terminate() => Signals.Terminate(process);
 
+    /// <summary>Holds the process still, as a machine that stalls would, until <see cref="Resume"/>.</summary>
+    public void Halt() => Signals.Halt(process);
+
+    /// <summary>Lets a halted process go on, whose next frame then runs as long as a frame may.</summary>
+    public void Resume() => Signals.Resume(process);
+
     /// <summary>Ends the process at once, with no chance to finish what it is doing.</summary>
     public void Kill() => process.Kill();
 

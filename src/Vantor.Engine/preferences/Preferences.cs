@@ -87,7 +87,7 @@ public static class Preferences
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
-            using (var stream = File.Create(temporary))
+            using (var stream = RegularFile.CreateAfresh(temporary))
             {
                 using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
                     entries.WriteTo(writer);
@@ -99,7 +99,8 @@ public static class Preferences
         finally
         {
             // What a full disk left half written would only take up the room that the next attempt needs.
-            File.Delete(temporary);
+            if (File.Exists(temporary))
+                File.Delete(temporary);
         }
     }
 }

@@ -4,8 +4,8 @@ using Microsoft.Win32.SafeHandles;
 namespace Vantor.Engine;
 
 /// <summary>
-/// Reads files that are files. A pipe in a file's place would block the first read until some other program wrote
-/// to it, and no signal would get through; a socket or a folder cannot be read at all.
+/// Reads files that are files, and makes new ones. A pipe in a file's place would block the first read until some other
+/// program wrote to it, and no signal would get through; a socket or a folder cannot be read at all.
 /// </summary>
 [ProcessWide]
 public static partial class RegularFile
@@ -34,6 +34,22 @@ public static partial class RegularFile
             return stream;
         stream.Dispose();
         throw NotAFile(path);
+    }
+
+    /// <summary>
+    /// Creates an empty file to write, in place of whatever stands at the path: a file, a pipe, a link or an empty
+    /// folder. What is written then lands in this file alone, and neither in a pipe's reader nor at a link's target.
+    /// </summary>
+    /// <exception cref="IOException">A folder that holds something stands there, or the file cannot be made.</exception>
+    public static FileStream CreateAfresh(string path)
+    {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+            Directory.Delete(path, recursive: false);
+        else
+            File.Delete(path);
+
+        // Whatever takes the name again in between makes this fail, rather than be written through.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
     public static byte[] ReadAllBytes(string path)

@@ -124,7 +124,7 @@ internal sealed class ServiceFolder(string root)
         var temporary = $"{path}.{Environment.ProcessId}{TemporaryExtension}";
         try
         {
-            using (var stream = File.Create(temporary))
+            using (var stream = RegularFile.CreateAfresh(temporary))
             {
                 JsonSerializer.Serialize(stream, record, Json);
                 stream.Flush(flushToDisk: true);
@@ -134,7 +134,9 @@ internal sealed class ServiceFolder(string root)
         }
         finally
         {
-            File.Delete(temporary);
+            // Only a file can be left half written; a folder that stood in the way is left to its owner.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
         }
     }
 

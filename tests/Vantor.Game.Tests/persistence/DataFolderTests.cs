@@ -31,4 +31,16 @@ public sealed class DataFolderTests : IDisposable
         game.Click("Quit");
         Assert.True(Application.IsQuitRequested);
     }
+
+    [Fact]
+    public void A_data_folder_that_stopped_taking_files_after_the_template_was_stored_is_named_on_the_title_too()
+    {
+        using var installation = new Installation();
+        installation.Launch().Dispose();
+
+        var disk = new FaultyDisk { IsReadOnly = true };
+        using var game = installation.Launch(disk.Install, expectsErrors: true);
+
+        Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nRead-only file system"));
+    }
 }

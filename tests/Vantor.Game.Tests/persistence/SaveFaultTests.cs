@@ -224,6 +224,33 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(Path.Combine(Main + ".corrupt", "notes")));
     }
 
+    [Theory]
+    [InlineData("saves/guest/main.save", "a pipe")]
+    [InlineData("saves/guest/main.save", "a link")]
+    [InlineData("preferences.json", "a pipe")]
+    public void A_save_is_written_afresh_whatever_stands_at_its_temporary_name_and_lands_as_a_file(
+        string file, string obstacle)
+    {
+        using var game = installation.Launch();
+        game.PlayToHome();
+        var (path, elsewhere) = (Path.Combine(installation.Folder, file), Path.Combine(installation.Folder, "mine"));
+        File.WriteAllText(elsewhere, "kept");
+        using (obstacle == "a pipe" ? new DrainedPipe(path + ".tmp") : null)
+        {
+            if (obstacle == "a link")
+                File.CreateSymbolicLink(path + ".tmp", elsewhere);
+            if (file == "preferences.json")
+                Preferences.Save();
+            else
+                SaveWith(8);
+        }
+
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal("kept", File.ReadAllText(elsewhere));
+        var text = RegularFile.ReadAllText(path);
+        Assert.True(file == "preferences.json" ? text.StartsWith('{') : CreditsIn(text) == 8);
+    }
+
     [Fact]
     public void A_record_that_an_owner_fails_on_half_way_is_taken_back_and_counts_as_damaged()
     {

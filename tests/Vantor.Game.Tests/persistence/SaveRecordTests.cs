@@ -36,6 +36,57 @@ public class SaveRecordTests
     }
 
     [Fact]
+    public void What_the_refinery_pays_after_the_save_on_quitting_is_saved_as_the_game_closes()
+    {
+        using var installation = new Installation();
+        var save = installation.GuestSave;
+        string quitSave;
+        long paid;
+        using (var game = installation.Launch())
+        {
+            game.PlayToHome();
+            game.OutfitRefinery();
+            game.AddCargo(OreType.Gold, 300);
+            game.RunUntil(() => Credits > 0);
+
+            Application.Quit();
+            quitSave = File.ReadAllText(save);
+            var saved = Credits;
+
+            // The host finishes the frame in which the window was closed, and a payment may land in it.
+            game.RunUntil(() => Credits > saved);
+            paid = Credits;
+        }
+
+        Assert.Equal(paid, CreditsIn(File.ReadAllText(save)));
+        Assert.Equal(quitSave, File.ReadAllText(save + ".bak"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_has_not_changed_since_it_was_saved_is_not_written_again_as_it_closes(bool isQuitAsked)
+    {
+        using var installation = new Installation();
+        var save = installation.GuestSave;
+        (string Main, string Backup) files;
+        using (var game = installation.Launch())
+        {
+            game.PlayToHome();
+            game.RunUntilRefined();
+            SaveWith(1);
+            SaveWith(2);
+            if (isQuitAsked)
+                Application.Quit();
+            game.RunFrames(5);
+            files = (File.ReadAllText(save), File.ReadAllText(save + ".bak"));
+        }
+
+        Assert.Equal(files, (File.ReadAllText(save), File.ReadAllText(save + ".bak")));
+        Assert.Equal(isQuitAsked ? 2 : 1, CreditsIn(files.Backup));
+    }
+
+    [Fact]
     public void The_file_keeps_its_layout()
     {
         using var game = TestGame.AtHome();
@@ -99,6 +150,33 @@ public class SaveRecordTests
         Assert.Equal(0, Credits);
     }
 
+    [Theory]
+    [InlineData("as it was")]
+    [InlineData("damaged")]
+    [InlineData("of another layout")]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    public void The_template_of_a_new_game_is_written_only_when_it_is_not_as_this_build_makes_it_and_has_no_backup(
+        string template)
+    {
+        using var installation = new Installation();
+        var path = Path.Combine(installation.Folder, SaveProfileManager.NewGameSaveFilename);
+        installation.Launch().Dispose();
+        var stored = File.ReadAllText(path);
+        var storedAt = File.GetLastWriteTimeUtc(path);
+        File.WriteAllText(path + ".bak", stored);
+        Spoil(path, template, stored);
+
+        // Each launch plays with a seed of its own.
+        new TestGame(new TestOptions { DataDirectory = installation.Folder, Seed = 2 }).Dispose();
+
+        var now = RegularFile.ReadAllText(path);
+        Assert.True(SaveSystem.HaveEquivalentGameplay(stored, now));
+        Assert.Equal(template == "as it was", now == stored && File.GetLastWriteTimeUtc(path) == storedAt);
+        Assert.Equal([path], Directory.GetFiles(installation.Folder, "newgame*"));
+    }
+
     [Fact]
     public void The_save_of_an_earlier_version_is_copied_to_the_guest_once()
     {
@@ -140,5 +218,27 @@ public class SaveRecordTests
         var folder = SaveProfileManager.GetProfileDirectory(SaveProfileIdentity.ForAccount("../A", "../../b"));
 
         Assert.Matches(@"^---a.[0-9a-f]{64}$", Path.GetRelativePath(SaveProfileManager.SavesRootPath, folder));
+    }
+
+    private static void Spoil(string path, string how, string text)
+    {
+        if (how != "as it was")
+            File.Delete(path);
+        switch (how)
+        {
+            case "damaged":
+                File.WriteAllText(path, text[..(text.Length / 2)]);
+                break;
+            case "of another layout":
+                File.WriteAllText(path, Edited(text, record => record["metadata"]!["schemaVersion"] = 1));
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "a pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", path))
+                    made.WaitForExit();
+                break;
+        }
     }
 }

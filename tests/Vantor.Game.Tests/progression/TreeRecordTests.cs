@@ -50,6 +50,7 @@ public sealed class TreeRecordTests : IDisposable
         {
             game.ContinueSavedGame();
             SaveWith(6);
+            SaveWith(7);
         }
 
         EditTree(node => node["upgradeID"] = id, onlyFirstTwo: true, credits: 99);

@@ -39,8 +39,6 @@ public sealed partial class MainMenu : Component
     /// <summary>The line on the title that tells what became of the save, if anything did.</summary>
     private string? saveNotice;
 
-    private bool hasSavedForQuitting;
-
     private PopupPanel[] Panels =>
         [settingsPanel, confirmNewGamePanel, confirmQuitPanel, quitUnsavedPanel, storageProblemPanel];
 
@@ -149,10 +147,14 @@ public sealed partial class MainMenu : Component
     private static bool IsAnsweredByBack(GameInputService input) =>
         input.KeyboardBackPressedThisFrame && PrestigeManager.instance.IsAsking;
 
+    /// <summary>
+    /// Saves what the game holds as the host closes, for the frames that ran after the save on quitting, or after the
+    /// last save at all, may have paid for ore.
+    /// </summary>
     private void SaveBeforeQuitting()
     {
-        if (IsWorthSaving && !hasSavedForQuitting)
-            SaveSystem.Save();
+        if (IsWorthSaving)
+            SaveSystem.TrySaveChanges();
     }
 
     /// <summary>
@@ -162,7 +164,7 @@ public sealed partial class MainMenu : Component
     private bool SaveToQuit()
     {
         if (!IsWorthSaving || SaveSystem.TrySave())
-            return hasSavedForQuitting = true;
+            return true;
 
         if (CanPresentPauseMenu)
             OpenPauseMenu();

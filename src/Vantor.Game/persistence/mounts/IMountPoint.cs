@@ -15,7 +15,10 @@ public interface IMountPoint
 
     IReadOnlyList<string> GetDirectories(string folder);
 
-    /// <summary>Creates the file, or empties it, and opens it.</summary>
+    /// <summary>
+    /// Creates the file afresh in place of whatever stood at the path, and opens it: nothing that stood there, such as a
+    /// pipe or a link, is written through.
+    /// </summary>
     Stream CreateFile(string path);
 
     /// <summary>Opens the file for writing without emptying it, creating it when it is missing.</summary>

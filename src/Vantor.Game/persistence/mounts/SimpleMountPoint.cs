@@ -20,7 +20,7 @@ public sealed class SimpleMountPoint(string basePath, bool readOnly) : IMountPoi
 
     public IReadOnlyList<string> GetDirectories(string folder) => Directory.GetDirectories(folder);
 
-    public Stream CreateFile(string path) => File.Create(Writable(path));
+    public Stream CreateFile(string path) => RegularFile.CreateAfresh(Writable(path));
 
     public Stream OpenWrite(string path) => File.OpenWrite(Writable(path));
 

@@ -41,15 +41,15 @@ public static partial class SaveSystem
     /// becomes the backup when it is usable, and is set aside for inspection when it is not. The backup is made by a
     /// rename, so a disk with room for one more save has room enough.
     /// </summary>
-    /// <param name="keepsNewer">Refuses to replace a save, or a backup, of a newer version of the game.</param>
-    private static void AtomicWriteAllText(string path, string text, bool keepsNewer = true)
+    /// <remarks>A save, or a backup, of a newer version of the game is never replaced.</remarks>
+    private static void AtomicWriteAllText(string path, string text)
     {
         var mount = PlatformBase.RequireMountPoint();
         using var block = mount.BeginWriteBlock();
         mount.CreateDirectory(Path.GetDirectoryName(path)!);
         var previous = ReadText(path);
         var isOwnText = previous is not null && previous == lastWrittenText;
-        if (keepsNewer && !isOwnText && (IsFromNewerVersion(previous) || IsFromNewerVersion(ReadText(BackupOf(path)))))
+        if (!isOwnText && (IsFromNewerVersion(previous) || IsFromNewerVersion(ReadText(BackupOf(path)))))
             throw new IOException($"'{path}' is the save of a newer version of the game, and it is kept as it is.");
 
         foreach (var target in (string[])[path, BackupOf(path), path + ".tmp"])
@@ -62,6 +62,38 @@ public static partial class SaveSystem
 
         mount.RenameFile(fresh, path);
         lastWrittenText = text;
+    }
+
+    /// <summary>
+    /// Stores the template of a new game, which the game makes from its own data and so keeps no backup of. It is
+    /// written only when the one on disk differs from it, or cannot be read, so that a launch costs the disk nothing.
+    /// </summary>
+    /// <remarks>Whatever version of the game wrote the template on disk, this one's takes its place.</remarks>
+    private static void StoreTemplate(string path, string text)
+    {
+        var mount = PlatformBase.RequireMountPoint();
+        using var block = mount.BeginWriteBlock();
+        mount.CreateDirectory(Path.GetDirectoryName(path)!);
+        foreach (var target in (string[])[path, path + ".tmp"])
+            MoveFolderAside(mount, target);
+        if (DifferOnlyInStamp(ReadText(path), text))
+            ProveWritable(mount, path + ".tmp");
+        else
+            mount.RenameFile(WriteTemporary(mount, path, text), path);
+
+        // Earlier builds kept one, which nothing reads.
+        if (mount.FileExists(BackupOf(path)))
+            mount.DeleteFile(BackupOf(path));
+    }
+
+    /// <summary>
+    /// Makes an empty file and removes it, so that a folder which stopped taking files since the template was written
+    /// is found all the same.
+    /// </summary>
+    private static void ProveWritable(IMountPoint mount, string path)
+    {
+        mount.CreateFile(path).Dispose();
+        mount.DeleteFile(path);
     }
 
     /// <summary>A folder where a save belongs would make every save fail; it is kept, under another name.</summary>

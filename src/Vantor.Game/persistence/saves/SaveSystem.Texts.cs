@@ -44,6 +44,13 @@ public static partial class SaveSystem
         && TryParseSaveContent(second, out var other)
         && SaveJson.Write(one with { metadata = default }) == SaveJson.Write(other with { metadata = default });
 
+    /// <summary>True when a stored text holds the same record as a new one, all but the time of saving.</summary>
+    private static bool DifferOnlyInStamp(string? stored, string text) =>
+        TryParse(stored, out var old) && TryParse(text, out var fresh) && Unstamped(old) == Unstamped(fresh);
+
+    private static string Unstamped(SaveData record) =>
+        SaveJson.Write(record with { metadata = record.metadata with { lastSavedUtcTicks = 0 } });
+
     private static bool TryParse(
         [NotNullWhen(true)] string? text, out SaveData record, Action<Exception>? report = null)
     {

@@ -31,7 +31,7 @@ public static partial class SaveSystem
 
     /// <summary>
     /// Why the data folder takes no files, as the system put it, or null while it does. Found when the new-game
-    /// template is written, which every launch does before the title appears.
+    /// template is stored, which every launch does before the title appears.
     /// </summary>
     public static string? StorageProblem { get; private set; }
 
@@ -58,7 +58,14 @@ public static partial class SaveSystem
             : Condition.Sound;
     }
 
-    public static bool TrySave()
+    public static bool TrySave() => TrySave(writesUnchanged: true);
+
+    /// <summary>
+    /// Saves unless the save on disk holds the game as it is already, whose backup then goes on holding the save before.
+    /// </summary>
+    public static bool TrySaveChanges() => TrySave(writesUnchanged: false);
+
+    private static bool TrySave(bool writesUnchanged)
     {
         if (suspensions > 0)
             return false;
@@ -66,6 +73,8 @@ public static partial class SaveSystem
         {
             var record = Capture(SaveProfileManager.ActiveIdentity);
             var text = SaveJson.Write(record);
+            if (!writesUnchanged && DifferOnlyInStamp(ReadText(SaveFileName()), text))
+                return true;
             AtomicWriteAllText(SaveFileName(), text);
             SaveSyncManager.QueueLocalSave(text, record);
             return true;
@@ -119,8 +128,7 @@ public static partial class SaveSystem
 
         try
         {
-            // A new version writes its own template at each launch, so nothing is lost by writing this one's.
-            AtomicWriteAllText(SaveProfileManager.GetNewGameSavePath(), templateText, keepsNewer: false);
+            StoreTemplate(SaveProfileManager.GetNewGameSavePath(), templateText);
             isTemplateStored = true;
             StorageProblem = null;
         }

@@ -10,6 +10,9 @@ internal sealed class FaultyDisk : IMountPoint
     /// <summary>While set, nothing reaches the disk, as after the process was killed.</summary>
     public bool IsDown { get; set; }
 
+    /// <summary>While set, the disk is read but takes no change, as a folder mounted read-only does.</summary>
+    public bool IsReadOnly { get; set; }
+
     public bool HasFailed { get; private set; }
     public string BasePath => disk.BasePath;
 
@@ -42,21 +45,23 @@ internal sealed class FaultyDisk : IMountPoint
 
     public IReadOnlyList<string> GetDirectories(string folder) => Step().GetDirectories(folder);
 
-    public Stream CreateFile(string path) => new FaultyStream(this, path, Step().CreateFile(path));
+    public Stream CreateFile(string path) => new FaultyStream(this, path, Change().CreateFile(path));
 
-    public Stream OpenWrite(string path) => new FaultyStream(this, path, Step().OpenWrite(path));
+    public Stream OpenWrite(string path) => new FaultyStream(this, path, Change().OpenWrite(path));
 
-    public void DeleteFile(string path) => Step().DeleteFile(path);
+    public void DeleteFile(string path) => Change().DeleteFile(path);
 
-    public void RenameFile(string oldPath, string newPath) => Step().RenameFile(oldPath, newPath);
+    public void RenameFile(string oldPath, string newPath) => Change().RenameFile(oldPath, newPath);
 
-    public void CreateDirectory(string path) => Step().CreateDirectory(path);
+    public void CreateDirectory(string path) => (disk.DirectoryExists(path) ? Step() : Change()).CreateDirectory(path);
 
-    public void DeleteDirectory(string path, bool recursive) => Step().DeleteDirectory(path, recursive);
+    public void DeleteDirectory(string path, bool recursive) => Change().DeleteDirectory(path, recursive);
 
-    public void RenameDirectory(string oldPath, string newPath) => Step().RenameDirectory(oldPath, newPath);
+    public void RenameDirectory(string oldPath, string newPath) => Change().RenameDirectory(oldPath, newPath);
 
     public IDisposable BeginWriteBlock() => Step().BeginWriteBlock();
+
+    private IMountPoint Change() => IsReadOnly ? throw new IOException("Read-only file system") : Step();
 
     private IMountPoint Step()
     {
