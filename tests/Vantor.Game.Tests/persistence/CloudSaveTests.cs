@@ -199,6 +199,28 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void Progress_that_another_device_saved_meanwhile_is_taken_on_the_title_when_this_one_made_none(
+        bool movesOnHere)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using var game = home.Launch();
+        game.ContinueSavedGame();
+        AnotherDeviceSaves(credits: 300);
+        SaveWith(movesOnHere ? 200 : 100);
+        game.ReturnToTitle();
+        game.RunSeconds(1);
+
+        Assert.Equal(movesOnHere ? SyncState.ConflictPending : SyncState.Ready, State);
+        Assert.Equal(300, CreditsIn(home.CloudSave));
+        if (movesOnHere)
+            return;
+        game.ContinueSavedGame();
+        Assert.Equal(300, Credits);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Progress_that_another_device_saved_meanwhile_is_never_undone(bool movesOnHere)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);

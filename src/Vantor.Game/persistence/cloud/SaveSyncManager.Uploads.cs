@@ -81,10 +81,8 @@ public static partial class SaveSyncManager
             return true;
         }
 
-        // Unchanged progress has nothing to give the cloud, nor to take from it before the next reconciling.
         var agreed = CloudAgreement.Read(_cloudIdentity);
-        if (agreed is { } known && !CloudAgreement.HasMovedOn(save, known))
-            return true;
+        var isUnchanged = agreed is { } known && !CloudAgreement.HasMovedOn(save, known);
 
         for (var attempt = 1; ; attempt++)
         {
@@ -96,10 +94,13 @@ public static partial class SaveSyncManager
                 return false;
             }
 
+            // Unchanged progress has nothing to give the cloud, and loses nothing when it cannot be reached.
             if (cloud.Failure is { } failure)
-                return FailUpload(save, failure);
+                return isUnchanged || FailUpload(save, failure);
             if (!IsAsAgreed(cloud.Candidate, agreed))
-                return TakeNoteOfCloudProgress(save, cloud.Candidate);
+                return TakeNoteOfCloudProgress(save, cloud.Candidate, isUnchanged);
+            if (isUnchanged)
+                return true;
 
             var result = await CommitCloudFileAsync(provider, save.Content, cloud.Version);
             if (result.IsSuccess)
@@ -138,7 +139,7 @@ public static partial class SaveSyncManager
     /// the two are reconciled on the title: the cloud's progress is taken if this device has made none, and otherwise
     /// the player chooses.
     /// </summary>
-    private static bool TakeNoteOfCloudProgress(SaveCandidate save, SaveCandidate cloud)
+    private static bool TakeNoteOfCloudProgress(SaveCandidate save, SaveCandidate cloud, bool isUnchanged)
     {
         if (SaveSystem.HaveEquivalentGameplay(save.Content, cloud.Content))
         {
@@ -147,8 +148,12 @@ public static partial class SaveSyncManager
             return true;
         }
 
-        Log.Warning("The cloud holds progress saved on another device since this one last synchronized. "
-            + "This device's save stays here until the two are reconciled on the title.");
+        if (isUnchanged)
+            Log.Info("The cloud holds progress saved on another device since this one last synchronized; "
+                + "it is taken on the title.");
+        else
+            Log.Warning("The cloud holds progress saved on another device since this one last synchronized. "
+                + "This device's save stays here until the two are reconciled on the title.");
         ReadAgain();
         return false;
     }
