@@ -120,6 +120,27 @@ public sealed class WarpTests : IDisposable
         Assert.Equal(Vector3.Zero, view.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_that_ends_in_the_middle_of_a_warp_lets_go_of_hyperspace_at_once(bool hasArrived)
+    {
+        var sky = Drive.nebulaParticleSys;
+        game.ChargeWarp();
+        if (hasArrived)
+            game.RunUntil(() => Ship.isWarping);
+        game.RunSeconds(0.2f);
+        Assert.True(Drive.hyperspaceEffect.IsShown);
+
+        GameManager.instance.AbortRun();
+        var skyAtTheEnd = sky.LocalRotation;
+        game.RunSeconds(0.5f);
+
+        Assert.False(Drive.hyperspaceEffect.IsShown);
+        Assert.Equal(skyAtTheEnd, sky.LocalRotation);
+        Assert.Equal(Vector3.Zero, Drive.nextSectorCameraEffectTransform.LocalPosition);
+    }
+
     [Fact]
     public void An_abort_in_the_middle_of_a_warp_builds_no_sector_behind_the_end_screen()
     {
