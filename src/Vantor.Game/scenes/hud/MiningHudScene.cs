@@ -39,7 +39,11 @@ public static class MiningHudScene
         var leftToTheSector = SectorWidth + PauseButtonRoom + Margin;
         bounds.Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Margin, Margin, leftToTheSector, -80));
         bounds.AddIcon("fuel", 44, Palette.Amber).At(Anchor.Left);
-        var frame = bounds.AddImage("Gauge", Palette.Space.WithAlpha(0.94f)).Sized(420, 36).At(Anchor.Left, 62);
+        var border = new UIImageBorder { borderThickness = 2, borderGap = 4, borderColor = Palette.Amber.Shade(0.75f) };
+        var frame = bounds.AddImage("Gauge", Palette.Space).Sized(420, 36).At(Anchor.Left, 62);
+
+        // The gauge is solid out to its border, so that nothing of the field is seen through an instrument.
+        frame.AddImage("Backing", Palette.Space).Stretch(-border.Overhang);
         var fill = frame.AddImage("Fill", Palette.Amber).Stretch();
         fill.Gradient = new ImageGradient(Color.White, new Color(0.9f, 0.7f, 0.5f));
         for (var tenth = 1; tenth < 10; tenth++)
@@ -48,7 +52,6 @@ public static class MiningHudScene
             mark.Span(new Vector2(tenth / 10f, 0), new Vector2(tenth / 10f, 0.25f), new Insets(-1, 0));
         }
 
-        var border = new UIImageBorder { borderThickness = 2, borderGap = 4, borderColor = Palette.Amber.Shade(0.75f) };
         var text = frame.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Right).Stretch(new Insets(12, 0));
         var gauge = new FuelBar
         {
