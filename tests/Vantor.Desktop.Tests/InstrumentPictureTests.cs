@@ -11,12 +11,15 @@ public sealed class InstrumentPictureTests : IDisposable
     private SKBitmap? paintedOver;
 
     [Fact]
-    public void Nothing_of_the_field_shows_through_the_fuel_gauge()
+    public void Nothing_of_the_field_shows_through_the_fuel_gauge_or_about_the_hull_readout_s_text()
     {
         using var game = TestGame.InOpenSpace();
         Fuel.instance.AddToFuel(-0.5f * Fuel.instance.fuelAmount);
+
+        // A longer reading than the one that the layout was built around.
+        GameStats.instance.SetPlayerHealth(GameStats.instance.playerMaxHealth = 120);
         game.RunFrames(2);
-        var gauge = FuelBar.instance;
+        var (gauge, hull) = (FuelBar.instance, UIManager.instance.mining.hull);
 
         DrawAsItIsAndPaintedOver(game);
 
@@ -25,7 +28,7 @@ public sealed class InstrumentPictureTests : IDisposable
         var body = gauge.fuelBarUIRect.BoundsIn(null);
         var gaugeArea = Rect.Between(body.Min - new Vector2(toTheBorder), body.Max + new Vector2(toTheBorder));
         Assert.True(ChangedPixels(new Rect(-200, -100, 100, 100)) > 0, "the field is painted over");
-        Assert.Equal(0, ChangedPixels(gaugeArea));
+        Assert.Equal((0, 0), (ChangedPixels(gaugeArea), ChangedPixels(LineOf(hull))));
     }
 
     public void Dispose()
@@ -61,6 +64,15 @@ public sealed class InstrumentPictureTests : IDisposable
             renderer.Draw(Screen.Width, Screen.Height);
             paintedOver = Screenshot.Take(window);
         });
+    }
+
+    /// <summary>The band of the readout's text, from its icon to a little past its last letter.</summary>
+    private static Rect LineOf(HullReadout hull)
+    {
+        var (text, size) = (hull.healthText.RectTransform.BoundsIn(null), hull.healthText.FontSize);
+        var left = hull.icon.RectTransform.BoundsIn(null).X;
+        var right = text.X + hull.healthText.PreferredWidth + 8;
+        return Rect.Between(new Vector2(left, text.Center.Y - size / 2), new Vector2(right, text.Center.Y + size / 2));
     }
 
     /// <summary>How many pixels inside an area of the screen's canvas differ between the two pictures.</summary>

@@ -68,12 +68,15 @@ public static class MiningHudScene
 
     private static HullReadout AddHull(RectTransform parent)
     {
-        var row = parent.AddBox("Hull").Sized(520, 44).At(Anchor.TopLeft, Margin, -96);
-        var icon = row.AddIcon("hull", 40, Palette.Cyan).At(Anchor.Left, 2);
-        var bar = row.AddBar("Points", Palette.Cyan, 24).Sized(200, 24).At(Anchor.Left, 56);
-        var text = row.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left)
-            .Stretch(new Insets(272, 0, 0, 0));
-        return row.Add(new HullReadout { healthText = text, bar = bar.Progress, icon = icon });
+        // The readout stands on a plate as long as its text, so that rocks and the numbers over them pass under it.
+        var plate = parent.AddPanel("Hull", cut: 10).At(Anchor.TopLeft, Margin - 4, -96).Sized(0, 44);
+        plate.Fill.RaycastTarget = false;
+        plate.Fill.Alpha = 1;
+        plate.Row(Metrics.Gap, new Insets(6, 0, 16, 0), align: Anchor.Left).FitWidth();
+        var icon = plate.AddIcon("hull", 40, Palette.Cyan);
+        var bar = plate.AddBar("Points", Palette.Cyan, 24).Sized(200, 24);
+        var text = plate.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left).Sized(0, 44).FitWidth(248);
+        return plate.Add(new HullReadout { healthText = text, bar = bar.Progress, icon = icon });
     }
 
     private static void AddXpStrip(RectTransform parent, SceneObject managers)
