@@ -138,6 +138,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_canvas_covers_a_world_canvas_which_covers_the_world_whatever_the_orders()
+    {
+        camera.Depth = 100;
+        Square(new Material { Shading = Shading.Unlit, Color = new Color(1, 0, 0) });
+        var label = Scenes.Root.CreateRect("Label");
+        label.Size = new Vector2(48);
+        label.LocalPosition = new Vector3(0, 0, -10);
+        label.Object.Add(new Canvas { WorldSpace = true, SortOrder = 1000 });
+        label.Object.Add(new Image { Color = new Color(0, 1, 0) });
+        var screen = FillScreenWith(null).Object;
+        screen.Get<Canvas>()!.SortOrder = -1000;
+        var instrument = screen.CreateRect("Instrument");
+        instrument.Size = new Vector2(Side / 2, Side) / Canvas.ScaleFactor;
+        instrument.AnchoredPosition = new Vector2(Side / 4, 0) / Canvas.ScaleFactor;
+        instrument.Object.Add(new RawImage { Texture = Texture.Paint(1, 1, _ => Color.White) });
+
+        Draw();
+
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.White], [At(-28, 0), At(-12, 0), At(12, 0)]);
+    }
+
+    [Fact]
     public void Every_listed_variant_and_every_custom_surface_compiles()
     {
         foreach (string path in Content.List("shaders/surfaces"))

@@ -59,6 +59,16 @@ public sealed partial class NextSector
         hyperspaceEffect.Hide();
     }
 
+    /// <summary>Lets the streaks fade at once, stops the sky's turn and puts the view back.</summary>
+    private void LeaveHyperspace()
+    {
+        hyperspaceHide?.Stop();
+        hyperspaceHide = null;
+        hyperspaceEffect.Hide();
+        nebulaParticleSys.KillTweens();
+        ResetCameraEffect();
+    }
+
     private void TearDownHyperspace()
     {
         hyperspaceHide = null;

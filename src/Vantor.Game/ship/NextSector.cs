@@ -101,14 +101,14 @@ public sealed partial class NextSector : Component
         PlayerController.instance.WarpPlayerOnScreen(isDelayed: true);
     }
 
-    // An expedition that ends in the middle of a warp must not have a new sector built behind its end screen.
+    // An expedition that ends in the middle of a warp, or of the arrival after it, must not have a new sector built or
+    // hyperspace streaming on behind its end screen.
     private void EndWarp()
     {
-        if (sequence is { IsRunning: true })
+        if (sequence is { IsRunning: true } || hyperspaceHide is { IsRunning: true })
         {
-            sequence.Stop();
-            hyperspaceEffect.Hide();
-            ResetCameraEffect();
+            sequence?.Stop();
+            LeaveHyperspace();
         }
 
         sequence = null;

@@ -93,6 +93,54 @@ public sealed class WarpTests : IDisposable
         Assert.Equal(Drive.nebulaPSRotateAmount, turned * 180 / MathF.PI, 0.5f);
     }
 
+    // Dashing off, under the cover of the jump, and arrived while the streaks still flow.
+    [Theory]
+    [InlineData(false, 0.15f)]
+    [InlineData(false, 0.6f)]
+    [InlineData(true, 1)]
+    public void Leaving_for_the_title_in_the_middle_of_a_warp_leaves_nothing_of_it_behind(bool hasArrived, float seconds)
+    {
+        var hyperspace = Drive.hyperspaceEffect;
+        var (sky, view) = (Drive.nebulaParticleSys, Drive.nextSectorCameraEffectTransform);
+        game.ChargeWarp();
+        if (hasArrived)
+            game.RunUntil(() => Ship.isWarping);
+        game.RunSeconds(seconds);
+        Assert.True(hyperspace.IsShown);
+
+        game.Press(Key.Escape);
+        Assert.True(MainMenu.instance.isPauseMenuActive);
+        game.Click("Main Menu");
+        game.RunUntilState(GameManager.GameState.MainMenu);
+        var skyOnTitle = sky.LocalRotation;
+        game.RunSeconds(3);
+
+        Assert.False(hyperspace.IsShown || hyperspace.streaks.IsPlaying || hyperspace.departure.IsPlaying);
+        Assert.Equal(skyOnTitle, sky.LocalRotation);
+        Assert.Equal(Vector3.Zero, view.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_that_ends_in_the_middle_of_a_warp_lets_go_of_hyperspace_at_once(bool hasArrived)
+    {
+        var sky = Drive.nebulaParticleSys;
+        game.ChargeWarp();
+        if (hasArrived)
+            game.RunUntil(() => Ship.isWarping);
+        game.RunSeconds(0.2f);
+        Assert.True(Drive.hyperspaceEffect.IsShown);
+
+        GameManager.instance.AbortRun();
+        var skyAtTheEnd = sky.LocalRotation;
+        game.RunSeconds(0.5f);
+
+        Assert.False(Drive.hyperspaceEffect.IsShown);
+        Assert.Equal(skyAtTheEnd, sky.LocalRotation);
+        Assert.Equal(Vector3.Zero, Drive.nextSectorCameraEffectTransform.LocalPosition);
+    }
+
     [Fact]
     public void An_abort_in_the_middle_of_a_warp_builds_no_sector_behind_the_end_screen()
     {

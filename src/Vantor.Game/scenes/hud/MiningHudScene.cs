@@ -39,7 +39,11 @@ public static class MiningHudScene
         var leftToTheSector = SectorWidth + PauseButtonRoom + Margin;
         bounds.Span(Anchor.TopLeft, Anchor.TopRight, new Insets(Margin, Margin, leftToTheSector, -80));
         bounds.AddIcon("fuel", 44, Palette.Amber).At(Anchor.Left);
-        var frame = bounds.AddImage("Gauge", Palette.Space.WithAlpha(0.94f)).Sized(420, 36).At(Anchor.Left, 62);
+        var border = new UIImageBorder { borderThickness = 2, borderGap = 4, borderColor = Palette.Amber.Shade(0.75f) };
+        var frame = bounds.AddImage("Gauge", Palette.Space).Sized(420, 36).At(Anchor.Left, 62);
+
+        // The gauge is solid out to its border, so that nothing of the field is seen through an instrument.
+        frame.AddImage("Backing", Palette.Space).Stretch(-border.Overhang);
         var fill = frame.AddImage("Fill", Palette.Amber).Stretch();
         fill.Gradient = new ImageGradient(Color.White, new Color(0.9f, 0.7f, 0.5f));
         for (var tenth = 1; tenth < 10; tenth++)
@@ -48,7 +52,6 @@ public static class MiningHudScene
             mark.Span(new Vector2(tenth / 10f, 0), new Vector2(tenth / 10f, 0.25f), new Insets(-1, 0));
         }
 
-        var border = new UIImageBorder { borderThickness = 2, borderGap = 4, borderColor = Palette.Amber.Shade(0.75f) };
         var text = frame.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Right).Stretch(new Insets(12, 0));
         var gauge = new FuelBar
         {
@@ -65,12 +68,15 @@ public static class MiningHudScene
 
     private static HullReadout AddHull(RectTransform parent)
     {
-        var row = parent.AddBox("Hull").Sized(520, 44).At(Anchor.TopLeft, Margin, -96);
-        var icon = row.AddIcon("hull", 40, Palette.Cyan).At(Anchor.Left, 2);
-        var bar = row.AddBar("Points", Palette.Cyan, 24).Sized(200, 24).At(Anchor.Left, 56);
-        var text = row.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left)
-            .Stretch(new Insets(272, 0, 0, 0));
-        return row.Add(new HullReadout { healthText = text, bar = bar.Progress, icon = icon });
+        // The readout stands on a plate as long as its text, so that rocks and the numbers over them pass under it.
+        var plate = parent.AddPanel("Hull", cut: 10).At(Anchor.TopLeft, Margin - 4, -96).Sized(0, 44);
+        plate.Fill.RaycastTarget = false;
+        plate.Fill.Alpha = 1;
+        plate.Row(Metrics.Gap, new Insets(6, 0, 16, 0), align: Anchor.Left).FitWidth();
+        var icon = plate.AddIcon("hull", 40, Palette.Cyan);
+        var bar = plate.AddBar("Points", Palette.Cyan, 24).Sized(200, 24);
+        var text = plate.AddLabel("", 26).Bolded().Outlined().Aligned(TextAlignment.Left).Sized(0, 44).FitWidth(248);
+        return plate.Add(new HullReadout { healthText = text, bar = bar.Progress, icon = icon });
     }
 
     private static void AddXpStrip(RectTransform parent, SceneObject managers)
