@@ -27,6 +27,8 @@ public sealed class EarlierSavesTests
     [InlineData("93dc3c2/guest-prestige.save")]
     [InlineData("93dc3c2/newgame.save")]
     [InlineData("93dc3c2/signed-in/cloud/main.save.game.json")]
+    [InlineData("2154289/newgame.save")]
+    [InlineData("2154289/signed-in/cloud/main.save.game.json")]
     public void Every_kind_of_save_that_the_game_has_written_is_continued_as_it_was(string name)
     {
         var text = File.ReadAllText(Kept(name));
@@ -56,6 +58,7 @@ public sealed class EarlierSavesTests
     [Theory]
     [InlineData("5e1617b")]
     [InlineData("93dc3c2")]
+    [InlineData("2154289")]
     public void A_signed_in_players_folder_from_an_earlier_build_goes_on_with_their_account(string build)
     {
         using var installation = new Installation();
@@ -72,6 +75,7 @@ public sealed class EarlierSavesTests
 
         using var game = installation.Launch();
         game.RunUntil(() => !SaveSyncManager.IsBusy, seconds: 60);
+        Assert.Equal(SaveSyncManager.SyncState.Ready, SaveSyncManager.State);
         Assert.Equal(save, SaveProfileManager.GetActiveMainSavePath());
         Assert.Equal(
             (-12, false, false),
