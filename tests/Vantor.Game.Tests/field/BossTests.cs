@@ -121,7 +121,8 @@ public class BossTests
         });
         game.RunSeconds(1);
 
-        Assert.Equal((quota - 1, 1), (Stats.GetOreChunkRunCount(OreType.Stone), Stats.GetOreChunkRunCount(OreType.Ruby)));
+        Assert.Equal(
+            (quota - 1, 1), (Stats.GetOreChunkRunCount(OreType.Stone), Stats.GetOreChunkRunCount(OreType.Ruby)));
         Assert.False(Boss.Object.IsActive);
         Assert.False(quotaSounded);
         Assert.Equal((0L, fuel), (Stats.playerCreditsAmount, Fuel.instance.fuelAmount));
