@@ -11,7 +11,7 @@ public sealed partial class PlayerController : ICollisionEnter, ITriggerEnter
     public float flashInterval;
     public float expansionTime;
 
-    /// <summary>Keeps the collector on through the end of the run, while its last expansion lasts.</summary>
+    /// <summary>Keeps the collector on through the end of a run whose empty tank won the sweep.</summary>
     public bool collectAllOreOnOutOfFuel;
 
     private Routine? invincibility;
@@ -98,9 +98,15 @@ public sealed partial class PlayerController : ICollisionEnter, ITriggerEnter
         var radius = stats.collectionCircleRadius + stats.expandCollectionCircleAbilityRangeBonus;
         SetCollectionCircleAbilityActive(true, radius);
         yield return Wait.Seconds(expansionTime);
-        EndExpansion();
+        SetCollectionCircleAbilityActive(false, 0);
+
+        // The sweep of an empty tank ends with its own widening; a white hole's, which it may have found running,
+        // leaves it on.
+        if (!particles)
+            collectAllOreOnOutOfFuel = false;
     }
 
+    /// <summary>Cuts a widening short and forgets the sweep of an empty tank, as a new run and the way Home do.</summary>
     private void EndExpansion()
     {
         expansion?.Stop();

@@ -68,7 +68,10 @@ public sealed class BootTests : IDisposable
 
         game.RunUntil(() => Warmer!.Warming!.IsCompleted || Pause(), seconds: 200);
 
-        Assert.True(Warmer!.Warming!.IsCompletedSuccessfully);
+        var warmer = Warmer!;
+        Assert.True(warmer.Warming!.IsCompletedSuccessfully);
+        Assert.Equal(SaveSystem.CurrentSchemaVersion, warmer.RehearsedNewGame?.metadata.schemaVersion);
+        Assert.Equal(Enumerable.Repeat("A", Locale.All.Count), warmer.LearnedCapitals);
 
         // The warming runs in real time, which the game's clock outruns.
         static bool Pause()

@@ -85,6 +85,50 @@ public class BossTests
     }
 
     [Theory]
+    [InlineData(EndOfRunReason.RunAborted)]
+    [InlineData(EndOfRunReason.OutOfFuel)]
+    public void Ore_that_arrives_after_the_end_counts_for_the_run_but_calls_no_boss(EndOfRunReason reason)
+    {
+        using var game = TestGame.InQuietField();
+        Stats.decileDefinition = 5;
+        game.JumpToSector(4);
+        game.QuietField();
+        (Stats.isQuotaBonusUnlocked, Stats.quotaBonusStaticAmount, Stats.bonusFuelOnQuotaCompleteLevel) = (true, 25, 1);
+        Stats.chanceToCollectAllOreOnOutOfFuel = 1;
+        var quota = QuotaManager.instance.quotaMax;
+        Stats.AddToOreChunksCount(OreType.Stone, quota - 1);
+        var ship = PlayerController.instance.Transform.Position;
+        if (reason == EndOfRunReason.RunAborted)
+        {
+            OreChunkPool.instance.Release(OreType.Ruby, ship + new Vector3(6, 0, 0), ship).IsBeingCollected = true;
+            GameManager.instance.AbortRun();
+        }
+        else
+        {
+            // Out of reach of the collector: only the sweep of the empty tank brings it in.
+            OreChunkPool.instance.Release(OreType.Ruby, new Vector3(-25, 0, 10), default);
+            Fuel.instance.RemoveFuel(Fuel.instance.fuelAmount);
+        }
+
+        Assert.Equal(GameState.EndOfRun, TestGame.State);
+        var fuel = Fuel.instance.fuelAmount;
+        var quotaSounded = false;
+        game.RunUntil(() =>
+        {
+            quotaSounded |= AudioSourcePool.instance.Sources.Any(
+                source => source.IsPlaying && source.Clip == AudioManager.instance.quotaComplete.clip);
+            return Stats.GetOreChunkRunCount(OreType.Ruby) == 1;
+        });
+        game.RunSeconds(1);
+
+        Assert.Equal(
+            (quota - 1, 1), (Stats.GetOreChunkRunCount(OreType.Stone), Stats.GetOreChunkRunCount(OreType.Ruby)));
+        Assert.False(Boss.Object.IsActive);
+        Assert.False(quotaSounded);
+        Assert.Equal((0L, fuel), (Stats.playerCreditsAmount, Fuel.instance.fuelAmount));
+    }
+
+    [Theory]
     [InlineData(0.2f)]
     [InlineData(1.5f)]
     public void Leaving_for_the_title_while_the_boss_dies_ends_nothing_there_or_later(float secondsIntoDeath)

@@ -107,6 +107,29 @@ public sealed class FuelTests : IDisposable
         Assert.Equal(50 + gain, tank.fuelAmount);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_sweep_of_an_empty_tank_ends_with_its_own_widening_and_outlasts_a_white_holes(
+        bool isWhiteHoleWidening, bool sweepsAfterTheWidening)
+    {
+        var ship = PlayerController.instance;
+        stats.chanceToCollectAllOreOnOutOfFuel = 1;
+        if (isWhiteHoleWidening)
+            ship.ExpandCollectionCircleAbility(particles: true);
+        game.RunSeconds(ship.expansionTime / 2);
+
+        tank.RemoveFuel(tank.fuelAmount);
+        game.RunUntil(() => !ship.collectorRing.Object.IsActive);
+        game.RunSeconds(1);
+
+        Assert.Equal(GameManager.GameState.EndOfRun, State);
+        Assert.Equal(sweepsAfterTheWidening, ship.collectAllOreOnOutOfFuel);
+        Assert.True(ship.collectionCollider.Enabled);
+        game.ReturnHome();
+        Assert.False(ship.collectAllOreOnOutOfFuel);
+    }
+
     [Fact]
     public void Self_repair_refuels_once_a_second_but_only_while_mining()
     {

@@ -72,7 +72,10 @@ public sealed class QuotaManager : Component
         if (isQuotaMet)
             return;
         view.ShowCount(quotaCurrent, quotaMax);
-        if (quotaCurrent >= quotaMax)
+
+        // Ore that reaches the ship after the run has ended counts for the run alone: the boss and the rewards of a
+        // quota belong to the expedition, and a run that has ended does not go on in this sector.
+        if (quotaCurrent >= quotaMax && GameManager.instance.gameState == GameManager.GameState.Mining)
             CompleteQuota();
     }
 
@@ -90,8 +93,7 @@ public sealed class QuotaManager : Component
             return;
         }
 
-        if (GameManager.instance.gameState == GameManager.GameState.Mining)
-            NextSector.instance.ActiveState(true);
+        NextSector.instance.ActiveState(true);
         view.ShowPrompt(GetWarpPromptText());
     }
 

@@ -159,10 +159,12 @@ public static partial class SaveSystem
     /// Reads a record of this version as loading it does, but applies nothing, so that the serialiser's first whole
     /// record and the first completion of the stats are behind the game. Safe on any thread.
     /// </summary>
-    public static void RehearseLoading(string text)
+    /// <returns>The record as it was read.</returns>
+    public static SaveData RehearseLoading(string text)
     {
-        SaveJson.Read(text, isWhole: true);
+        var record = SaveJson.Read(text, isWhole: true);
         GameStats.RehearseLoading();
+        return record;
     }
 
     private static SaveData Capture(SaveProfileIdentity owner)
