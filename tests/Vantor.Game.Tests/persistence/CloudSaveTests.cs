@@ -116,8 +116,11 @@ public sealed class CloudSaveTests : IDisposable
         AssertPlaysOnLocally(game, inCloud);
     }
 
-    [Fact]
-    public void A_newer_version_s_save_on_this_device_is_kept_beside_the_cloud_copy_with_one_warning()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newer_version_s_save_on_this_device_is_kept_beside_the_cloud_copy_with_one_warning(
+        bool backupToo)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         var accounts = Path.Combine(home.Folder, "saves", "google-play");
@@ -125,9 +128,17 @@ public sealed class CloudSaveTests : IDisposable
         var newer = Edited(File.ReadAllText(main), record => record["metadata"]!["schemaVersion"] = 3);
         File.WriteAllText(main, newer);
 
+        // Once the newer version has saved twice, the backup is its own as well.
+        var backup = File.ReadAllText(main + ".bak");
+        if (backupToo)
+            File.WriteAllText(
+                main + ".bak", backup = Edited(newer, record => record["metadata"]!["lastSavedUtcTicks"] = 1));
+        var inCloud = home.CloudSave;
+
         using var game = home.Launch();
 
-        Assert.Equal((newer, 100), (File.ReadAllText(main), CreditsIn(home.CloudSave)));
+        Assert.Equal(
+            (newer, backup, inCloud), (File.ReadAllText(main), File.ReadAllText(main + ".bak"), home.CloudSave));
         Assert.Single(game.Log.Lines(LogLevel.Warning), line => line.Contains("newer version", StringComparison.Ordinal));
         Assert.True(game.Shows(Localisation.Get("Menu", "Menu.SaveFromNewerVersion")));
     }

@@ -41,7 +41,11 @@ public static partial class SaveSyncManager
         LocalCandidate = SelectLocalProfileForAccount();
         if (BelongsToAnotherAccount(LocalCandidate))
             return "The active local save is owned by another account and was not used.";
-        if (SaveSystem.InspectSave(LocalCandidate.ProfileIdentity) == SaveSystem.Condition.Newer)
+
+        // Asked of the profiles themselves: a save that only a later version can read leaves no candidate to ask of.
+        // The synchronisation writes the account's save, and the title tells of the active one's.
+        if (SaveSystem.InspectSave(SaveProfileManager.ActiveIdentity) == SaveSystem.Condition.Newer
+            || SaveSystem.InspectSave(_cloudIdentity) == SaveSystem.Condition.Newer)
             return LocalFromNewerVersion;
 
         var side = await ReadCloudSideAsync(provider, hasLocalSave: LocalCandidate.Exists);

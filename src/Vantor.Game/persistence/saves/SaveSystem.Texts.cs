@@ -8,8 +8,11 @@ public static partial class SaveSystem
     /// <summary>Texts that looked sound but that an owner could not take. They count as damaged from then on.</summary>
     private static readonly List<string> refusedTexts = [];
 
-    /// <summary>Saves of a newer version that have been reported: each is read several times, and told of once.</summary>
-    private static readonly List<string> reportedNewerTexts = [];
+    /// <summary>
+    /// The later layouts whose saves have been reported. Such saves are read several times, a save and its backup
+    /// alike, and each layout is told of once.
+    /// </summary>
+    private static readonly List<int> reportedNewerLayouts = [];
 
     public static bool IsValidSaveContent([NotNullWhen(true)] string? text) =>
         !string.IsNullOrEmpty(text) && !text.Contains('\0') && text.Contains("\"gameData\"", StringComparison.Ordinal);
@@ -58,12 +61,12 @@ public static partial class SaveSystem
         if (!IsValidSaveContent(text) || refusedTexts.Contains(text))
             return false;
         var version = SaveJson.SchemaVersionOf(text);
-        if (version > CurrentSchemaVersion)
+        if (version is { } layout && layout > CurrentSchemaVersion)
         {
-            if (!reportedNewerTexts.Contains(text))
+            if (!reportedNewerLayouts.Contains(layout))
             {
-                reportedNewerTexts.Add(text);
-                Log.Warning($"A save of a newer version of the game (layout {version}) is left as it is.");
+                reportedNewerLayouts.Add(layout);
+                Log.Warning($"A save of a newer version of the game (layout {layout}) is left as it is.");
             }
 
             return false;
