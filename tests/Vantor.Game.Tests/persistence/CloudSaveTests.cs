@@ -144,22 +144,27 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, 200)]
-    [InlineData(null, 0)]
-    [InlineData("", 0)]
-    [InlineData("\u0001 not a save", 0)]
-    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""", 0)]
-    public void A_damaged_cloud_save_is_replaced_by_the_good_local_one(string? inCloud, int bytesLeft)
+    [InlineData(null, 200, false)]
+    [InlineData(null, 0, false)]
+    [InlineData(null, 2000, true)]
+    [InlineData("", 0, false)]
+    [InlineData("\u0001 not a save", 0, false)]
+    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""", 0, false)]
+    public void A_damaged_cloud_save_is_replaced_by_the_good_local_one_with_one_warning(
+        string? inCloud, int bytesLeft, bool ofTheSave)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         var file = Path.Combine(cloud.Path, "main.save.game.json");
-        if (inCloud is null)
+        if (ofTheSave)
+            home.CloudSave = home.CloudSave[..bytesLeft];
+        else if (inCloud is null)
             File.WriteAllBytes(file, File.ReadAllBytes(file)[..bytesLeft]);
         else
             home.CloudSave = inCloud;
 
-        using var game = home.Launch(expectsErrors: true);
+        using var game = home.Launch();
 
+        Assert.StartsWith("The cloud save could not be read", Assert.Single(game.Log.Lines(LogLevel.Warning)));
         Assert.Equal(SyncState.Ready, State);
         Assert.Equal(100, CreditsIn(home.CloudSave));
         game.ContinueSavedGame();

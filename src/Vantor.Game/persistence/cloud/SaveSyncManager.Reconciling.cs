@@ -75,7 +75,11 @@ public static partial class SaveSyncManager
         if (IsCloudFromNewerVersion)
             return new CloudSide { Obstacle = FromNewerVersion, Version = version };
 
-        var candidate = CreateCandidate(text, loaded.File.LastModifiedUtc, _cloudIdentity);
+        // A damaged cloud save is an expected state, told of in one warning below.
+        Exception? damage = null;
+        var candidate = SaveSystem.TryParseSaveContent(text, out var record, error => damage = error)
+            ? CreateCandidate(text, record, loaded.File.LastModifiedUtc, _cloudIdentity)
+            : default;
         if (candidate.Exists)
         {
             var obstacle = BelongsToAnotherAccount(candidate) ? OfAnotherAccount : null;
@@ -86,11 +90,15 @@ public static partial class SaveSyncManager
         var damaged = new SaveCandidate { Content = text, OwnerId = ownerId ?? "", ProfileIdentity = _cloudIdentity };
         if (BelongsToAnotherAccount(damaged))
             return new CloudSide { Obstacle = OfAnotherAccount, Version = version };
+        var reason = damage?.Message ?? "It holds no save.";
         if (!hasLocalSave)
-            return new CloudSide { Obstacle = "Cloud save data is invalid and was not overwritten.", Version = version };
+        {
+            var obstacle = $"Cloud save data is invalid and was not overwritten. {reason}";
+            return new CloudSide { Obstacle = obstacle, Version = version };
+        }
 
         // Reconciled as a cloud without a save, the good local one is uploaded over the damage.
-        Log.Warning("The cloud save could not be read, and this device's save replaces it.");
+        Log.Warning($"The cloud save could not be read, and this device's save replaces it. {reason}");
         return new CloudSide { Version = version };
     }
 

@@ -20,7 +20,12 @@ public static partial class SaveSystem
     /// <summary>True when the text is a record that can be applied as a whole.</summary>
     /// <remarks>A record of a newer version is never usable: read and written again, it would lose what it holds.</remarks>
     public static bool TryParseSaveContent([NotNullWhen(true)] string? text, out SaveData record) =>
-        TryParse(text, out record, error => Log.Error($"Failed to parse save content: {error}"));
+        TryParseSaveContent(text, out record, error => Log.Error($"Failed to parse save content: {error}"));
+
+    /// <summary>As the above, handing what is wrong with a damaged record to a caller that knows what it means.</summary>
+    public static bool TryParseSaveContent(
+        [NotNullWhen(true)] string? text, out SaveData record, Action<Exception> report) =>
+        TryParse(text, out record, report);
 
     /// <summary>
     /// True when the text is a save of a later version of the game than this one. Such a save is kept as it is,
