@@ -284,6 +284,43 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((200, 300), (CreditsIn(LocalCandidate.Content), CreditsIn(home.CloudSave)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_commit_at_launch_or_from_the_question_that_another_device_came_before_undoes_nothing(
+        bool fromTheQuestion)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        services.Trouble = (Request.SignIn, Fault.InternalError);
+        using (var offline = home.Launch(services.Install))
+        {
+            offline.ContinueSavedGame();
+            SaveWith(200);
+        }
+
+        // With progress on both sides the player is asked; with progress here alone it goes up at launch. Either way
+        // another device saves once this one has read the cloud, just as this one opens the saved game to commit.
+        services.Trouble = null;
+        if (fromTheQuestion)
+            AnotherDeviceSaves(credits: 300);
+        var meanwhile = (Request.Open, fromTheQuestion ? 0 : 1, (Action)(() => AnotherDeviceSaves(credits: 400)));
+        if (!fromTheQuestion)
+            services.Meanwhile = meanwhile;
+        using var game = home.Launch(services.Install);
+        if (fromTheQuestion)
+        {
+            Assert.Equal(SyncState.ConflictPending, State);
+            services.Meanwhile = meanwhile;
+            game.Click("Keep This Save");
+        }
+
+        game.RunUntil(() => services.Meanwhile is null && !IsBusy);
+        game.RunSeconds(1);
+
+        Assert.Equal((SyncState.ConflictPending, 400), (State, CreditsIn(home.CloudSave)));
+        Assert.True(game.Shows("Sector 0 · 200 credits") && game.Shows("Sector 0 · 400 credits"));
+    }
+
     [Fact]
     public void A_clock_that_ran_behind_offline_decides_nothing_and_the_chooser_marks_the_side_further_on()
     {
