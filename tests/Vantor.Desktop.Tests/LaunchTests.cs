@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Vantor.Desktop.Tests;
@@ -184,6 +185,58 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newer_version_s_save_or_a_damaged_cloud_save_costs_one_warning_and_no_error_at_launch(
+        bool isCloudDamaged)
+    {
+        using (var earlier = new TestGame(new TestOptions { DataDirectory = data.Path }))
+        {
+            earlier.SignIn();
+            earlier.PlayToHome();
+        }
+
+        var main = Directory.GetFiles(data.PathOf("saves/google-play"), "main.save", SearchOption.AllDirectories)
+            .Single();
+        var cloudFile = data.PathOf("cloud/main.save.game.json");
+        var entry = JsonNode.Parse(File.ReadAllText(cloudFile))!;
+        if (isCloudDamaged)
+        {
+            var inCloud = SaveIn(entry);
+            entry["data"] = Convert.ToBase64String(Encoding.UTF8.GetBytes(inCloud[..(inCloud.Length / 2)]));
+            File.WriteAllText(cloudFile, entry.ToJsonString());
+        }
+        else
+        {
+            // A newer version that has run for a while has saved over the backup too.
+            foreach (var (file, stamp) in new[] { (main, 2L), (main + ".bak", 1L) })
+            {
+                var record = JsonNode.Parse(File.ReadAllText(main))!;
+                record["metadata"]!["schemaVersion"] = 3;
+                record["metadata"]!["lastSavedUtcTicks"] = stamp;
+                File.WriteAllText(file, record.ToJsonString());
+            }
+        }
+
+        var saves = (File.ReadAllText(main), File.ReadAllText(main + ".bak"));
+        var cloudBefore = File.ReadAllText(cloudFile);
+        using var game = new GameProcess(display, data.Path, Small);
+        game.WaitForTitle();
+
+        Native.PressCloseButton(display, display.FindGameWindow());
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(" ERROR ", game.Log);
+        var warning = Assert.Single(game.Log.Split('\n'), line => line.Contains(" WARN ", StringComparison.Ordinal));
+        Assert.Contains(isCloudDamaged ? "cloud save could not be read" : "newer version", warning);
+        Assert.Equal(saves, (File.ReadAllText(main), File.ReadAllText(main + ".bak")));
+        if (isCloudDamaged)
+            Assert.Equal(saves.Item1, SaveIn(JsonNode.Parse(File.ReadAllText(cloudFile))!));
+        else
+            Assert.Equal(cloudBefore, File.ReadAllText(cloudFile));
+    }
+
+    [Theory]
     [InlineData("DISPLAY=", "a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_gets_one_sentence(string environment, string need)
@@ -206,6 +259,9 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Equal(2, game.WaitForExit());
         Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
     }
+
+    private static string SaveIn(JsonNode cloudEntry) =>
+        Encoding.UTF8.GetString(Convert.FromBase64String((string)cloudEntry["data"]!));
 
     private static long CreditsIn(JsonNode record) => (long)record["gameData"]!["playerCreditsAmount"]!;
 

@@ -116,8 +116,11 @@ public sealed class CloudSaveTests : IDisposable
         AssertPlaysOnLocally(game, inCloud);
     }
 
-    [Fact]
-    public void A_newer_version_s_save_on_this_device_is_kept_beside_the_cloud_copy_with_one_warning()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_newer_version_s_save_on_this_device_is_kept_beside_the_cloud_copy_with_one_warning(
+        bool backupToo)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         var accounts = Path.Combine(home.Folder, "saves", "google-play");
@@ -125,30 +128,43 @@ public sealed class CloudSaveTests : IDisposable
         var newer = Edited(File.ReadAllText(main), record => record["metadata"]!["schemaVersion"] = 3);
         File.WriteAllText(main, newer);
 
+        // Once the newer version has saved twice, the backup is its own as well.
+        var backup = File.ReadAllText(main + ".bak");
+        if (backupToo)
+            File.WriteAllText(
+                main + ".bak", backup = Edited(newer, record => record["metadata"]!["lastSavedUtcTicks"] = 1));
+        var inCloud = home.CloudSave;
+
         using var game = home.Launch();
 
-        Assert.Equal((newer, 100), (File.ReadAllText(main), CreditsIn(home.CloudSave)));
+        Assert.Equal(
+            (newer, backup, inCloud), (File.ReadAllText(main), File.ReadAllText(main + ".bak"), home.CloudSave));
         Assert.Single(game.Log.Lines(LogLevel.Warning), line => line.Contains("newer version", StringComparison.Ordinal));
         Assert.True(game.Shows(Localisation.Get("Menu", "Menu.SaveFromNewerVersion")));
     }
 
     [Theory]
-    [InlineData(null, 200)]
-    [InlineData(null, 0)]
-    [InlineData("", 0)]
-    [InlineData("\u0001 not a save", 0)]
-    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""", 0)]
-    public void A_damaged_cloud_save_is_replaced_by_the_good_local_one(string? inCloud, int bytesLeft)
+    [InlineData(null, 200, false)]
+    [InlineData(null, 0, false)]
+    [InlineData(null, 2000, true)]
+    [InlineData("", 0, false)]
+    [InlineData("\u0001 not a save", 0, false)]
+    [InlineData("""{ "gameData": { "gunsUnlocked": 9 } }""", 0, false)]
+    public void A_damaged_cloud_save_is_replaced_by_the_good_local_one_with_one_warning(
+        string? inCloud, int bytesLeft, bool ofTheSave)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         var file = Path.Combine(cloud.Path, "main.save.game.json");
-        if (inCloud is null)
+        if (ofTheSave)
+            home.CloudSave = home.CloudSave[..bytesLeft];
+        else if (inCloud is null)
             File.WriteAllBytes(file, File.ReadAllBytes(file)[..bytesLeft]);
         else
             home.CloudSave = inCloud;
 
-        using var game = home.Launch(expectsErrors: true);
+        using var game = home.Launch();
 
+        Assert.StartsWith("The cloud save could not be read", Assert.Single(game.Log.Lines(LogLevel.Warning)));
         Assert.Equal(SyncState.Ready, State);
         Assert.Equal(100, CreditsIn(home.CloudSave));
         game.ContinueSavedGame();
@@ -266,6 +282,43 @@ public sealed class CloudSaveTests : IDisposable
         game.RunSeconds(1);
         Assert.Equal(SyncState.ConflictPending, State);
         Assert.Equal((200, 300), (CreditsIn(LocalCandidate.Content), CreditsIn(home.CloudSave)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_commit_at_launch_or_from_the_question_that_another_device_came_before_undoes_nothing(
+        bool fromTheQuestion)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        services.Trouble = (Request.SignIn, Fault.InternalError);
+        using (var offline = home.Launch(services.Install))
+        {
+            offline.ContinueSavedGame();
+            SaveWith(200);
+        }
+
+        // With progress on both sides the player is asked; with progress here alone it goes up at launch. Either way
+        // another device saves once this one has read the cloud, just as this one opens the saved game to commit.
+        services.Trouble = null;
+        if (fromTheQuestion)
+            AnotherDeviceSaves(credits: 300);
+        var meanwhile = (Request.Open, fromTheQuestion ? 0 : 1, (Action)(() => AnotherDeviceSaves(credits: 400)));
+        if (!fromTheQuestion)
+            services.Meanwhile = meanwhile;
+        using var game = home.Launch(services.Install);
+        if (fromTheQuestion)
+        {
+            Assert.Equal(SyncState.ConflictPending, State);
+            services.Meanwhile = meanwhile;
+            game.Click("Keep This Save");
+        }
+
+        game.RunUntil(() => services.Meanwhile is null && !IsBusy);
+        game.RunSeconds(1);
+
+        Assert.Equal((SyncState.ConflictPending, 400), (State, CreditsIn(home.CloudSave)));
+        Assert.True(game.Shows("Sector 0 · 200 credits") && game.Shows("Sector 0 · 400 credits"));
     }
 
     [Fact]

@@ -41,7 +41,11 @@ public static partial class SaveSyncManager
         LocalCandidate = SelectLocalProfileForAccount();
         if (BelongsToAnotherAccount(LocalCandidate))
             return "The active local save is owned by another account and was not used.";
-        if (SaveSystem.InspectSave(LocalCandidate.ProfileIdentity) == SaveSystem.Condition.Newer)
+
+        // Asked of the profiles themselves: a save that only a later version can read leaves no candidate to ask of.
+        // The synchronisation writes the account's save, and the title tells of the active one's.
+        if (SaveSystem.InspectSave(SaveProfileManager.ActiveIdentity) == SaveSystem.Condition.Newer
+            || SaveSystem.InspectSave(_cloudIdentity) == SaveSystem.Condition.Newer)
             return LocalFromNewerVersion;
 
         var side = await ReadCloudSideAsync(provider, hasLocalSave: LocalCandidate.Exists);
@@ -71,7 +75,11 @@ public static partial class SaveSyncManager
         if (IsCloudFromNewerVersion)
             return new CloudSide { Obstacle = FromNewerVersion, Version = version };
 
-        var candidate = CreateCandidate(text, loaded.File.LastModifiedUtc, _cloudIdentity);
+        // A damaged cloud save is an expected state, told of in one warning below.
+        Exception? damage = null;
+        var candidate = SaveSystem.TryParseSaveContent(text, out var record, error => damage = error)
+            ? CreateCandidate(text, record, loaded.File.LastModifiedUtc, _cloudIdentity)
+            : default;
         if (candidate.Exists)
         {
             var obstacle = BelongsToAnotherAccount(candidate) ? OfAnotherAccount : null;
@@ -82,11 +90,15 @@ public static partial class SaveSyncManager
         var damaged = new SaveCandidate { Content = text, OwnerId = ownerId ?? "", ProfileIdentity = _cloudIdentity };
         if (BelongsToAnotherAccount(damaged))
             return new CloudSide { Obstacle = OfAnotherAccount, Version = version };
+        var reason = damage?.Message ?? "It holds no save.";
         if (!hasLocalSave)
-            return new CloudSide { Obstacle = "Cloud save data is invalid and was not overwritten.", Version = version };
+        {
+            var obstacle = $"Cloud save data is invalid and was not overwritten. {reason}";
+            return new CloudSide { Obstacle = obstacle, Version = version };
+        }
 
         // Reconciled as a cloud without a save, the good local one is uploaded over the damage.
-        Log.Warning("The cloud save could not be read, and this device's save replaces it.");
+        Log.Warning($"The cloud save could not be read, and this device's save replaces it. {reason}");
         return new CloudSide { Version = version };
     }
 

@@ -8,8 +8,11 @@ public static partial class SaveSystem
     /// <summary>Texts that looked sound but that an owner could not take. They count as damaged from then on.</summary>
     private static readonly List<string> refusedTexts = [];
 
-    /// <summary>Saves of a newer version that have been reported: each is read several times, and told of once.</summary>
-    private static readonly List<string> reportedNewerTexts = [];
+    /// <summary>
+    /// The later layouts whose saves have been reported. Such saves are read several times, a save and its backup
+    /// alike, and each layout is told of once.
+    /// </summary>
+    private static readonly List<int> reportedNewerLayouts = [];
 
     public static bool IsValidSaveContent([NotNullWhen(true)] string? text) =>
         !string.IsNullOrEmpty(text) && !text.Contains('\0') && text.Contains("\"gameData\"", StringComparison.Ordinal);
@@ -17,7 +20,12 @@ public static partial class SaveSystem
     /// <summary>True when the text is a record that can be applied as a whole.</summary>
     /// <remarks>A record of a newer version is never usable: read and written again, it would lose what it holds.</remarks>
     public static bool TryParseSaveContent([NotNullWhen(true)] string? text, out SaveData record) =>
-        TryParse(text, out record, error => Log.Error($"Failed to parse save content: {error}"));
+        TryParseSaveContent(text, out record, error => Log.Error($"Failed to parse save content: {error}"));
+
+    /// <summary>As the above, handing what is wrong with a damaged record to a caller that knows what it means.</summary>
+    public static bool TryParseSaveContent(
+        [NotNullWhen(true)] string? text, out SaveData record, Action<Exception> report) =>
+        TryParse(text, out record, report);
 
     /// <summary>
     /// True when the text is a save of a later version of the game than this one. Such a save is kept as it is,
@@ -58,12 +66,12 @@ public static partial class SaveSystem
         if (!IsValidSaveContent(text) || refusedTexts.Contains(text))
             return false;
         var version = SaveJson.SchemaVersionOf(text);
-        if (version > CurrentSchemaVersion)
+        if (version is { } layout && layout > CurrentSchemaVersion)
         {
-            if (!reportedNewerTexts.Contains(text))
+            if (!reportedNewerLayouts.Contains(layout))
             {
-                reportedNewerTexts.Add(text);
-                Log.Warning($"A save of a newer version of the game (layout {version}) is left as it is.");
+                reportedNewerLayouts.Add(layout);
+                Log.Warning($"A save of a newer version of the game (layout {layout}) is left as it is.");
             }
 
             return false;

@@ -13,6 +13,12 @@ internal sealed class FaultyServices : IGameServices, ISavedGames
     private IGameServices real = null!;
 
     public (Request Request, Fault Fault)? Trouble { get; set; }
+    /// <summary>
+    /// What another device does meanwhile: done once, just before a request of the kind is passed on, after as many
+    /// of them as given have gone by.
+    /// </summary>
+    public (Request Request, int After, Action Act)? Meanwhile { get; set; }
+
     public List<Request> Requests { get; } = [];
     public bool IsHoldingBack => heldBack.Count > 0;
     public Player? SignedInPlayer => real.SignedInPlayer;
@@ -64,6 +70,13 @@ internal sealed class FaultyServices : IGameServices, ISavedGames
     private void Pass(Request request, Action passOn, Action<SavedGameStatus> refuse)
     {
         Requests.Add(request);
+        if (Meanwhile is { } meanwhile && meanwhile.Request == request)
+        {
+            Meanwhile = meanwhile.After > 0 ? meanwhile with { After = meanwhile.After - 1 } : null;
+            if (meanwhile.After == 0)
+                meanwhile.Act();
+        }
+
         if (Trouble is not { } trouble || trouble.Request != request)
             passOn();
         else if (trouble.Fault == Fault.Silence)
