@@ -24,6 +24,8 @@ internal sealed class CloudCommits : IDisposable
         game = new TestGame(new TestOptions
         {
             FailsOnErrors = false,
+            // As the game itself: a frame gives what the worker has served, and waits for nothing.
+            WaitsForServices = false,
             RunFrame = (host, seconds) =>
             {
                 var start = clock();
