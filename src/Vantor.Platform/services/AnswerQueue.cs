@@ -71,7 +71,12 @@ public sealed class AnswerQueue(bool waitsForDue = false)
     private void Deliver(Pending pending)
     {
         Serve(pending);
-        pending.Answered!.GetAwaiter().GetResult()();
+        var answered = pending.Answered!;
+
+        // A plain wait could serve the request on this thread itself.
+        if (!answered.IsCompleted)
+            ((IAsyncResult)answered).AsyncWaitHandle.WaitOne();
+        answered.GetAwaiter().GetResult()();
     }
 
     private sealed class Pending(Func<Action>? serve = null, Task<Action>? answered = null)
