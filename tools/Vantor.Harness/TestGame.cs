@@ -37,6 +37,7 @@ public sealed partial class TestGame : IDisposable
             ConnectDevices = _ => ConnectDevices(options),
             Calendar = options.Calendar,
             ReplaceServices = options.ReplaceServices,
+            WaitsForServices = options.WaitsForServices,
             DebugTools = options.DebugTools,
             QuickBoot = !options.FromSplash,
         });

@@ -28,6 +28,9 @@ public sealed record TestOptions
     /// <summary>Runs each frame. A playtest that draws and times the frames puts its own here.</summary>
     public Action<GameHost, double> RunFrame { get; init; } = static (host, seconds) => host.RunFrame(seconds);
 
+    /// <inheritdoc cref="GameOptions.WaitsForServices"/>
+    public bool WaitsForServices { get; init; } = true;
+
     public bool DebugTools { get; init; }
 
     /// <summary>Starts before the first frame of the splash, as a player does, and not on the title.</summary>

@@ -19,7 +19,8 @@ internal static class Program
         new("sounds", "DIR", "writes every effect, every piece of music and a crowded minute into DIR as WAV files",
             SoundsVerb.Run),
         new("bench", "[--only NAME,NAME] [--frames N] [--clock wall|thread|process] [--pictures DIR]",
-            "times crowded frames, first uses and the launch, and weighs the memory; --only hour plays for an hour",
+            "times crowded frames, first uses, the launch and cloud commits, and weighs the memory; --only hour plays"
+            + " for an hour",
             BenchVerb.Run),
         new("campaign", "--seed N [--until MILESTONE] [--saves DIR] [--pacing DIR]",
             "plays from New Game to the ending, and times the milestones", CampaignVerb.Run),

@@ -25,6 +25,12 @@ public sealed record GameOptions
     /// <summary>Is given the real disk and services, and returns those that the game is to use.</summary>
     public Func<PlatformServices, PlatformServices>? ReplaceServices { get; init; }
 
+    /// <summary>
+    /// Makes each frame wait for the answers of the game services that are due, so that every request is answered on
+    /// the frame after it, as a test needs. Without it a frame never waits for them.
+    /// </summary>
+    public bool WaitsForServices { get; init; }
+
     public bool DebugTools { get; init; }
 
     /// <summary>Boots without the splash and without lingering on the loading view.</summary>

@@ -1,30 +1,91 @@
 namespace Vantor.Platform;
 
-/// <summary>Holds a service's work back until a later frame, as a network would.</summary>
-public sealed class AnswerQueue
+/// <summary>
+/// Serves a service's requests off the game's thread, one after another in the order asked, and gives their answers
+/// on the thread that calls <see cref="DeliverDue"/>, in the same order and never in the frame of the request, as a
+/// network would. Requests are added, and answers delivered, on the game's thread alone.
+/// </summary>
+/// <param name="waitsForDue">
+/// Whether <see cref="DeliverDue"/> waits for the requests that are due, so that each is answered on the frame after
+/// it was asked, as a test needs; they are then served only when due. Otherwise a frame gives only what has been
+/// served, and never waits.
+/// </param>
+public sealed class AnswerQueue(bool waitsForDue = false)
 {
-    private readonly Queue<Action> waiting = new();
+    private readonly Queue<Pending> waiting = new();
+
+    /// <summary>Ends when the request that was served last has been; the next one is served after it.</summary>
+    private Task served = Task.CompletedTask;
+
     private int dueCount;
 
-    public void Add(Action answer) => waiting.Enqueue(answer);
+    /// <summary>Serves the request on the service's worker, and then answers with what it gave.</summary>
+    public void Add<T>(Func<T> serve, Action<T> answer) =>
+        Enqueue(new Pending(() =>
+        {
+            var value = serve();
+            return () => answer(value);
+        }));
+
+    /// <summary>Answers without serving anything.</summary>
+    public void Add(Action answer) => Enqueue(new Pending(answered: Task.FromResult(answer)));
 
     /// <summary>Called once a frame: gives the answers that were already waiting at the last call.</summary>
     public void DeliverDue()
     {
-        while (dueCount > 0)
+        while (dueCount > 0 && (waitsForDue || waiting.Peek().IsServed))
         {
             dueCount--;
-            waiting.Dequeue()();
+            Deliver(waiting.Dequeue());
         }
 
         dueCount = waiting.Count;
     }
 
-    /// <summary>Gives every answer now, also those to the requests that they lead to.</summary>
+    /// <summary>Gives every answer now, also those to the requests that they lead to, waiting for them.</summary>
     public void Drain()
     {
         dueCount = 0;
-        while (waiting.TryDequeue(out var answer))
-            answer();
+        while (waiting.TryDequeue(out var pending))
+            Deliver(pending);
+    }
+
+    private void Enqueue(Pending pending)
+    {
+        if (!waitsForDue)
+            Serve(pending);
+        waiting.Enqueue(pending);
+    }
+
+    private void Serve(Pending pending)
+    {
+        if (pending.Answered is not null)
+            return;
+        var answered = served.ContinueWith(
+            _ => pending.Serve!(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        pending.Answered = answered;
+        served = answered;
+    }
+
+    /// <summary>A request that failed in an unforeseen way throws here, on the game's thread, as it was served.</summary>
+    private void Deliver(Pending pending)
+    {
+        Serve(pending);
+        var answered = pending.Answered!;
+
+        // A plain wait could serve the request on this thread itself.
+        if (!answered.IsCompleted)
+            ((IAsyncResult)answered).AsyncWaitHandle.WaitOne();
+        answered.GetAwaiter().GetResult()();
+    }
+
+    private sealed class Pending(Func<Action>? serve = null, Task<Action>? answered = null)
+    {
+        public Func<Action>? Serve => serve;
+
+        /// <summary>Null until the request is handed to the worker; then its answer, once served.</summary>
+        public Task<Action>? Answered { get; set; } = answered;
+
+        public bool IsServed => Answered?.IsCompleted == true;
     }
 }

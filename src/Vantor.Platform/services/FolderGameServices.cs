@@ -10,11 +10,19 @@ public sealed class FolderGameServices : IGameServices
     private readonly ServiceFolder cloud;
     private readonly ServiceFolder installation;
     private readonly AnswerQueue answers;
+
+    /// <summary>The game's alone: a request reads it when it is made.</summary>
     private bool isActivated;
+
+    /// <summary>
+    /// The worker's alone: whom the requests are served for, from the moment that a sign-in was served, so that a
+    /// request made before the sign-in was answered is served as the player's.
+    /// </summary>
+    private Player? servedPlayer;
 
     /// <param name="cloudFolder">Holds the player, the saved games and the achievements.</param>
     /// <param name="installationFolder">Remembers that this installation has signed in.</param>
-    /// <param name="answers">Decides when the callbacks run.</param>
+    /// <param name="answers">Serves the requests and decides when the callbacks run.</param>
     /// <param name="calendar">Dates the saved games.</param>
     public FolderGameServices(string cloudFolder, string installationFolder, AnswerQueue answers, TimeProvider calendar)
     {
@@ -26,7 +34,9 @@ public sealed class FolderGameServices : IGameServices
         SavedGames = new FolderSavedGames(cloud, answers, calendar, IsAuthorised);
     }
 
+    /// <summary>Changes when a sign-in is answered, on the game's thread.</summary>
     public Player? SignedInPlayer { get; private set; }
+
     public ISavedGames SavedGames { get; }
 
     public void Activate() => isActivated = true;
@@ -34,11 +44,10 @@ public sealed class FolderGameServices : IGameServices
     public void SignInSilently(Action<SignInStatus> answer) => AnswerSignIn(answer, () =>
     {
         if (installation.Read<SignIn>(SignInFile) is not { } earlier)
-            return SignInStatus.Cancelled;
+            return null;
         if (cloud.Read<Player>(PlayerFile) is not { } player || player.Id != earlier.PlayerId)
-            return SignInStatus.Cancelled;
-        SignedInPlayer = player;
-        return SignInStatus.Success;
+            return null;
+        return player;
     });
 
     public void SignInManually(Action<SignInStatus> answer) => AnswerSignIn(answer, () =>
@@ -46,8 +55,7 @@ public sealed class FolderGameServices : IGameServices
         cloud.Create();
         var player = cloud.Read<Player>(PlayerFile) ?? CreatePlayer();
         installation.Write(SignInFile, new SignIn(player.Id));
-        SignedInPlayer = player;
-        return SignInStatus.Success;
+        return player;
     });
 
     public void ReportProgress(string achievementId, double percent, Action<bool> answer) => Answer(answer, false, () =>
@@ -67,14 +75,38 @@ public sealed class FolderGameServices : IGameServices
     public void LoadAchievements(Action<IReadOnlyDictionary<string, double>?> answer) =>
         Answer(answer, null, ReadAchievements);
 
-    private void AnswerSignIn(Action<SignInStatus> answer, Func<SignInStatus> signIn) =>
-        Answer(answer, SignInStatus.InternalError, isActivated ? signIn : () => SignInStatus.InternalError);
+    /// <param name="signIn">Gives the player, or null when the sign-in was cancelled.</param>
+    private void AnswerSignIn(Action<SignInStatus> answer, Func<Player?> signIn)
+    {
+        if (!isActivated)
+        {
+            answers.Add(() => answer(SignInStatus.InternalError));
+            return;
+        }
+
+        answers.Add(
+            () => ServiceFolder.Try(Serve, failure: (SignInStatus.InternalError, null)),
+            signedIn =>
+            {
+                if (signedIn.Player is { } player)
+                    SignedInPlayer = player;
+                answer(signedIn.Status);
+            });
+
+        (SignInStatus Status, Player? Player) Serve()
+        {
+            if (signIn() is not { } player)
+                return (SignInStatus.Cancelled, null);
+            servedPlayer = player;
+            return (SignInStatus.Success, player);
+        }
+    }
 
     private void Answer<T>(Action<T> answer, T failure, Func<T> request) =>
-        answers.Add(() => answer(ServiceFolder.Try(request, failure)));
+        answers.Add(() => ServiceFolder.Try(request, failure), answer);
 
     // An emptied folder must not pass for an account without saves, nor a stranger's folder for the player's own.
-    private bool IsAuthorised() => SignedInPlayer is { } player && cloud.Read<Player>(PlayerFile)?.Id == player.Id;
+    private bool IsAuthorised() => servedPlayer is { } player && cloud.Read<Player>(PlayerFile)?.Id == player.Id;
 
     private Dictionary<string, double>? ReadAchievements() =>
         IsAuthorised() ? cloud.Read<Dictionary<string, double>>(AchievementsFile) ?? [] : null;

@@ -65,7 +65,7 @@ internal sealed class FolderSavedGames(
 
     private void Answer<T>(Action<SavedGameAnswer<T>> answer, Func<SavedGameAnswer<T>> request) where T : class
     {
-        answers.Add(() => answer(ServiceFolder.Try(Serve, failure: new(SavedGameStatus.InternalError))));
+        answers.Add(() => ServiceFolder.Try(Serve, failure: new(SavedGameStatus.InternalError)), answer);
 
         SavedGameAnswer<T> Serve() => isAuthorised() ? request() : new(SavedGameStatus.AuthenticationError);
     }

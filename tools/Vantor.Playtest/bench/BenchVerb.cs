@@ -8,6 +8,7 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
     private const string Launch = "launch";
     private const string FirstUses = "first-uses";
     private const string Hour = "hour";
+    private const string Cloud = "cloud";
     private const int DefaultFrames = 900;
 
     private static readonly Scenario[] Scenarios =
@@ -37,7 +38,7 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
 
     private static string[] Choose(string? only)
     {
-        string[] usual = [Launch, FirstUses, .. Scenarios.Select(scenario => scenario.Name)];
+        string[] usual = [Launch, FirstUses, .. Scenarios.Select(scenario => scenario.Name), Cloud];
         string[] all = [.. usual, Hour];
         var chosen = only?.Split(',') ?? usual;
         return chosen.Except(all).FirstOrDefault() is { } unknown
@@ -61,6 +62,8 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
         if (emptyFrames.Count > 0)
             findings["emptyFrameMs"] = Math.Round(emptyFrames.Average(), 2);
         findings["scenarios"] = scenarios;
+        if (chosen.Contains(Cloud))
+            findings["cloudCommits"] = MeasureCloudCommits();
         if (chosen.Contains(Hour))
             findings[Hour] = MeasureAnHour();
         findings["errors"] = errors;
@@ -73,6 +76,14 @@ internal sealed class BenchVerb(GameWindow window, Func<double> clock, int frame
         using var tour = new FirstUseTour(timer);
         var figures = tour.Measure();
         errors += Faults.Report("error", tour.Errors);
+        return figures;
+    }
+
+    private JsonObject MeasureCloudCommits()
+    {
+        using var commits = new CloudCommits(clock);
+        var figures = commits.Measure();
+        errors += Faults.Report("error", commits.Errors);
         return figures;
     }
 
