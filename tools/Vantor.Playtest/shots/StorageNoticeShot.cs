@@ -24,11 +24,9 @@ internal sealed class StorageNoticeShot : Shot
         public bool IsFull { get; set; }
         public string BasePath => disk.BasePath;
 
-        public Stream CreateFile(string path) =>
-            IsFull ? throw new IOException("No space left on device") : disk.CreateFile(path);
+        public Stream CreateFile(string path) => IsFull ? throw Refusal(path) : disk.CreateFile(path);
 
-        public Stream OpenWrite(string path) =>
-            IsFull ? throw new IOException("No space left on device") : disk.OpenWrite(path);
+        public Stream OpenWrite(string path) => IsFull ? throw Refusal(path) : disk.OpenWrite(path);
 
         public void RenameFile(string oldPath, string newPath) => disk.RenameFile(oldPath, newPath);
         public Stream OpenRead(string path) => disk.OpenRead(path);
@@ -41,5 +39,9 @@ internal sealed class StorageNoticeShot : Shot
         public void DeleteDirectory(string path, bool recursive) => disk.DeleteDirectory(path, recursive);
         public void RenameDirectory(string oldPath, string newPath) => disk.RenameDirectory(oldPath, newPath);
         public IDisposable BeginWriteBlock() => disk.BeginWriteBlock();
+
+        /// <summary>Worded as the system words it.</summary>
+        private IOException Refusal(string path) =>
+            new($"No space left on device : '{Path.Combine(BasePath, path)}'");
     }
 }
