@@ -112,6 +112,8 @@ public sealed class TextFitTests
         game.RunUntil(() => !menu.storageProblemPanel.IsShown);
         game.PlayToHome();
         disk.IsDown = true;
+        game.SetOff();
+        InEveryLocale(game, () => Read(StorageNotice.instance.panel));
         Application.Quit();
         game.RunSeconds(1);
         InEveryLocale(game, () => Read(menu.quitUnsavedPanel));

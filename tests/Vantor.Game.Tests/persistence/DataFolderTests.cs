@@ -28,6 +28,7 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.True(game.Shows("Your progress cannot be saved"));
         Assert.True(game.Shows($"Vantor cannot write to {data}:\n{SaveSystem.StorageProblem}"));
+        Assert.False(game.Shows("The game tries again at every save"), "The notice of play waits behind the title's.");
         game.Click("Quit");
         Assert.True(Application.IsQuitRequested);
     }

@@ -185,6 +185,35 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Empty(Directory.GetFiles(installation.Folder, "*.tmp", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void A_save_that_fails_in_play_is_told_on_every_screen_for_as_long_as_saves_fail_and_logged_once_a_run()
+    {
+        var disk = new FaultyDisk();
+        using var game = installation.Launch(disk.Install);
+        game.PlayToHome();
+        var notice = $"Vantor cannot write to {installation.Folder}:\nNo space left on device";
+        Assert.False(game.Shows("Your progress cannot be saved"));
+
+        disk.Room = 0;
+        Credits = 5;
+        game.SetOff();
+        Assert.True(game.Shows(notice), "The field tells that the save failed.");
+        game.ReturnHome();
+        Assert.True(game.Shows(notice), "Home tells that saves still fail.");
+        Assert.NotEqual(5, CreditsIn(File.ReadAllText(Main)));
+
+        disk.Room = null;
+        game.SetOff();
+        Assert.False(game.Shows(notice));
+        disk.Room = 0;
+        game.ReturnHome();
+        game.RunFrames();
+        Assert.True(game.Shows(notice));
+
+        Assert.Equal(2, game.Log.Lines(LogLevel.Warning).Count(line => line.Contains("takes no saves")));
+        Assert.Single(game.Log.Lines(LogLevel.Info), line => line.Contains("takes saves again"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

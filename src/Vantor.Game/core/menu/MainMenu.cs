@@ -42,6 +42,9 @@ public sealed partial class MainMenu : Component
     private PopupPanel[] Panels =>
         [settingsPanel, confirmNewGamePanel, confirmQuitPanel, quitUnsavedPanel, storageProblemPanel];
 
+    /// <summary>Whether the title's warning or the question on quitting unsaved is on screen.</summary>
+    public bool IsAskingAboutStorage => storageProblemPanel.IsShown || quitUnsavedPanel.IsShown;
+
     private static GameManager.GameState State => GameManager.instance.gameState;
 
     private static bool IsOnTitle => State == GameManager.GameState.MainMenu;

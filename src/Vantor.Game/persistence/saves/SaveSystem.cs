@@ -30,8 +30,8 @@ public static partial class SaveSystem
     private static long NowTicks => VantorGame.Options.Calendar.GetUtcNow().UtcTicks;
 
     /// <summary>
-    /// Why the data folder takes no files, as the system put it, or null while it does. Found when the new-game
-    /// template is stored, which every launch does before the title appears.
+    /// Why the data folder takes no files, as the system put it, or null while it does: what the last write found,
+    /// be it the new-game template that every launch stores before the title appears, or a save.
     /// </summary>
     public static string? StorageProblem { get; private set; }
 
@@ -76,8 +76,15 @@ public static partial class SaveSystem
             if (!writesUnchanged && DifferOnlyInStamp(ReadText(SaveFileName()), text))
                 return true;
             AtomicWriteAllText(SaveFileName(), text);
+            NoteStorage(null);
             SaveSyncManager.QueueLocalSave(text, record);
             return true;
+        }
+        catch (Exception exception) when (IsStorageFault(exception))
+        {
+            // Every save point goes on trying; the player is told for as long as they fail.
+            NoteStorage(exception);
+            return false;
         }
         catch (Exception exception)
         {
@@ -130,18 +137,33 @@ public static partial class SaveSystem
         {
             StoreTemplate(SaveProfileManager.GetNewGameSavePath(), templateText);
             isTemplateStored = true;
-            StorageProblem = null;
+            NoteStorage(null);
         }
-        catch (Exception exception)
-            when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception exception) when (IsStorageFault(exception))
         {
-            if (StorageProblem is null)
-                Log.Warning($"The data folder takes no saves: {exception.Message}");
             isTemplateStored = false;
-            StorageProblem = exception.Message;
+            NoteStorage(exception);
         }
 
         return isTemplateStored;
+    }
+
+    /// <summary>What the disk or the system refuses, as against a fault of the game's own.</summary>
+    private static bool IsStorageFault(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or InvalidOperationException;
+
+    /// <summary>
+    /// Keeps what the last write to the data folder found. The log hears once when writes begin to fail, with the
+    /// folder and the reason, and once when they work again.
+    /// </summary>
+    private static void NoteStorage(Exception? fault)
+    {
+        var folder = PlatformBase.MountPoint?.BasePath;
+        if (fault is not null && StorageProblem is null)
+            Log.Warning($"The data folder {folder} takes no saves: {fault.Message}");
+        else if (fault is null && StorageProblem is not null)
+            Log.Info($"The data folder {folder} takes saves again.");
+        StorageProblem = fault?.Message;
     }
 
     public static void LoadInitialGameValues()

@@ -17,6 +17,10 @@ public static class SortOrders
     public const int Prompts = 70;
 
     public const int Menu = 80;
+
+    /// <summary>That saves fail, told over every screen and the pause menu, beneath the menu's questions.</summary>
+    public const int StorageNotice = 85;
+
     public const int MenuDialogs = 90;
     public const int DropdownLists = 100;
     public const int Transition = 110;

@@ -33,6 +33,7 @@ public static class MenuScene
         quitUnsaved.No.OnClick(() => Menu.QuitGame());
         var storageProblem = AddQuestion(dialogs, "Menu.StorageProblem", () => Menu.QuitWithoutSaving());
         storageProblem.No.Label.Localise(Table, "Menu.StorageProblem.Play");
+        AddStorageNotice(root);
         canvas.Add(new MainMenu
         {
             settingsRuntime = settings,
@@ -98,6 +99,29 @@ public static class MenuScene
         var button = screen.AddIconButton(icon).At(Anchor.TopRight, -Metrics.Margin, -24).PivotAt(Anchor.Center);
         button.Button.Navigation = Navigation.None;
         return button.OnClick(() => Menu.SettingsButton());
+    }
+
+    /// <summary>
+    /// Adds the notice that saves are failing. It stands in the bottom right column, above the corner from which an
+    /// expedition starts and above the abort button, so that it keeps clear of the instruments and of the middle.
+    /// </summary>
+    private static void AddStorageNotice(SceneObject root)
+    {
+        const float Width = BeginExpeditionScene.CornerWidth - Metrics.Margin;
+        var layer = root.AddCanvas("Storage notice", SortOrders.StorageNotice).AddSafeArea();
+        var plate = layer.AddTooltipPlate("Storage notice", Width, Palette.Amber);
+        plate.At(Anchor.BottomRight, -Metrics.Margin, 272);
+        plate.Column(6, new Insets(20, 12, 20, 16), Anchor.TopLeft, stretch: true);
+        plate.Edge.Shape = plate.Edge.Shape with { Glow = 10 };
+        plate.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.3f)], PlayOnEnable = true, RealTime = true });
+
+        var header = plate.AddBox("Header").Sized(Width - 40, 40).Row(12, align: Anchor.Left).FitHeight();
+        header.AddIcon("warning", 32, Palette.Amber);
+        header.AddParagraph((Table, "Menu.StorageProblem.Title"), Metrics.SmallText, Palette.Amber).Bolded()
+            .Aligned(TextAlignment.Left).Flex();
+        plate.AddDivider(Palette.Amber.WithAlpha(0.6f));
+        var text = plate.AddParagraph("", Metrics.SmallText).Aligned(TextAlignment.Left);
+        layer.Add(new StorageNotice { panel = plate.Fill, text = text });
     }
 
     private static Label AddFailureText(Canvas canvas) => canvas

@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Vantor.Desktop.Tests;
+
+/// <summary>The real executable on a small disk of its own that fills up in play.</summary>
+[Collection(nameof(VirtualDisplay))]
+public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
+{
+    private static readonly WindowSize Size = new(640, 360);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly TemporaryFolder data = new();
+    private bool isMounted;
+
+    private string Save => data.PathOf("saves/guest/main.save");
+    private string Filler => data.PathOf("filler");
+
+    public void Dispose()
+    {
+        if (isMounted)
+            Run("umount", data.Path);
+        data.Dispose();
+    }
+
+    [MountFact]
+    public void A_disk_that_fills_in_play_is_told_in_the_field_and_once_there_is_room_the_whole_session_is_kept()
+    {
+        Assert.Equal(0, Run("mount", $"-t tmpfs -o size=2m tmpfs {data.Path}"));
+        isMounted = true;
+        var (begin, abort, recall) = PlayToHomeAndFindTheButtons();
+        var expeditions = ExpeditionsIn(File.ReadAllText(Save));
+
+        using var game = new GameProcess(display, data.Path, $"--size {Size.Width}x{Size.Height}");
+        game.WaitForTitle();
+        var window = display.FindGameWindow();
+        var launched = File.ReadAllText(Save);
+        Click(window, new Vector2(320, 144), until: () => File.ReadAllText(Save) != launched);
+        var atHome = File.ReadAllText(Save);
+        Assert.Empty(AmberRows(window));
+
+        // Too little room for a save, and enough for the log to go on.
+        FillLeaving(bytes: 20_000);
+        Click(window, begin, until: () => WarningsIn(game) > 0);
+        Assert.True(
+            SpinWait.SpinUntil(() => ShowsTheNotice(window), Patience),
+            "The notice is not on the screen.");
+        Assert.Equal(atHome, File.ReadAllText(Save));
+
+        // Turning back asks, and a second click confirms; the way Home saves.
+        File.Delete(Filler);
+        Click(window, abort, until: () => false, times: 2);
+        Click(window, recall, until: () => File.ReadAllText(Save) != atHome);
+        Assert.True(SpinWait.SpinUntil(() => AmberRows(window).Length == 0, Patience), "The notice stays.");
+        Native.PressCloseButton(display, window);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(expeditions + 1, ExpeditionsIn(File.ReadAllText(Save)));
+        Assert.Equal(expeditions + 1, ExpeditionsIn(File.ReadAllText(Save + ".bak")));
+        Assert.Equal(1, WarningsIn(game));
+        Assert.Contains("takes saves again", game.Log);
+        Assert.DoesNotContain(" ERROR ", game.Log + game.StandardError);
+    }
+
+    /// <summary>A first game played as far as Home, and the buttons found where the real window has them.</summary>
+    private (Vector2 Begin, Vector2 Abort, Vector2 Recall) PlayToHomeAndFindTheButtons()
+    {
+        using var first = new TestGame(new TestOptions
+        {
+            DataDirectory = data.Path,
+            Width = Size.Width,
+            Height = Size.Height,
+        });
+        first.PlayToHome();
+        var begin = first.PointOn(first.FindControl(Localisation.Get("Home", "Home.BeginExpedition")));
+        first.SetOff();
+        var abort = first.PointOn(first.FindControl(Localisation.Get("Hud", "Hud.Abort")));
+        GameManager.instance.AbortRun();
+        first.RunUntilState(GameManager.GameState.EndOfRun);
+        first.RunSeconds(2);
+        var recall = first.PointOn(first.FindControl(Localisation.Get("EORS", "EORS.Recall")));
+        GameManager.instance.RecallToHomeFromEndOfRunScreen();
+        first.RunUntilState(GameManager.GameState.Home);
+        return (begin, abort, recall);
+    }
+
+    private void FillLeaving(long bytes)
+    {
+        var room = new DriveInfo(data.Path).AvailableFreeSpace - bytes;
+        using var filler = File.Create(Filler);
+        filler.Write(new byte[room]);
+    }
+
+    /// <summary>Clicks until the game has done what the click asks, since a screen takes a moment to offer it.</summary>
+    private void Click(long window, Vector2 point, Func<bool> until, int times = 0)
+    {
+        var spot = $"{(int)point.X} {Size.Height - (int)point.Y}";
+        var clicks = 0;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                display.Do($"windowfocus --sync {window} mousemove --window {window} {spot} click 1 sleep 1");
+                return until() || ++clicks == times;
+            },
+            Patience));
+    }
+
+    /// <summary>
+    /// Whether the notice stands on the right above the bottom corner: a few rows there carry a line of amber text, as
+    /// its heading does, and the same rows a moment later. The rounds that the guns fire light a few pixels of a row
+    /// at most, and the stripes of a transition cover many rows and move on.
+    /// </summary>
+    private bool ShowsTheNotice(long window)
+    {
+        var rows = AmberRows(window);
+        Thread.Sleep(TimeSpan.FromSeconds(0.7));
+        return rows.Length is > 2 and < 16 && rows.SequenceEqual(AmberRows(window));
+    }
+
+    private int[] AmberRows(long window) => [.. Enumerable.Range(Size.Height * 2 / 5, Size.Height * 2 / 5)
+        .Where(y => Native.ReadRow(display, window, y, Size.Width).Skip(Size.Width * 3 / 4).Count(IsAmber) > 24)];
+
+    private static bool IsAmber(long pixel)
+    {
+        var (red, green, blue) = ((pixel >> 16) & 0xFF, (pixel >> 8) & 0xFF, pixel & 0xFF);
+        return red > 190 && green is > 110 and < 210 && blue < 120;
+    }
+
+    private static int WarningsIn(GameProcess game) =>
+        (game.Log + game.StandardError).Split('\n').Count(line => line.Contains("WARN") && line.Contains("takes no saves"));
+
+    private static int ExpeditionsIn(string text) => (int)JsonNode.Parse(text)!["gameData"]!["expeditionsStarted"]!;
+
+    private static int Run(string command, string arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Runs only where a small disk can be mounted, which CI, running as root, can.</summary>
+    private sealed class MountFactAttribute : FactAttribute
+    {
+        public MountFactAttribute()
+        {
+            if (!Environment.IsPrivilegedProcess)
+                Skip = "Mounting a small disk needs root.";
+            else if (!CanMount())
+                Skip = "This machine does not let a small disk be mounted.";
+        }
+
+        private static bool CanMount()
+        {
+            using var probe = new TemporaryFolder();
+            if (Run("mount", $"-t tmpfs -o size=64k tmpfs {probe.Path}") != 0)
+                return false;
+            Run("umount", probe.Path);
+            return true;
+        }
+    }
+}
