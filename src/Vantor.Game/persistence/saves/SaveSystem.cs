@@ -163,7 +163,18 @@ public static partial class SaveSystem
             Log.Warning($"The data folder {folder} takes no saves: {fault.Message}");
         else if (fault is null && StorageProblem is not null)
             Log.Info($"The data folder {folder} takes saves again.");
-        StorageProblem = fault?.Message;
+        StorageProblem = fault is null ? null : ReasonOf(fault);
+    }
+
+    /// <summary>
+    /// The system's words for what went wrong, without the path of the file that it may add: the player is shown the
+    /// folder already, and a long path would fill the notice.
+    /// </summary>
+    private static string ReasonOf(Exception fault)
+    {
+        var message = fault.Message;
+        var path = message.LastIndexOf(" : '", StringComparison.Ordinal);
+        return path > 0 && message.EndsWith('\'') ? message[..path] : message;
     }
 
     public static void LoadInitialGameValues()
