@@ -303,8 +303,10 @@ public sealed class CloudSaveTests : IDisposable
             && asked.Shows(Localisation.Get("Menu", "Save.Expeditions", there)));
     }
 
-    [Fact]
-    public void A_backup_older_than_the_progress_in_the_cloud_is_put_to_the_player_and_not_uploaded()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_older_than_the_progress_in_the_cloud_is_put_to_the_player_and_not_uploaded(bool isMainMissing)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         using (var game = home.Launch())
@@ -321,7 +323,10 @@ public sealed class CloudSaveTests : IDisposable
             record["gameData"]!["playerCreditsAmount"] = 150;
             record["metadata"]!["lastSavedUtcTicks"] = 1;
         }));
-        File.WriteAllText(main, "{ \"gameData\": ");
+        if (isMainMissing)
+            File.Delete(main);
+        else
+            File.WriteAllText(main, "{ \"gameData\": ");
 
         using var relaunched = home.Launch(expectsErrors: true);
 

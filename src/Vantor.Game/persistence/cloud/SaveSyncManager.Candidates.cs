@@ -69,7 +69,8 @@ public static partial class SaveSyncManager
         SaveSystem.TryReadProfileSave(identity, out var text, out var record)
             ? CreateCandidate(text, record, null, identity) with
             {
-                IsFromBackup = SaveSystem.InspectSave(identity) == SaveSystem.Condition.Recovered,
+                IsFromBackup =
+                    SaveSystem.InspectSave(identity) is SaveSystem.Condition.Recovered or SaveSystem.Condition.Missing,
             }
             : default;
 
