@@ -481,6 +481,33 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(200, CreditsIn(away.CloudSave));
     }
 
+    [Theory]
+    [InlineData("Keep This Save")]
+    [InlineData("Use Cloud Save")]
+    public void A_choice_that_another_device_came_before_is_asked_again_beside_its_save(string choice)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        away.PlayFirstGame(credits: 200);
+        using var game = away.Launch(services.Install);
+        game.SignIn();
+        services.Trouble = (Request.Commit, Fault.Silence);
+        game.Click(choice);
+        game.RunUntil(() => services.IsHoldingBack);
+
+        AnotherDeviceSaves(credits: 300);
+        services.Recover();
+        game.RunSeconds(1);
+
+        Assert.Equal(SyncState.ConflictPending, State);
+        Assert.True(game.Shows(Localisation.Get("Menu", "Save.Conflict.CloudChanged")));
+        Assert.False(game.Shows(Localisation.Get("Menu", "Save.Conflict.Failed")));
+        var chooser = Scenes.Root.GetAllInChildren<SaveConflictChooser>().Single();
+        Assert.Equal(
+            ("Sector 0 · 200 credits", "Sector 0 · 300 credits"),
+            (chooser.local.Progress.Text, chooser.cloud.Progress.Text));
+        Assert.Equal((200, 300), (CreditsIn(File.ReadAllText(away.GuestSave)), CreditsIn(home.CloudSave)));
+    }
+
     [Fact]
     public void The_cloud_save_that_settles_a_conflict_has_its_achievements_reported_at_once()
     {

@@ -11,8 +11,8 @@ public sealed class SaveConflictChooser : Component
     public required Side local;
     public required Side cloud;
 
-    /// <summary>Says that the last choice could not be carried out.</summary>
-    public required SceneObject failureText;
+    /// <summary>Says why the last choice could not be carried out.</summary>
+    public required Label failureText;
 
     public void Choose(bool useCloud) => ChooseAsync(useCloud).Forget();
 
@@ -61,7 +61,9 @@ public sealed class SaveConflictChooser : Component
     private async Task ChooseAsync(bool useCloud)
     {
         var isSettled = await SaveSyncManager.ResolveConflictAsync(useCloud);
-        failureText.SetActive(!isSettled);
+        failureText.Localise(
+            Table, SaveSyncManager.HasCloudChangedMeanwhile ? "Save.Conflict.CloudChanged" : "Save.Conflict.Failed");
+        failureText.Object.SetActive(!isSettled);
 
         // The cloud's save may hold progress that this device has never reported.
         if (isSettled)
