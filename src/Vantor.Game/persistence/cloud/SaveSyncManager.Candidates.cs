@@ -40,7 +40,7 @@ public static partial class SaveSyncManager
         /// </summary>
         public bool HasMoreProgressThan(SaveCandidate other) => Progress.CompareTo(other.Progress) > 0;
 
-        /// <summary>The time in the field as the chooser shows it at the most, to the second.</summary>
+        /// <summary>The time in the field in whole seconds, the finest that the chooser shows it.</summary>
         public long WholeSecondsPlayed => (long)Math.Max(0, SecondsPlayed);
 
         private (int, long, int, long, int, float) Progress =>
