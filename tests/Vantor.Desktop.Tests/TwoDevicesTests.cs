@@ -58,6 +58,48 @@ public sealed class TwoDevicesTests(VirtualDisplay display) : IDisposable
         }
     }
 
+    [Fact]
+    public void Two_devices_that_each_flew_an_expedition_from_one_save_are_told_apart_when_the_player_chooses()
+    {
+        var (continueButton, beginButton) = SignInBothAndFindTheButtons();
+        var agreed = ExpeditionsIn(CloudSave());
+        using var otherDisplay = new VirtualDisplay();
+        using var first = Launch(playing, display);
+        using var second = Launch(waiting, otherDisplay);
+
+        // Both begin an expedition from the save that they agreed on, fly for a moment and close, the second last.
+        foreach (var (device, on) in new[] { (playing, display), (waiting, otherDisplay) })
+        {
+            var before = SaveOf(device);
+            Click(on, continueButton, until: () => SaveOf(device) != before);
+            Click(on, beginButton, until: () => ExpeditionsIn(SaveOf(device)) == agreed + 1);
+        }
+
+        Thread.Sleep(TimeSpan.FromSeconds(6));
+        foreach (var (game, on) in new[] { (first, display), (second, otherDisplay) })
+        {
+            Native.PressCloseButton(on, on.FindGameWindow());
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        var (flownFirst, flownSecond) = (CloudSave(), SaveOf(waiting));
+        Assert.Equal((agreed + 1, agreed + 1), (ExpeditionsIn(flownFirst), ExpeditionsIn(flownSecond)));
+        Assert.NotEqual(flownFirst, flownSecond);
+
+        using var asked = new TestGame(Options(waiting));
+        Assert.Equal(SaveSyncManager.SyncState.ConflictPending, SaveSyncManager.State);
+        var chooser = Scenes.Root.GetAllInChildren<SaveConflictChooser>().Single();
+        Assert.NotEqual(Card(chooser.local), Card(chooser.cloud));
+        var marks = (chooser.local.MoreProgressMark.ActiveSelf, chooser.cloud.MoreProgressMark.ActiveSelf);
+        Assert.NotEqual((true, true), marks);
+        var (here, there) = (SaveSyncManager.LocalCandidate, SaveSyncManager.CloudCandidate);
+        var isEitherFurther = (here.RocksBroken, here.SecondsPlayed) != (there.RocksBroken, there.SecondsPlayed);
+        Assert.Equal(isEitherFurther, marks != (false, false));
+
+        static string[] Card(SaveConflictChooser.Side side) =>
+            [side.Progress.Text, side.Flown.Text, side.Expeditions.Text, side.Timestamp.Text];
+    }
+
     /// <summary>Both devices sign in and agree with the cloud; the buttons are found where the real window has them.</summary>
     private (Vector2 Continue, Vector2 Begin) SignInBothAndFindTheButtons()
     {

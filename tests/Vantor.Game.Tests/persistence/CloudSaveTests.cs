@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Vantor.Game.SaveSyncManager;
 using static Vantor.Game.Tests.Installation;
@@ -356,8 +357,61 @@ public sealed class CloudSaveTests : IDisposable
             && asked.Shows(Localisation.Get("Menu", "Save.Expeditions", there)));
     }
 
-    [Fact]
-    public void A_backup_older_than_the_progress_in_the_cloud_is_put_to_the_player_and_not_uploaded()
+    /// <summary>
+    /// Two sides that both flew on from the agreed save, and differ only in what the figures name; each card's text and
+    /// whether it is marked as further on.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "totalRunTime", 61, 75, 0,
+        "Time in the field: 0 h 01 min 01 s", "Time in the field: 0 h 01 min 15 s", false, true)]
+    [InlineData("totalAsteroidsDestroyed", 45, 30, 0, "Rocks broken: 45", "Rocks broken: 30", true, false)]
+    [InlineData("alltimeCreditsAmount", 16, 20, 0, "Credits earned: 16", "Credits earned: 20", false, true)]
+    [InlineData("totalOreProcessed", 9, 5, 0, "Ore refined: 9", "Ore refined: 5", true, false)]
+    [InlineData(
+        "totalRunTime", 61.2, 61.7, 0,
+        "Nearly the same as the other save", "Nearly the same, a little further on", false, true)]
+    [InlineData(
+        "hasDismissedSkillTreeTutorial", false, true, 12,
+        "Nearly the same as the other save", "Nearly the same as the other save", false, false)]
+    public void Two_saves_whose_usual_figures_read_alike_are_told_apart_on_their_cards(
+        string member, object here, object there, int secondsBetweenSaves, string hereText, string thereText,
+        bool isHereFurther, bool isThereFurther)
+    {
+        home.PlayFirstGame(credits: 16, signedIn: true);
+        var agreed = home.CloudSave;
+        var savedAt = new DateTime(2026, 12, 29, 21, 6, 10, DateTimeKind.Utc);
+        string FlownOn(object value, DateTime time) => Edited(agreed, record =>
+        {
+            var data = record["gameData"]!;
+            (data["expeditionsStarted"], data["totalRunTime"]) = ((int)data["expeditionsStarted"]! + 1, 61);
+            data[member] = JsonSerializer.SerializeToNode(value, value.GetType());
+            record["metadata"]!["lastSavedUtcTicks"] = time.Ticks;
+        });
+        File.WriteAllText(home.MainSave, FlownOn(here, savedAt));
+        home.CloudSave = FlownOn(there, savedAt.AddSeconds(secondsBetweenSaves));
+
+        using var game = home.Launch();
+
+        Assert.Equal(SyncState.ConflictPending, State);
+        var chooser = Scenes.Root.GetAllInChildren<SaveConflictChooser>().Single();
+        var (local, cloud) = (Card(chooser.local), Card(chooser.cloud));
+        Assert.NotEqual(local, cloud);
+        Assert.Contains(hereText, local);
+        Assert.Contains(thereText, cloud);
+        Assert.True(game.Shows(hereText) && game.Shows(thereText));
+        Assert.Equal(
+            (isHereFurther, isThereFurther),
+            (chooser.local.MoreProgressMark.ActiveSelf, chooser.cloud.MoreProgressMark.ActiveSelf));
+
+        static string[] Card(SaveConflictChooser.Side side) =>
+            [side.Progress.Text, side.Flown.Text, side.Expeditions.Text, side.Timestamp.Text];
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_backup_older_than_the_progress_in_the_cloud_is_put_to_the_player_and_not_uploaded(bool isMainMissing)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         using (var game = home.Launch())
@@ -374,7 +428,10 @@ public sealed class CloudSaveTests : IDisposable
             record["gameData"]!["playerCreditsAmount"] = 150;
             record["metadata"]!["lastSavedUtcTicks"] = 1;
         }));
-        File.WriteAllText(main, "{ \"gameData\": ");
+        if (isMainMissing)
+            File.Delete(main);
+        else
+            File.WriteAllText(main, "{ \"gameData\": ");
 
         using var relaunched = home.Launch(expectsErrors: true);
 
@@ -527,6 +584,33 @@ public sealed class CloudSaveTests : IDisposable
         game.Click("Keep This Save");
         game.RunUntil(() => State == SyncState.Ready);
         Assert.Equal(200, CreditsIn(away.CloudSave));
+    }
+
+    [Theory]
+    [InlineData("Keep This Save")]
+    [InlineData("Use Cloud Save")]
+    public void A_choice_that_another_device_came_before_is_asked_again_beside_its_save(string choice)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        away.PlayFirstGame(credits: 200);
+        using var game = away.Launch(services.Install);
+        game.SignIn();
+        services.Trouble = (Request.Commit, Fault.Silence);
+        game.Click(choice);
+        game.RunUntil(() => services.IsHoldingBack);
+
+        AnotherDeviceSaves(credits: 300);
+        services.Recover();
+        game.RunSeconds(1);
+
+        Assert.Equal(SyncState.ConflictPending, State);
+        Assert.True(game.Shows(Localisation.Get("Menu", "Save.Conflict.CloudChanged")));
+        Assert.False(game.Shows(Localisation.Get("Menu", "Save.Conflict.Failed")));
+        var chooser = Scenes.Root.GetAllInChildren<SaveConflictChooser>().Single();
+        Assert.Equal(
+            ("Sector 0 · 200 credits", "Sector 0 · 300 credits"),
+            (chooser.local.Progress.Text, chooser.cloud.Progress.Text));
+        Assert.Equal((200, 300), (CreditsIn(File.ReadAllText(away.GuestSave)), CreditsIn(home.CloudSave)));
     }
 
     [Fact]

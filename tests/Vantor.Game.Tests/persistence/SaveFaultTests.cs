@@ -64,13 +64,20 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Equal("{ \"gameData\": tru", File.ReadAllText(Main + ".corrupt"));
     }
 
-    [Fact]
-    public void A_backup_alone_is_offered_as_Continue()
+    [Theory]
+    [InlineData(null, "Menu.SaveMissing", "Menu.SaveRecovered")]
+    [InlineData("{ \"gameData\": ", "Menu.SaveRecovered", "Menu.SaveMissing")]
+    public void A_backup_alone_is_offered_as_Continue_and_the_title_says_what_became_of_the_save(
+        string? main, string notice, string wrongNotice)
     {
         installation.PlayFirstGame(credits: 7);
         File.Move(Main, Backup, overwrite: true);
+        if (main is not null)
+            File.WriteAllText(Main, main);
 
         using var game = installation.Launch(expectsErrors: true);
+        Assert.True(game.Shows(Localisation.Get("Menu", notice)));
+        Assert.False(game.Shows(Localisation.Get("Menu", wrongNotice)));
         game.Click("Continue");
         game.RunUntilState(GameManager.GameState.Home);
 

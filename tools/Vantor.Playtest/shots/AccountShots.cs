@@ -66,6 +66,21 @@ internal sealed class SaveConflictShot : AccountShot
     }
 }
 
+/// <summary>The question when the two saves read alike but for the rocks that this device broke since.</summary>
+internal sealed class SaveConflictAlikeShot : AccountShot
+{
+    public override void Stage(TestGame game)
+    {
+        base.Stage(game);
+        var record = JsonNode.Parse(SaveSyncManager.LocalCandidate.Content)!;
+        var data = record["gameData"]!;
+        data["totalAsteroidsDestroyed"] = (int)data["totalAsteroidsDestroyed"]! - 23;
+        record["metadata"]!["lastSavedUtcTicks"] =
+            SaveSyncManager.LocalCandidate.TimestampUtc!.Value.AddSeconds(-9).Ticks;
+        PutInCloud(game, record);
+    }
+}
+
 internal sealed class NewerCloudShot : AccountShot
 {
     public override void Stage(TestGame game)

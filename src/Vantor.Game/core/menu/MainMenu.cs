@@ -183,6 +183,7 @@ public sealed partial class MainMenu : Component
         var notice = condition switch
         {
             SaveSystem.Condition.Recovered => "Menu.SaveRecovered",
+            SaveSystem.Condition.Missing => "Menu.SaveMissing",
             SaveSystem.Condition.Newer => "Menu.SaveFromNewerVersion",
             _ => null,
         };

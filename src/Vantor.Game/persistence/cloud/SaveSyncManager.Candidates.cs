@@ -15,6 +15,7 @@ public static partial class SaveSyncManager
         int Expeditions,
         long CreditsEarned,
         int OreProcessed,
+        int RocksBroken,
         int SchemaVersion,
         string OwnerId,
         SaveProfileIdentity ProfileIdentity)
@@ -30,12 +31,20 @@ public static partial class SaveSyncManager
         /// </summary>
         public bool IsBehind(SaveCandidate other) =>
             Expeditions < other.Expeditions || SecondsPlayed < other.SecondsPlayed
-            || CreditsEarned < other.CreditsEarned || OreProcessed < other.OreProcessed;
+            || CreditsEarned < other.CreditsEarned || OreProcessed < other.OreProcessed
+            || RocksBroken < other.RocksBroken;
 
-        /// <summary>Further on by the first of those counters that tells the two apart.</summary>
-        public bool HasMoreProgressThan(SaveCandidate other) =>
-            (Expeditions, SecondsPlayed, CreditsEarned, OreProcessed).CompareTo(
-                (other.Expeditions, other.SecondsPlayed, other.CreditsEarned, other.OreProcessed)) > 0;
+        /// <summary>
+        /// Further on by the first of those counters that tells the two apart, in the order in which the chooser shows
+        /// them, so that the mark sits beside the larger figure; a fraction of a second in the field comes last.
+        /// </summary>
+        public bool HasMoreProgressThan(SaveCandidate other) => Progress.CompareTo(other.Progress) > 0;
+
+        /// <summary>The time in the field in whole seconds, the finest that the chooser shows it.</summary>
+        public long WholeSecondsPlayed => (long)Math.Max(0, SecondsPlayed);
+
+        private (int, long, int, long, int, float) Progress =>
+            (Expeditions, WholeSecondsPlayed, RocksBroken, CreditsEarned, OreProcessed, SecondsPlayed);
     }
 
     private static SaveCandidate CreateCandidate(string? text, DateTime? cloudTime, SaveProfileIdentity identity) =>
@@ -60,6 +69,7 @@ public static partial class SaveSyncManager
             record.gameData.expeditionsStarted,
             record.gameData.alltimeCreditsAmount,
             record.gameData.totalOreProcessed,
+            record.gameData.totalAsteroidsDestroyed,
             record.metadata.schemaVersion,
             record.metadata.ownerId ?? "",
             identity);
@@ -69,7 +79,8 @@ public static partial class SaveSyncManager
         SaveSystem.TryReadProfileSave(identity, out var text, out var record)
             ? CreateCandidate(text, record, null, identity) with
             {
-                IsFromBackup = SaveSystem.InspectSave(identity) == SaveSystem.Condition.Recovered,
+                IsFromBackup =
+                    SaveSystem.InspectSave(identity) is SaveSystem.Condition.Recovered or SaveSystem.Condition.Missing,
             }
             : default;
 

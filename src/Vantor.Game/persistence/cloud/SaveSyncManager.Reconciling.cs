@@ -193,6 +193,7 @@ public static partial class SaveSyncManager
         {
             // What was decided was decided on what the cloud held before another device saved there.
             Log.Info("The cloud save changed while it was being reconciled, and is read again.");
+            HasCloudChangedMeanwhile = true;
             ReadAgain();
             return false;
         }

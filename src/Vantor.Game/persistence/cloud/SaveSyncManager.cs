@@ -32,6 +32,12 @@ public static partial class SaveSyncManager
     /// <summary>The last synchronisation found in the cloud a save that only a later version of the game can use.</summary>
     public static bool IsCloudFromNewerVersion { get; private set; }
 
+    /// <summary>
+    /// The last choice between the two saves was not carried out because another device saved in the cloud
+    /// meanwhile; the question is put again with what that device saved.
+    /// </summary>
+    public static bool HasCloudChangedMeanwhile { get; private set; }
+
     /// <summary>Starts the first synchronisation; once there has been one, it only returns that one's task.</summary>
     public static Task InitializeAsync(ICloudSaveProvider? provider, SaveProfileIdentity? account = null) =>
         _syncTask ?? SyncWithCloudAsync(provider, account);
@@ -53,6 +59,7 @@ public static partial class SaveSyncManager
         if (State != SyncState.ConflictPending || _cloudProvider is not { } provider)
             return false;
 
+        HasCloudChangedMeanwhile = false;
         SetState(SyncState.Resolving);
         try
         {

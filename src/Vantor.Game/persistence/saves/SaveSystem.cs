@@ -20,8 +20,11 @@ public static partial class SaveSystem
         /// <summary>The main save is usable, or there is no save at all.</summary>
         Sound,
 
-        /// <summary>The main save is missing or damaged, and Continue goes on from the backup.</summary>
+        /// <summary>The main save is damaged, and Continue goes on from the backup.</summary>
         Recovered,
+
+        /// <summary>Nothing stands where the main save belongs, and Continue goes on from the backup.</summary>
+        Missing,
 
         /// <summary>A later version of the game wrote the save, which this one neither loads nor replaces.</summary>
         Newer,
@@ -53,9 +56,13 @@ public static partial class SaveSystem
         var backup = ReadText(BackupOf(path));
         if (IsFromNewerVersion(main) || IsFromNewerVersion(backup))
             return Condition.Newer;
-        return (main is null || (main != lastWrittenText && !TryParse(main, out _))) && TryParse(backup, out _)
-            ? Condition.Recovered
-            : Condition.Sound;
+        if ((main is not null && (main == lastWrittenText || TryParse(main, out _))) || !TryParse(backup, out _))
+            return Condition.Sound;
+
+        // A file that cannot be read, or a folder in its place, is damage; no file at all is a save stopped between
+        // its renames, or one removed.
+        var mount = PlatformBase.RequireMountPoint();
+        return mount.FileExists(path) || mount.DirectoryExists(path) ? Condition.Recovered : Condition.Missing;
     }
 
     public static bool TrySave() => TrySave(writesUnchanged: true);

@@ -20,7 +20,7 @@ public static class SaveConflictScene
         popup.selectDefault = local.Button.Select;
 
         var chooser = canvas.Add(
-            new SaveConflictChooser { popup = popup, local = local, cloud = cloud, failureText = failure.Object });
+            new SaveConflictChooser { popup = popup, local = local, cloud = cloud, failureText = failure });
         local.Button.Clicked += () => chooser.Choose(useCloud: false);
         cloud.Button.Clicked += () => chooser.Choose(useCloud: true);
         return chooser;

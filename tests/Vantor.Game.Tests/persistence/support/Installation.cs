@@ -12,6 +12,10 @@ internal sealed class Installation(TemporaryFolder? sharedCloud = null) : IDispo
     public string CloudFolder => sharedCloud?.Path ?? data.PathOf("cloud");
     public string GuestSave => data.PathOf("saves/guest/main.save");
 
+    /// <summary>The main save of the one account that has signed in here.</summary>
+    public string MainSave =>
+        Directory.GetFiles(data.PathOf("saves/google-play"), "main.save", SearchOption.AllDirectories).Single();
+
     public string CloudSave
     {
         get => Encoding.UTF8.GetString(
