@@ -433,7 +433,7 @@ public sealed class CloudSaveTests : IDisposable
         else
             File.WriteAllText(main, "{ \"gameData\": ");
 
-        using var relaunched = home.Launch(expectsErrors: true);
+        using var relaunched = home.Launch();
 
         Assert.Equal(SyncState.ConflictPending, State);
         Assert.Equal(200, CreditsIn(home.CloudSave));

@@ -75,7 +75,7 @@ public sealed class SaveFaultTests : IDisposable
         if (main is not null)
             File.WriteAllText(Main, main);
 
-        using var game = installation.Launch(expectsErrors: true);
+        using var game = installation.Launch();
         Assert.True(game.Shows(Localisation.Get("Menu", notice)));
         Assert.False(game.Shows(Localisation.Get("Menu", wrongNotice)));
         game.Click("Continue");
@@ -138,7 +138,7 @@ public sealed class SaveFaultTests : IDisposable
         };
         File.WriteAllText(Main, damaged);
 
-        using var relaunched = installation.Launch(expectsErrors: true);
+        using var relaunched = installation.Launch();
         Assert.True(relaunched.Shows("Your last save was damaged"));
         relaunched.Click("Continue");
         relaunched.RunUntilState(GameManager.GameState.Home);

@@ -8,6 +8,9 @@ public static partial class SaveSystem
     /// <summary>Texts that looked sound but that an owner could not take. They count as damaged from then on.</summary>
     private static readonly List<string> refusedTexts = [];
 
+    /// <summary>Damaged texts that have been reported.</summary>
+    private static readonly List<string> reportedDamagedTexts = [];
+
     /// <summary>
     /// The later layouts whose saves have been reported. Such saves are read several times, a save and its backup
     /// alike, and each layout is told of once.
@@ -19,13 +22,25 @@ public static partial class SaveSystem
 
     /// <summary>True when the text is a record that can be applied as a whole.</summary>
     /// <remarks>A record of a newer version is never usable: read and written again, it would lose what it holds.</remarks>
+    /// <remarks>
+    /// A damaged text is no fault of the game's: the backup, or the other side of the cloud, goes on in its place, and
+    /// the title tells the player. It is read several times in a launch, and told of once.
+    /// </remarks>
     public static bool TryParseSaveContent([NotNullWhen(true)] string? text, out SaveData record) =>
-        TryParseSaveContent(text, out record, error => Log.Error($"Failed to parse save content: {error}"));
+        TryParseSaveContent(text, out record, error => ReportDamage(text!, error));
 
     /// <summary>As the above, handing what is wrong with a damaged record to a caller that knows what it means.</summary>
     public static bool TryParseSaveContent(
         [NotNullWhen(true)] string? text, out SaveData record, Action<Exception> report) =>
         TryParse(text, out record, report);
+
+    private static void ReportDamage(string text, Exception error)
+    {
+        if (reportedDamagedTexts.Contains(text))
+            return;
+        reportedDamagedTexts.Add(text);
+        Log.Warning($"A save that cannot be used is left aside: {error.Message}");
+    }
 
     /// <summary>
     /// True when the text is a save of a later version of the game than this one. Such a save is kept as it is,

@@ -120,10 +120,13 @@ public static partial class SaveSystem
         if (TryLoadFrom(SaveFileName()))
             return true;
 
-        Log.Error("Main save file missing or corrupt, attempting to recover from backup.");
+        // A save stopped between its renames, or damaged, is what the backup is for, and the title has said so.
         if (TryLoadFrom(BackupOf(SaveFileName())))
         {
-            Log.Info("Recovered save from backup file.");
+            if (PlatformBase.RequireMountPoint().FileExists(SaveFileName()))
+                Log.Info("The game goes on from the backup of its damaged save.");
+            else
+                Log.Warning("The main save is not there, and the game goes on from its backup.");
             return true;
         }
 
