@@ -363,19 +363,26 @@ public sealed class CloudSaveTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData(
-        "totalRunTime", 61, 75, 0,
+        "totalRunTime", 61, 75, 0.0,
         "Time in the field: 0 h 01 min 01 s", "Time in the field: 0 h 01 min 15 s", false, true)]
-    [InlineData("totalAsteroidsDestroyed", 45, 30, 0, "Rocks broken: 45", "Rocks broken: 30", true, false)]
-    [InlineData("alltimeCreditsAmount", 16, 20, 0, "Credits earned: 16", "Credits earned: 20", false, true)]
-    [InlineData("totalOreProcessed", 9, 5, 0, "Ore refined: 9", "Ore refined: 5", true, false)]
+    [InlineData("totalAsteroidsDestroyed", 45, 30, 0.0, "Rocks broken: 45", "Rocks broken: 30", true, false)]
+    [InlineData("alltimeCreditsAmount", 16, 20, 0.0, "Credits earned: 16", "Credits earned: 20", false, true)]
+    [InlineData("totalOreProcessed", 9, 5, 0.0, "Ore refined: 9", "Ore refined: 5", true, false)]
+    [InlineData("bulletsFired", 140, 120, 0.0, "Shots fired: 140", "Shots fired: 120", true, false)]
     [InlineData(
-        "totalRunTime", 61.2, 61.7, 0,
+        "totalRunTime", 61.2, 61.7, 0.0,
         "Nearly the same as the other save", "Nearly the same, a little further on", false, true)]
     [InlineData(
-        "hasDismissedSkillTreeTutorial", false, true, 12,
+        "fuelConsumed", 4.5, 3.25, 0.0,
+        "Nearly the same, a little further on", "Nearly the same as the other save", true, false)]
+    [InlineData(
+        "hasDismissedSkillTreeTutorial", false, true, 12.0,
+        "Nearly the same as the other save", "Nearly the same as the other save", false, false)]
+    [InlineData(
+        "hasDismissedSkillTreeTutorial", false, true, 0.4,
         "Nearly the same as the other save", "Nearly the same as the other save", false, false)]
     public void Two_saves_whose_usual_figures_read_alike_are_told_apart_on_their_cards(
-        string member, object here, object there, int secondsBetweenSaves, string hereText, string thereText,
+        string member, object here, object there, double secondsBetweenSaves, string hereText, string thereText,
         bool isHereFurther, bool isThereFurther)
     {
         home.PlayFirstGame(credits: 16, signedIn: true);

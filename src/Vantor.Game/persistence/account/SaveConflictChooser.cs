@@ -17,6 +17,7 @@ public sealed class SaveConflictChooser : Component
         new(save => Get("Save.RocksBroken", save.RocksBroken), (card, text) => card with { Expeditions = text }),
         new(save => Get("Save.CreditsEarned", save.CreditsEarned), (card, text) => card with { Expeditions = text }),
         new(save => Get("Save.OreRefined", save.OreProcessed), (card, text) => card with { Expeditions = text }),
+        new(save => Get("Save.ShotsFired", save.ShotsFired), (card, text) => card with { Expeditions = text }),
     ];
 
     public required PopupPanel popup;
@@ -67,9 +68,13 @@ public sealed class SaveConflictChooser : Component
                     theirs with { Expeditions = NearlyAlike(there, here) });
         }
 
-        if (mine.Timestamp == theirs.Timestamp)
-            (mine, theirs) =
-                (mine with { Timestamp = SavedAt(here, "G") }, theirs with { Timestamp = SavedAt(there, "G") });
+        // Two devices that close at once save within one second.
+        foreach (var format in (string[])["G", PreciseFormat])
+        {
+            if (mine.Timestamp == theirs.Timestamp)
+                (mine, theirs) =
+                    (mine with { Timestamp = SavedAt(here, format) }, theirs with { Timestamp = SavedAt(there, format) });
+        }
 
         Show(local, mine, here, there);
         Show(cloud, theirs, there, here);
@@ -94,6 +99,16 @@ public sealed class SaveConflictChooser : Component
 
     private static string NearlyAlike(SaveSyncManager.SaveCandidate save, SaveSyncManager.SaveCandidate other) =>
         Get(save.HasMoreProgressThan(other) ? "Save.NearlyAlike.Further" : "Save.NearlyAlike");
+
+    /// <summary>The date and the time to a hundredth of a second, as the player's language writes them.</summary>
+    private static string PreciseFormat
+    {
+        get
+        {
+            var formats = Localisation.Culture.DateTimeFormat;
+            return $"{formats.ShortDatePattern} {formats.LongTimePattern.Replace("ss", "ss.ff", StringComparison.Ordinal)}";
+        }
+    }
 
     private static string SavedAt(SaveSyncManager.SaveCandidate save, string format) =>
         save.TimestampUtc is { } time

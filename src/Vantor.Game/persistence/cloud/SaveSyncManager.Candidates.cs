@@ -16,6 +16,8 @@ public static partial class SaveSyncManager
         long CreditsEarned,
         int OreProcessed,
         int RocksBroken,
+        long ShotsFired,
+        float FuelBurned,
         int SchemaVersion,
         string OwnerId,
         SaveProfileIdentity ProfileIdentity)
@@ -36,15 +38,17 @@ public static partial class SaveSyncManager
 
         /// <summary>
         /// Further on by the first of those counters that tells the two apart, in the order in which the chooser shows
-        /// them, so that the mark sits beside the larger figure; a fraction of a second in the field comes last.
+        /// them, so that the mark sits beside the larger figure; a fraction of a second in the field and the fuel burned,
+        /// which no card shows, come last.
         /// </summary>
         public bool HasMoreProgressThan(SaveCandidate other) => Progress.CompareTo(other.Progress) > 0;
 
         /// <summary>The time in the field in whole seconds, the finest that the chooser shows it.</summary>
         public long WholeSecondsPlayed => (long)Math.Max(0, SecondsPlayed);
 
-        private (int, long, int, long, int, float) Progress =>
-            (Expeditions, WholeSecondsPlayed, RocksBroken, CreditsEarned, OreProcessed, SecondsPlayed);
+        private (int, long, int, long, int, long, float, float) Progress =>
+            (Expeditions, WholeSecondsPlayed, RocksBroken, CreditsEarned, OreProcessed, ShotsFired, SecondsPlayed,
+                FuelBurned);
     }
 
     private static SaveCandidate CreateCandidate(string? text, DateTime? cloudTime, SaveProfileIdentity identity) =>
@@ -70,6 +74,8 @@ public static partial class SaveSyncManager
             record.gameData.alltimeCreditsAmount,
             record.gameData.totalOreProcessed,
             record.gameData.totalAsteroidsDestroyed,
+            (long)record.gameData.bulletsFired + record.gameData.missilesFired + record.gameData.lazersFired,
+            record.gameData.fuelConsumed,
             record.metadata.schemaVersion,
             record.metadata.ownerId ?? "",
             identity);
