@@ -93,7 +93,8 @@ public sealed class TwoDevicesTests(VirtualDisplay display) : IDisposable
         var marks = (chooser.local.MoreProgressMark.ActiveSelf, chooser.cloud.MoreProgressMark.ActiveSelf);
         Assert.NotEqual((true, true), marks);
         var (here, there) = (SaveSyncManager.LocalCandidate, SaveSyncManager.CloudCandidate);
-        var isEitherFurther = (here.RocksBroken, here.SecondsPlayed) != (there.RocksBroken, there.SecondsPlayed);
+        var isEitherFurther = (here.RocksBroken, here.SecondsPlayed, here.ShotsFired, here.FuelBurned)
+            != (there.RocksBroken, there.SecondsPlayed, there.ShotsFired, there.FuelBurned);
         Assert.Equal(isEitherFurther, marks != (false, false));
 
         static string[] Card(SaveConflictChooser.Side side) =>
