@@ -42,6 +42,19 @@ public class FramePacerTests
     }
 
     [Fact]
+    public void A_stall_during_the_wait_is_played_by_the_frame_that_follows_it_and_not_by_the_next()
+    {
+        var stalls = new Queue<double>([0.5, 0]);
+        var pacer = new FramePacer(() => now, seconds => now += seconds + stalls.Dequeue());
+
+        var first = pacer.WaitForNextFrame();
+        var second = pacer.WaitForNextFrame();
+
+        Assert.Equal(FramePacer.Beat + 0.5, first, 1e-6);
+        Assert.Equal(FramePacer.Beat, second, 1e-6);
+    }
+
+    [Fact]
     public void A_stall_is_not_followed_by_a_rush()
     {
         var pacer = new FramePacer(() => now, seconds => now += seconds);

@@ -76,6 +76,13 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         {
             earlier.OutfitRefinery();
             earlier.AddCargo(OreType.Gold, 5000);
+
+            // So busy a machine pays in nearly every step, and in every frame as long as the one after a stall.
+            GameStats.instance.timeBetweenPlinkoDrops = 0.05f;
+            GameStats.instance.bonusPlinkoIntake = 2;
+            GameStats.instance.emptyCargoTimeBetweenDrops = 0;
+            foreach (var peg in PlinkoManager.instance.allPegs)
+                peg.rarity = PlinkoPegRarity.Rare;
         }
 
         var save = data.PathOf("saves/guest/main.save");

@@ -18,15 +18,23 @@ public sealed class FramePacer(Func<double> now, Action<double> sleep)
     {
         var beat = CurrentBeat;
         due += beat;
-        double early = due - now();
-        if (early > 0)
-            sleep(early);
+        var late = now() - due;
+        if (late < 0)
+        {
+            sleep(-late);
+
+            // A wait that overran by more than a beat was a stall, as when the process was stopped. The frame that
+            // follows it stands for it, as it would after a frame that took that long.
+            late = now() - due;
+            if (late <= beat)
+                late = 0;
+        }
 
         // A little lateness is made up by the next waits, which keeps motion even. More is never chased.
-        if (early > -beat / 8)
+        if (late < beat / 8)
             return (float)beat;
 
-        due -= early;
-        return (float)(beat - early);
+        due += late;
+        return (float)(beat + late);
     }
 }
