@@ -26,28 +26,25 @@ public sealed class StoredShotsTests
     public void A_relaunched_game_fires_the_stored_shots_that_it_has_left(Weapon weapon, bool asEarlierBuildsWrote)
     {
         using var data = new TemporaryFolder();
-        int left;
         using (var game = AtHome(new TestOptions { DataDirectory = data.Path }))
         {
             Buy(game, StoreNode(weapon));
             game.SetOff();
-            left = Store - StoredShots(game, weapon, untilFirst: true);
+            Assert.Equal(1, StoredShots(game, weapon, untilFirst: true));
             game.ReturnToTitle();
         }
 
-        // Those builds wrote no member added since, and the player who bought the node then gets the whole store.
+        // Those builds wrote no member added since, and the player who had bought the node then gets the whole store.
         if (asEarlierBuildsWrote)
         {
             var save = data.PathOf("saves/guest/main.save");
             File.WriteAllText(save, Installation.Edited(File.ReadAllText(save), WithoutLaterMembers));
-            left = Store;
         }
 
         using var continued = Continued(data.Path);
         continued.SetOff();
 
-        Assert.InRange(left, 1, Store);
-        Assert.Equal(left, StoredShots(continued, weapon));
+        Assert.Equal(asEarlierBuildsWrote ? Store : Store - 1, StoredShots(continued, weapon));
     }
 
     [Theory]
@@ -61,7 +58,6 @@ public sealed class StoredShotsTests
         Buy(game, StoreNode(weapon));
         game.SetOff();
         Assert.Equal(1, StoredShots(game, weapon, untilFirst: true));
-        Stats.hasBeginProccessingButtonBeenPressed = true;
         game.ReturnHome();
 
         if (exit == Exit.NewGame)
@@ -77,6 +73,8 @@ public sealed class StoredShotsTests
         }
 
         Assert.Equal(0, StoredShots(game, weapon));
+
+        // A blank game would have its first visit Home wait for the refinery to be started.
         Stats.hasBeginProccessingButtonBeenPressed = true;
         game.ReturnHome();
         Buy(game, StoreNode(weapon));
@@ -130,7 +128,8 @@ public sealed class StoredShotsTests
     private static void WithoutLaterMembers(JsonNode record)
     {
         var stats = record["gameData"]!.AsObject();
-        foreach (var member in typeof(GameData).GetFields().Where(field => field.IsDefined(typeof(AddedLaterAttribute))))
+        var later = typeof(GameData).GetFields().Where(field => field.IsDefined(typeof(AddedLaterAttribute)));
+        foreach (var member in later)
             Assert.True(stats.Remove(member.Name), member.Name);
     }
 }

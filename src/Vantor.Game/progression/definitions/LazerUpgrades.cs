@@ -5,7 +5,7 @@ public sealed class UD_LazerChance : UpgradeDefinition
 {
     public float lazerChanceIncrease;
 
-    /// <summary>Whether owning the node opens the store of shots (<see cref="LazerPool.lazerBonusChance"/>).</summary>
+    /// <summary>Whether owning the node opens the store (<see cref="LazerPool.lazerBonusChance"/>).</summary>
     public bool giveBonusLazerChance;
 
     public override object Amount => lazerChanceIncrease;

@@ -5,7 +5,7 @@ public sealed class UD_MissileChance : UpgradeDefinition
 {
     public float missileChance;
 
-    /// <summary>Whether owning the node opens the store of shots (<see cref="MissilePool.missileBonusChance"/>).</summary>
+    /// <summary>Whether owning the node opens the store (<see cref="MissilePool.missileBonusChance"/>).</summary>
     public bool giveBonusMissileChance;
 
     public override object Amount => missileChance;
