@@ -197,4 +197,12 @@ public class GameData
 
     /// <summary>Kept for the achievement, which a player who was signed out then is given on signing in.</summary>
     [AddedLater, KeptByPrestige] public bool hasReachedLegendarySector;
+
+    /// <summary>
+    /// The missiles and lasers in store, which go off ahead of their weapon's chance once the node that opens the
+    /// store is bought. Play spends them, so they are saved; whether the store is open follows from the nodes owned.
+    /// </summary>
+    [AddedLater, ResetByPrestige] public int missileBonusAmount = 3;
+
+    [AddedLater, ResetByPrestige] public int lazerBonusAmount = 3;
 }

@@ -100,7 +100,7 @@ public class SaveRecordTests
             record.Select(member => member.Key));
         Assert.Equal(
             (2, "guest"), ((int)record["metadata"]!["schemaVersion"]!, (string)record["metadata"]!["ownerId"]!));
-        Assert.Equal(186, record["gameData"]!.AsObject().Count);
+        Assert.Equal(188, record["gameData"]!.AsObject().Count);
         Assert.Equal(17, (float)record["gameData"]!["playerLazerDamageMultiplier"]!);
         Assert.Single(record["gameData"]!["artifactCounts"]!.AsArray());
         Assert.Equal(

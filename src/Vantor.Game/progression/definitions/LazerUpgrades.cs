@@ -4,16 +4,13 @@ namespace Vantor.Game;
 public sealed class UD_LazerChance : UpgradeDefinition
 {
     public float lazerChanceIncrease;
+
+    /// <summary>Whether owning the node opens the store (<see cref="LazerPool.lazerBonusChance"/>).</summary>
     public bool giveBonusLazerChance;
 
     public override object Amount => lazerChanceIncrease;
 
-    public override void Apply()
-    {
-        Stats.lazerSpawnChance += lazerChanceIncrease;
-        if (giveBonusLazerChance)
-            LazerPool.instance.lazerBonusChance = true;
-    }
+    public override void Apply() => Stats.lazerSpawnChance += lazerChanceIncrease;
 }
 
 /// <summary>Lasers hit harder.</summary>
@@ -26,7 +23,7 @@ public sealed class UD_LazerDamage : UpgradeDefinition
     public override void Apply()
     {
         Stats.playerLazerDamage += LazerDamageIncrease;
-        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+        Stats.lazerBonusAmount = GuaranteedBonusShots;
     }
 }
 
@@ -40,7 +37,7 @@ public sealed class UD_LazerDuration : UpgradeDefinition
     public override void Apply()
     {
         Stats.lazerLifetime += Stats.lazerLifetime * lazerDurationPercentIncrease;
-        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+        Stats.lazerBonusAmount = GuaranteedBonusShots;
     }
 }
 
@@ -54,7 +51,7 @@ public sealed class UD_LazerSpeed : UpgradeDefinition
     public override void Apply()
     {
         Stats.lazerDamageInterval -= Stats.lazerDamageInterval * lazerSpeedDecreasePercent;
-        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+        Stats.lazerBonusAmount = GuaranteedBonusShots;
     }
 }
 
@@ -68,7 +65,7 @@ public sealed class UD_FuelOnLazerKill : UpgradeDefinition
     public override void Apply()
     {
         Stats.bonusFuelOnLazerKill += bonusFuelAmount;
-        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+        Stats.lazerBonusAmount = GuaranteedBonusShots;
     }
 }
 

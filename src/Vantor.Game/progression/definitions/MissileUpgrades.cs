@@ -4,16 +4,13 @@ namespace Vantor.Game;
 public sealed class UD_MissileChance : UpgradeDefinition
 {
     public float missileChance;
+
+    /// <summary>Whether owning the node opens the store (<see cref="MissilePool.missileBonusChance"/>).</summary>
     public bool giveBonusMissileChance;
 
     public override object Amount => missileChance;
 
-    public override void Apply()
-    {
-        Stats.missileSpawnChance += missileChance;
-        if (giveBonusMissileChance)
-            MissilePool.instance.missileBonusChance = true;
-    }
+    public override void Apply() => Stats.missileSpawnChance += missileChance;
 }
 
 /// <summary>Missiles hit harder.</summary>
@@ -26,7 +23,7 @@ public sealed class UD_MissileDamage : UpgradeDefinition
     public override void Apply()
     {
         Stats.playerMissileDamage += missileDamageIncreasePerLevel;
-        MissilePool.instance.missileBonusAmount = GuaranteedBonusShots;
+        Stats.missileBonusAmount = GuaranteedBonusShots;
     }
 }
 
@@ -40,7 +37,7 @@ public sealed class UD_MissileRefuel : UpgradeDefinition
     public override void Apply()
     {
         Stats.bonusFuelOnMissileKill += bonusFuelAmount;
-        MissilePool.instance.missileBonusAmount = GuaranteedBonusShots;
+        Stats.missileBonusAmount = GuaranteedBonusShots;
     }
 }
 

@@ -59,7 +59,7 @@ public sealed class PD_LazerDamage : LastingUpgrade
     public override void Apply()
     {
         Stats.playerLazerDamage += LazerDamageIncrease;
-        LazerPool.instance.lazerBonusAmount = GuaranteedBonusShots;
+        Stats.lazerBonusAmount = GuaranteedBonusShots;
     }
 }
 
@@ -73,7 +73,7 @@ public sealed class PD_MissileDamage : LastingUpgrade
     public override void Apply()
     {
         Stats.playerMissileDamage += missileDamageIncreasePerLevel;
-        MissilePool.instance.missileBonusAmount = GuaranteedBonusShots;
+        Stats.missileBonusAmount = GuaranteedBonusShots;
     }
 }
 

@@ -41,6 +41,22 @@ public sealed partial class UpgradeTreeManager : Component
 
     public bool CanUpgrade(UpgradeNodeUI nodeUI) => CanPurchaseNode(nodeUI) && nodeUI.IsAffordable;
 
+    /// <summary>
+    /// Whether a level of such a node of the upgrade tree is owned. What a bought level holds outside the saved stats
+    /// is asked of the tree so, since a save, a new game and a prestige set the levels without buying them.
+    /// </summary>
+    public bool Owns(Func<UpgradeDefinition, bool> isSuch)
+    {
+        // Every hit may ask, so the widgets are walked without a query.
+        foreach (var widget in nodeUIs)
+        {
+            if (widget.upgradeNode.level > 0 && isSuch(widget.upgradeNode.upgradeDefinition))
+                return true;
+        }
+
+        return false;
+    }
+
     public bool TryUpgrade(UpgradeNodeUI nodeUI)
     {
         var node = nodeUI.upgradeNode;

@@ -5,16 +5,18 @@ public sealed class LazerPool : ChanceWeaponPool<Lazer>
 {
     public static LazerPool instance = null!;
 
-    public bool lazerBonusChance;
-    public int lazerBonusAmount = 3;
     public float feedbackLoopChance;
+
+    /// <summary>Whether stored lasers go off: the node that opens the store is owned.</summary>
+    public bool lazerBonusChance =>
+        UpgradeTreeManager.instance.Owns(upgrade => upgrade is UD_LazerChance { giveBonusLazerChance: true });
 
     public void RollForLazerFired(DamageType damageType)
     {
         var qualifies = damageType == DamageType.Bullet
             || (damageType != DamageType.Lazer && Stats.hasUnlockedBonusAmmoTriggersMissileLazer);
         if (qualifies)
-            Roll(lazerBonusChance, ref lazerBonusAmount, Stats.lazerSpawnChance, Stats.bonusLazersToFire);
+            Roll(lazerBonusChance, ref Stats.lazerBonusAmount, Stats.lazerSpawnChance, Stats.bonusLazersToFire);
     }
 
     /// <summary>Only a beam that found a target counts as fired, since the stats page tells the player so.</summary>

@@ -7,11 +7,12 @@ public sealed class MissilePool : ChanceWeaponPool<Missile>
 
     public static MissilePool instance = null!;
 
-    public bool missileBonusChance;
-    public int missileBonusAmount = 3;
+    /// <summary>Whether stored missiles go off: the node that opens the store is owned.</summary>
+    public bool missileBonusChance =>
+        UpgradeTreeManager.instance.Owns(upgrade => upgrade is UD_MissileChance { giveBonusMissileChance: true });
 
     public void RollForMissileFired() =>
-        Roll(missileBonusChance, ref missileBonusAmount, Stats.missileSpawnChance, Stats.bonusMissilesToFire);
+        Roll(missileBonusChance, ref Stats.missileBonusAmount, Stats.missileSpawnChance, Stats.bonusMissilesToFire);
 
     public void RollForisMissileSwarm()
     {
