@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantor.Platform;
 
 /// <summary>
@@ -42,12 +44,27 @@ public sealed class AnswerQueue(bool waitsForDue = false)
         dueCount = waiting.Count;
     }
 
-    /// <summary>Gives every answer now, also those to the requests that they lead to, waiting for them.</summary>
-    public void Drain()
+    /// <summary>
+    /// Gives every answer now, also those to the requests that they lead to, waiting for them up to a time in all.
+    /// </summary>
+    /// <returns>
+    /// False when a request was still being served at the end of that time: its answer and those after it are then
+    /// not given, and the request is left to finish, or not, on the service's worker.
+    /// </returns>
+    public bool Drain(TimeSpan patience)
     {
+        var waited = Stopwatch.StartNew();
         dueCount = 0;
-        while (waiting.TryDequeue(out var pending))
-            Deliver(pending);
+        while (waiting.TryPeek(out var pending))
+        {
+            Serve(pending);
+            var left = patience - waited.Elapsed;
+            if (!pending.IsServed && (left <= TimeSpan.Zero || !WaitUntilServed(pending, left)))
+                return false;
+            Deliver(waiting.Dequeue());
+        }
+
+        return true;
     }
 
     private void Enqueue(Pending pending)
@@ -71,13 +88,13 @@ public sealed class AnswerQueue(bool waitsForDue = false)
     private void Deliver(Pending pending)
     {
         Serve(pending);
-        var answered = pending.Answered!;
-
-        // A plain wait could serve the request on this thread itself.
-        if (!answered.IsCompleted)
-            ((IAsyncResult)answered).AsyncWaitHandle.WaitOne();
-        answered.GetAwaiter().GetResult()();
+        WaitUntilServed(pending, Timeout.InfiniteTimeSpan);
+        pending.Answered!.GetAwaiter().GetResult()();
     }
+
+    // A plain wait could serve the request on this thread itself.
+    private static bool WaitUntilServed(Pending pending, TimeSpan patience) =>
+        pending.IsServed || ((IAsyncResult)pending.Answered!).AsyncWaitHandle.WaitOne(patience);
 
     private sealed class Pending(Func<Action>? serve = null, Task<Action>? answered = null)
     {

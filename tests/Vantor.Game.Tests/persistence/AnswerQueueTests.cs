@@ -32,12 +32,13 @@ public sealed class AnswerQueueTests
     }
 
     [Fact]
-    public void A_request_that_is_slow_to_serve_holds_up_no_frame_and_is_answered_once_served()
+    public void A_request_that_is_slow_to_serve_holds_up_no_frame_and_nothing_asked_after_it_is_answered_before_it()
     {
         var queue = new AnswerQueue();
         var gate = new ManualResetEventSlim();
         var behind = new ManualResetEventSlim();
         queue.Add(() => gate.Wait(Patience) ? "commit" : "the frame waited for the commit", Answer);
+        queue.Add(() => answered.Add("review"));
         queue.Add(() => { behind.Set(); return "read"; }, Answer);
 
         queue.DeliverDue();
@@ -49,7 +50,7 @@ public sealed class AnswerQueueTests
         gate.Set();
         ServedSoFar(queue);
         queue.DeliverDue();
-        Assert.Equal(["commit", "read"], answered);
+        Assert.Equal(["commit", "review", "read"], answered);
     }
 
     [Theory]
@@ -85,9 +86,30 @@ public sealed class AnswerQueueTests
 
         // The commit is being served, or in the waiting queue about to be, while the host closes.
         _ = Task.Run(() => { started.Wait(Patience); gate.Set(); });
-        queue.Drain();
+        Assert.True(queue.Drain(Patience));
 
         Assert.Equal(["open", "commit", "logged"], answered);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Draining_gives_up_on_a_request_that_never_finishes_and_leaves_the_answers_after_it_ungiven(
+        bool waits)
+    {
+        var queue = new AnswerQueue(waits);
+        var never = new ManualResetEventSlim();
+        queue.Add(() => "open", Answer);
+        queue.Add(() => never.Wait(Patience) ? "commit" : "the drain waited for ever", Answer);
+        queue.Add(() => answered.Add("logged"));
+        queue.Add(() => "read", Answer);
+
+        // A drain that waited for ever fails here, rather than hanging the run.
+        var drained = await Task.Run(() => queue.Drain(TimeSpan.FromMilliseconds(50))).WaitAsync(Patience);
+
+        Assert.False(drained);
+        Assert.Equal(["open"], answered);
+        never.Set();
     }
 
     [Theory]

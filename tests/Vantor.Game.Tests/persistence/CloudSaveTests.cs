@@ -197,6 +197,29 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_cloud_that_stops_answering_holds_up_the_close_for_a_while_and_the_save_goes_up_at_the_next_launch()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        var stalled = new ManualResetEventSlim();
+        var game = home.Launch();
+        game.ContinueSavedGame();
+        Credits = 200;
+
+        // Ahead of the upload of the save made on closing, as a folder on a network that stopped answering would be.
+        PlatformServices.Current.Answers.Add(() => stalled.Wait(AnswerQueueTests.Patience * 3), _ => { });
+        game.Dispose();
+
+        Assert.Equal(200, CreditsIn(File.ReadAllText(home.MainSave)));
+        Assert.Equal(100, CreditsIn(home.CloudSave));
+        Assert.Single(game.Log.Lines(LogLevel.Warning), line => line.Contains("cloud's answer"));
+        stalled.Set();
+
+        using var relaunched = home.Launch();
+        Assert.Equal(SyncState.Ready, State);
+        Assert.Equal(200, CreditsIn(home.CloudSave));
+    }
+
+    [Fact]
     public void Progress_made_on_another_device_is_taken_when_this_one_made_none()
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
@@ -650,7 +673,7 @@ public sealed class CloudSaveTests : IDisposable
         device.SignInManually(_ => { });
         device.SavedGames.Open(MainSaveFilename, opened =>
             device.SavedGames.Commit(opened.Value!, null, System.Text.Encoding.UTF8.GetBytes(text), _ => { }));
-        answers.Drain();
+        Assert.True(answers.Drain(AnswerQueueTests.Patience));
         Assert.Equal(credits, CreditsIn(home.CloudSave));
     }
 

@@ -61,7 +61,7 @@ public sealed class FolderGameServicesTests : IDisposable
             Assert.Null(committed);
         }
 
-        answers.Drain();
+        Assert.True(answers.Drain(AnswerQueueTests.Patience));
         Assert.Equal(SavedGameStatus.Success, committed?.Status);
         Assert.Contains(Convert.ToBase64String(data), File.ReadAllText(cloud.PathOf("main.save.game.json")));
     }
@@ -71,12 +71,12 @@ public sealed class FolderGameServicesTests : IDisposable
     {
         var committed = (SavedGameAnswer<SavedGameMetadata>?)null;
         services.SignInManually(_ => { });
-        answers.Drain();
+        Assert.True(answers.Drain(AnswerQueueTests.Patience));
         Directory.Delete(cloud.Path, recursive: true);
 
         services.SavedGames.Commit(new(SaveSyncManager.MainSaveFilename, "", default), null, [1], answer =>
             committed = answer);
-        answers.Drain();
+        Assert.True(answers.Drain(AnswerQueueTests.Patience));
 
         Assert.Equal(SavedGameStatus.InternalError, committed?.Status);
     }
