@@ -29,14 +29,11 @@ public sealed class EarlierSavesTests
     [InlineData("93dc3c2/signed-in/cloud/main.save.game.json")]
     [InlineData("2154289/newgame.save")]
     [InlineData("2154289/signed-in/cloud/main.save.game.json")]
+    [InlineData("39a3c98/account-ending.save")]
     public void Every_kind_of_save_that_the_game_has_written_is_continued_as_it_was(string name)
     {
-        var text = File.ReadAllText(Kept(name));
-        if (name.EndsWith(".json", StringComparison.Ordinal))
-            text = Encoding.UTF8.GetString(Convert.FromBase64String((string)JsonNode.Parse(text)!["data"]!));
         using var installation = new Installation();
-        Directory.CreateDirectory(Path.GetDirectoryName(installation.GuestSave)!);
-        File.WriteAllText(installation.GuestSave, text);
+        var text = InstallAsGuestSave(installation, name);
 
         using var game = installation.Launch();
         Assert.True(SaveSystem.Load());
@@ -48,6 +45,25 @@ public sealed class EarlierSavesTests
         game.RunUntilState(GameManager.GameState.Home);
         game.SetOff();
         game.RunSeconds(5);
+    }
+
+    /// <summary>
+    /// A game that had bought the nodes which store missiles and lasers, before the shots left in store were saved,
+    /// goes on with both stores open and full.
+    /// </summary>
+    [Fact]
+    public void A_save_that_owns_the_nodes_that_store_shots_goes_on_with_its_stores_open()
+    {
+        using var installation = new Installation();
+        InstallAsGuestSave(installation, "39a3c98/account-ending.save");
+
+        using var game = installation.Launch();
+        Assert.True(SaveSystem.Load());
+
+        Assert.Equal(
+            (true, true, 3, 3),
+            (MissilePool.instance.missileBonusChance, LazerPool.instance.lazerBonusChance,
+                GameStats.instance.missileBonusAmount, GameStats.instance.lazerBonusAmount));
     }
 
     /// <summary>
@@ -86,6 +102,17 @@ public sealed class EarlierSavesTests
         Assert.Equal(ProgressIn(text), Progress());
         game.SetOff();
         game.RunSeconds(5);
+    }
+
+    /// <returns>The save's text.</returns>
+    private static string InstallAsGuestSave(Installation installation, string name)
+    {
+        var text = File.ReadAllText(Kept(name));
+        if (name.EndsWith(".json", StringComparison.Ordinal))
+            text = Encoding.UTF8.GetString(Convert.FromBase64String((string)JsonNode.Parse(text)!["data"]!));
+        Directory.CreateDirectory(Path.GetDirectoryName(installation.GuestSave)!);
+        File.WriteAllText(installation.GuestSave, text);
+        return text;
     }
 
     private static (long Credits, int Sector, int Levels, int PrestigeLevels, int Orders) Progress() => (
