@@ -12,7 +12,7 @@ public static class Preferences
     /// <summary>Why the last write to disk failed, or null when it worked or none was tried.</summary>
     public static Exception? WriteFault { get; private set; }
 
-    /// <summary>Raised after each write to disk, whether it worked or not: <see cref="WriteFault"/> says which.</summary>
+    /// <summary>Raised after each write to disk, whether it worked or not; <see cref="WriteFault"/> tells.</summary>
     public static event Action? Written;
 
     /// <summary>Reads the preferences from a file; without one they live in memory only.</summary>

@@ -222,7 +222,7 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Fact]
-    public void A_setting_that_cannot_be_written_is_told_beneath_failing_saves_and_reaches_the_disk_with_the_next_write()
+    public void A_setting_that_cannot_be_written_is_told_until_a_write_works_and_gives_way_to_failing_saves()
     {
         var disk = new FaultyDisk();
         using var game = installation.Launch(disk.Install);
@@ -243,7 +243,8 @@ public sealed class SaveFaultTests : IDisposable
 
         disk.Room = 0;
         game.SetOff();
-        Assert.True(game.Shows(savesHeading) && !game.Shows(settingsHeading), "The failing saves are the weightier news.");
+        Assert.True(game.Shows(savesHeading), "The field tells that the save failed.");
+        Assert.False(game.Shows(settingsHeading), "The failing saves are the weightier news, and told alone.");
 
         disk.Room = null;
         Directory.Delete(preferences);
