@@ -239,7 +239,7 @@ public sealed class SaveFaultTests : IDisposable
         Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nIs a directory\nChanged settings"));
         game.Cancel();
         game.PlayToHome();
-        Assert.True(game.Shows(settingsHeading), "A save that works does not put the settings where a folder stands.");
+        Assert.True(game.Shows(settingsHeading), "The folder still refuses the settings after a save.");
 
         disk.Room = 0;
         game.SetOff();

@@ -102,8 +102,9 @@ public static class MenuScene
     }
 
     /// <summary>
-    /// Adds the notice that saves or settings are failing. It stands in the bottom right column, above the corner from which an
-    /// expedition starts and above the abort button, so that it keeps clear of the instruments and of the middle.
+    /// Adds the notice that saves or settings are failing. It stands in the bottom right column, above the corner from
+    /// which an expedition starts and above the abort button, so that it keeps clear of the instruments and of the
+    /// middle.
     /// </summary>
     private static void AddStorageNotice(SceneObject root)
     {
