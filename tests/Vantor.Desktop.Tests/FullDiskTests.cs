@@ -41,7 +41,7 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
 
         // Too little room for a save, and enough for the log to go on.
         FillLeaving(bytes: 20_000);
-        Click(window, begin, until: () => WarningsIn(game) > 0);
+        Click(window, begin, until: () => WarningsIn(game, "takes no saves") > 0);
         Assert.True(
             SpinWait.SpinUntil(() => ShowsTheNotice(window), Patience),
             "The notice is not on the screen.");
@@ -57,9 +57,58 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(expeditions + 1, ExpeditionsIn(File.ReadAllText(Save)));
         Assert.Equal(expeditions + 1, ExpeditionsIn(File.ReadAllText(Save + ".bak")));
-        Assert.Equal(1, WarningsIn(game));
+        Assert.Equal(1, WarningsIn(game, "takes no saves"));
         Assert.Contains("takes saves again", game.Log);
         Assert.DoesNotContain(" ERROR ", game.Log + game.StandardError);
+    }
+
+    [MountFact]
+    public void A_disk_full_at_launch_is_told_on_the_title_and_a_setting_changed_meanwhile_is_kept_once_there_is_room()
+    {
+        Assert.Equal(0, Run("mount", $"-t tmpfs -o size=2m tmpfs {data.Path}"));
+        isMounted = true;
+        var (settings, numbers, resume) = PlayToHomeAndFindTheSettings();
+
+        // Full to the last byte, so that the settings that every launch writes once the title is up find no room.
+        FillLeaving(bytes: 0);
+        using var game = new GameProcess(display, data.Path, $"--size {Size.Width}x{Size.Height}");
+        game.WaitForTitle();
+        var window = display.FindGameWindow();
+        Assert.True(
+            SpinWait.SpinUntil(() => ShowsTheNotice(window), Patience),
+            "The title does not tell that the settings cannot be saved.");
+        Click(window, settings, until: () => false, times: 1);
+        Click(window, numbers, until: () => false, times: 1);
+        display.Do($"windowfocus --sync {window} key Escape");
+
+        // Continue goes Home, which saves, and the settings go with the first write that the disk takes.
+        File.Delete(Filler);
+        var launched = File.ReadAllText(Save);
+        Click(window, resume, until: () => File.ReadAllText(Save) != launched);
+        Assert.True(SpinWait.SpinUntil(() => AmberRows(window).Length == 0, Patience), "The notice stays.");
+        Native.PressCloseButton(display, window);
+
+        Assert.Equal(0, game.WaitForExit());
+        var preferences = JsonNode.Parse(File.ReadAllText(data.PathOf("preferences.json")))!;
+        Assert.Equal(0, (int)preferences["FloatingDamageTextState"]!);
+        Assert.Equal(1, WarningsIn(game, "takes no settings"));
+        Assert.Contains("takes settings again", game.Log + game.StandardError);
+        Assert.DoesNotContain(" ERROR ", game.Log + game.StandardError);
+    }
+
+    /// <summary>A first game played to Home, and the title's controls found where the real window has them.</summary>
+    private (Vector2 Settings, Vector2 Numbers, Vector2 Continue) PlayToHomeAndFindTheSettings()
+    {
+        var options = new TestOptions { DataDirectory = data.Path, Width = Size.Width, Height = Size.Height };
+        using (var first = new TestGame(options))
+            first.PlayToHome();
+
+        using var title = new TestGame(options);
+        var resume = title.PointOn(title.FindControl(Localisation.Get("Menu", "Menu.Continue")));
+        var settings = title.FindControl(Localisation.Get("Menu", "Menu.Settings"));
+        var point = title.PointOn(settings);
+        title.Click(settings);
+        return (point, title.PointOn(title.FindControl("Menu.DamageNumbers")), resume);
     }
 
     /// <summary>A first game played as far as Home, and the buttons found where the real window has them.</summary>
@@ -126,8 +175,8 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         return red > 190 && green is > 110 and < 210 && blue < 120;
     }
 
-    private static int WarningsIn(GameProcess game) =>
-        (game.Log + game.StandardError).Split('\n').Count(line => line.Contains("WARN") && line.Contains("takes no saves"));
+    private static int WarningsIn(GameProcess game, string saying) =>
+        (game.Log + game.StandardError).Split('\n').Count(line => line.Contains("WARN") && line.Contains(saying));
 
     private static int ExpeditionsIn(string text) => (int)JsonNode.Parse(text)!["gameData"]!["expeditionsStarted"]!;
 

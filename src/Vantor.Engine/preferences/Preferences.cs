@@ -9,6 +9,12 @@ public static class Preferences
     private static JsonObject entries = null!;
     private static string? file;
 
+    /// <summary>Why the last write to disk failed, or null when it worked or none was tried.</summary>
+    public static Exception? WriteFault { get; private set; }
+
+    /// <summary>Raised after each write to disk, whether it worked or not; <see cref="WriteFault"/> tells.</summary>
+    public static event Action? Written;
+
     /// <summary>Reads the preferences from a file; without one they live in memory only.</summary>
     public static void Open(string? path)
     {
@@ -45,7 +51,8 @@ public static class Preferences
     public static void SetString(string key, string value) => entries[key] = value;
 
     /// <summary>
-    /// Writes everything to disk. A failure is logged, and the values still hold until the game closes.
+    /// Writes everything to disk. A failure is kept in <see cref="WriteFault"/> for the game to tell, and the values
+    /// still hold until the game closes.
     /// </summary>
     public static void Save()
     {
@@ -54,11 +61,14 @@ public static class Preferences
         try
         {
             WriteAtomically(file);
+            WriteFault = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Cannot save the preferences to '{file}': {exception.Message}");
+            WriteFault = exception;
         }
+
+        Written?.Invoke();
     }
 
     private static T Get<T>(string key, T byDefault) =>

@@ -22,6 +22,7 @@ public static class VantorGame
     private static void StartServices()
     {
         Localisation.Start(StringTables.Read);
+        SettingsStorage.Watch();
         Label.NamedSprites = Icons.Get;
         GameInputService.EnsureInstance();
         KiwiMouseInputFix.InstallAutomatically();

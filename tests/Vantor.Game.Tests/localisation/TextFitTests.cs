@@ -111,6 +111,11 @@ public sealed class TextFitTests
         disk.IsDown = false;
         game.RunUntil(() => !menu.storageProblemPanel.IsShown);
         game.PlayToHome();
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        Preferences.Save();
+        InEveryLocale(game, () => Read(StorageNotice.instance.panel));
         disk.IsDown = true;
         game.SetOff();
         InEveryLocale(game, () => Read(StorageNotice.instance.panel));

@@ -221,6 +221,40 @@ public sealed class SaveFaultTests : IDisposable
         Assert.Single(game.Log.Lines(LogLevel.Info), line => line.Contains("takes saves again"));
     }
 
+    [Fact]
+    public void A_setting_that_cannot_be_written_is_told_until_a_write_works_and_gives_way_to_failing_saves()
+    {
+        var disk = new FaultyDisk();
+        using var game = installation.Launch(disk.Install);
+        var preferences = Path.Combine(installation.Folder, "preferences.json");
+        var (settingsHeading, savesHeading) = ("Your settings cannot be saved", "Your progress cannot be saved");
+        game.RunSeconds(2);
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+
+        game.Click("Settings");
+        for (var click = 0; click < 3; click++)
+            game.Click("Menu.Bloom");
+        Assert.True(game.Shows(settingsHeading));
+        Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nIs a directory\nChanged settings"));
+        game.Cancel();
+        game.PlayToHome();
+        Assert.True(game.Shows(settingsHeading), "The folder still refuses the settings after a save.");
+
+        disk.Room = 0;
+        game.SetOff();
+        Assert.True(game.Shows(savesHeading), "The field tells that the save failed.");
+        Assert.False(game.Shows(settingsHeading), "The failing saves are the weightier news, and told alone.");
+
+        disk.Room = null;
+        Directory.Delete(preferences);
+        game.ReturnHome();
+        Assert.False(game.Shows("cannot be saved"));
+        Assert.Equal(0, (int)JsonNode.Parse(File.ReadAllText(preferences))!["BloomToggleState"]!);
+        Assert.Single(game.Log.Lines(LogLevel.Warning), line => line.Contains("takes no settings"));
+        Assert.Single(game.Log.Lines(LogLevel.Info), line => line.Contains("takes settings again"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -162,29 +162,14 @@ public static partial class SaveSystem
     private static bool IsStorageFault(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or InvalidOperationException;
 
-    /// <summary>
-    /// Keeps what the last write to the data folder found. The log hears once when writes begin to fail, with the
-    /// folder and the reason, and once when they work again.
-    /// </summary>
+    /// <summary>Keeps what the last write of the game to the data folder found.</summary>
     private static void NoteStorage(Exception? fault)
     {
-        var folder = PlatformBase.MountPoint?.BasePath;
-        if (fault is not null && StorageProblem is null)
-            Log.Warning($"The data folder {folder} takes no saves: {fault.Message}");
-        else if (fault is null && StorageProblem is not null)
-            Log.Info($"The data folder {folder} takes saves again.");
-        StorageProblem = fault is null ? null : ReasonOf(fault);
-    }
+        StorageProblem = DataFolderWrites.Note(StorageProblem, fault, "saves");
 
-    /// <summary>
-    /// The system's words for what went wrong, without the path of the file that it may add: the player is shown the
-    /// folder already, and a long path would fill the notice.
-    /// </summary>
-    private static string ReasonOf(Exception fault)
-    {
-        var message = fault.Message;
-        var path = message.LastIndexOf(" : '", StringComparison.Ordinal);
-        return path > 0 && message.EndsWith('\'') ? message[..path] : message;
+        // The settings wait in memory for a write that works, and the folder has just taken one.
+        if (fault is null && Preferences.WriteFault is not null)
+            Preferences.Save();
     }
 
     public static void LoadInitialGameValues()

@@ -102,8 +102,9 @@ public static class MenuScene
     }
 
     /// <summary>
-    /// Adds the notice that saves are failing. It stands in the bottom right column, above the corner from which an
-    /// expedition starts and above the abort button, so that it keeps clear of the instruments and of the middle.
+    /// Adds the notice that saves or settings are failing. It stands in the bottom right column, above the corner from
+    /// which an expedition starts and above the abort button, so that it keeps clear of the instruments and of the
+    /// middle.
     /// </summary>
     private static void AddStorageNotice(SceneObject root)
     {
@@ -117,11 +118,11 @@ public static class MenuScene
 
         var header = plate.AddBox("Header").Sized(Width - 40, 40).Row(12, align: Anchor.Left).FitHeight();
         header.AddIcon("warning", 32, Palette.Amber);
-        header.AddParagraph((Table, "Menu.StorageProblem.Title"), Metrics.SmallText, Palette.Amber).Bolded()
+        var heading = header.AddParagraph("", Metrics.SmallText, Palette.Amber).Bolded()
             .Aligned(TextAlignment.Left).Flex();
         plate.AddDivider(Palette.Amber.WithAlpha(0.6f));
         var text = plate.AddParagraph("", Metrics.SmallText).Aligned(TextAlignment.Left);
-        layer.Add(new StorageNotice { panel = plate.Fill, text = text });
+        layer.Add(new StorageNotice { panel = plate.Fill, heading = heading, text = text });
     }
 
     private static Label AddFailureText(Canvas canvas) => canvas

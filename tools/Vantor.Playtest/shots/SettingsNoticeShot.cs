@@ -1,0 +1,20 @@
+namespace Vantor.Playtest;
+
+/// <summary>
+/// A folder takes the place of the settings' file after the title, and the title tells so once the switch that was
+/// flipped in the settings could not be kept.
+/// </summary>
+internal sealed class SettingsNoticeShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.RunSeconds(4);
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        game.Click(Localisation.Get("Menu", "Menu.Settings"));
+        game.Click("Menu.DamageNumbers");
+        game.Cancel();
+        game.RunSeconds(1);
+    }
+}
