@@ -13,6 +13,9 @@ public static partial class SaveSystem
     /// <summary>Digests of the damaged texts that have been reported, so that none is held all session.</summary>
     private static readonly List<string> reportedDamagedTexts = [];
 
+    /// <summary>The files that have been reported as being no regular files.</summary>
+    private static readonly List<string> reportedUnreadablePaths = [];
+
     /// <summary>
     /// The later layouts whose saves have been reported. Such saves are read several times, a save and its backup
     /// alike, and each layout is told of once.
@@ -42,6 +45,14 @@ public static partial class SaveSystem
             return;
         reportedDamagedTexts.Add(digest);
         Log.Warning($"A save that cannot be used is left aside: {error.Message}");
+    }
+
+    private static void ReportUnreadable(string path, NotARegularFileException error)
+    {
+        if (reportedUnreadablePaths.Contains(path))
+            return;
+        reportedUnreadablePaths.Add(path);
+        Log.Warning($"A save that cannot be read is left aside: {error.Message}");
     }
 
     /// <summary>Why a text cannot even be a record, or null when it may be one.</summary>
