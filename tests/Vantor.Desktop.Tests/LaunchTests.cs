@@ -58,7 +58,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.WaitForTitle();
         var window = display.FindGameWindow();
 
-        ContinueToHome(window, save, before);
+        ContinueToHome(window, () => File.ReadAllText(save) != before);
         File.Delete(save);
         if (isSignal)
             game.Terminate();
@@ -89,7 +89,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         using var game = new GameProcess(display, data.Path, Small);
         game.WaitForTitle();
         var window = display.FindGameWindow();
-        ContinueToHome(window, save, File.ReadAllText(save));
+        var before = File.ReadAllText(save);
+        ContinueToHome(window, () => File.ReadAllText(save) != before);
 
         // The first chunks of the pour take a few seconds to reach the bins.
         Thread.Sleep(TimeSpan.FromSeconds(5));
@@ -110,7 +111,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     }
 
     [Fact]
-    public void With_an_unwritable_data_folder_the_game_starts_and_says_why_it_cannot_save()
+    public void With_an_unwritable_data_folder_the_game_starts_and_says_why_it_cannot_save_in_one_warning()
     {
         // A file in the way stops even the superuser, as permissions would not.
         File.WriteAllText(data.PathOf("obstacle"), "");
@@ -120,7 +121,10 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Matches("WARN .*cannot save.*obstacle", game.StandardError);
+        var told = TroubleIn(game.StandardError).Where(line => !line.Contains("preferences")).ToArray();
+        Assert.True(
+            told.Length == 1 && told[0].Contains(" WARN ") && told[0].Contains("obstacle/data takes no saves: "),
+            game.StandardError);
     }
 
     [Fact]
@@ -189,6 +193,38 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         }
         else if (!isSignedIn)
             Assert.Matches($"WARN .*{Path.GetFileName(file)}' is not a regular file", game.Log);
+    }
+
+    [Theory]
+    [InlineData("a pipe", "main.save' is not a regular file")]
+    [InlineData("a folder", "A folder stood where the save")]
+    [InlineData("an empty file", "cannot be used is left aside: It is empty")]
+    public void Something_odd_where_the_save_belongs_costs_one_warning_with_its_reason_and_Continue_takes_the_backup(
+        string odd, string reason)
+    {
+        using (TestGame.AtHome(new TestOptions { DataDirectory = data.Path }))
+            SaveSystem.TrySave();
+        var save = data.PathOf("saves/guest/main.save");
+        File.Delete(save);
+        if (odd == "a pipe")
+        {
+            using var made = Process.Start("mkfifo", save);
+            made.WaitForExit();
+        }
+        else if (odd == "a folder")
+            Directory.CreateDirectory(save);
+        else
+            File.WriteAllText(save, "");
+        using var game = new GameProcess(display, data.Path, Small);
+        game.WaitForTitle();
+        var window = display.FindGameWindow();
+
+        ContinueToHome(window, () => HoldsAGame(save));
+        Native.PressCloseButton(display, window);
+
+        Assert.Equal(0, game.WaitForExit());
+        var told = TroubleIn(game.Log);
+        Assert.True(told.Length == 1 && told[0].Contains(" WARN ") && told[0].Contains(reason), game.Log);
     }
 
     [Theory]
@@ -273,13 +309,34 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     private static long CreditsIn(JsonNode record) => (long)record["gameData"]!["playerCreditsAmount"]!;
 
     /// <summary>Continue is the first button of the column, and arriving at Home saves.</summary>
-    private void ContinueToHome(long window, string save, string before) => Assert.True(SpinWait.SpinUntil(
+    private void ContinueToHome(long window, Func<bool> hasSaved) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
             display.Do($"windowfocus --sync {window} mousemove --window {window} 320 216 click 1 sleep 0.5");
-            return File.ReadAllText(save) != before;
+            return hasSaved();
         },
         TimeSpan.FromMinutes(1)));
+
+    /// <summary>
+    /// The warnings and errors of a log, stack frames included, but for the failed sign-in that every launch without
+    /// an account has.
+    /// </summary>
+    private static string[] TroubleIn(string log) => [.. log.Split('\n').Where(line =>
+        (line.Contains(" WARN ", StringComparison.Ordinal) || line.Contains(" ERROR ", StringComparison.Ordinal))
+        && !line.Contains("sign-in failed", StringComparison.Ordinal))];
+
+    /// <summary>False for a pipe or a folder, which a game that saves puts aside.</summary>
+    private static bool HoldsAGame(string path)
+    {
+        try
+        {
+            return RegularFile.ReadAllText(path).Contains("gameData", StringComparison.Ordinal);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     private bool IsVantor(long window)
     {

@@ -88,11 +88,15 @@ public sealed class LogFile : ILogSink, IDisposable
             Console.Error.WriteLine(line);
     }
 
+    /// <remarks>
+    /// Only a note: a data folder that takes no files is told by the saves, which fail there too, and the player hears
+    /// of it from them.
+    /// </remarks>
     private void GiveUpTheFile(Exception reason)
     {
         file?.BaseStream.Dispose();
         file = null;
-        Append(
-            Format(LogLevel.Warning, $"The game cannot save, because {directory} is not writable: {reason.Message}"));
+        var note = $"The log goes to standard error, since it cannot be written in {directory}: {reason.Message}";
+        Append(Format(LogLevel.Info, note));
     }
 }

@@ -16,13 +16,14 @@ public static partial class RegularFile
 
     /// <summary>Opens a regular file for reading.</summary>
     /// <exception cref="FileNotFoundException">Nothing is there.</exception>
-    /// <exception cref="IOException">Something other than a regular file is there, or it cannot be read.</exception>
+    /// <exception cref="NotARegularFileException">Something other than a regular file is there.</exception>
+    /// <exception cref="IOException">The file cannot be read.</exception>
     public static FileStream OpenRead(string path)
     {
         if (OperatingSystem.IsWindows())
             return File.OpenRead(path);
         if (Directory.Exists(path))
-            throw NotAFile(path);
+            throw new NotARegularFileException(path);
 
         // Without waiting for a writer, a pipe opens at once, and shows what it is by not being seekable.
         var descriptor = Open(path, ReadOnly | DoesNotBlock | ClosesOnExec);
@@ -33,7 +34,7 @@ public static partial class RegularFile
         if (stream.CanSeek)
             return stream;
         stream.Dispose();
-        throw NotAFile(path);
+        throw new NotARegularFileException(path);
     }
 
     /// <summary>
@@ -76,8 +77,6 @@ public static partial class RegularFile
         if (Sync(handle) != 0)
             throw new IOException($"Cannot flush the folder '{folder}': {Marshal.GetLastPInvokeErrorMessage()}");
     }
-
-    private static IOException NotAFile(string path) => new($"'{path}' is not a regular file.");
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);

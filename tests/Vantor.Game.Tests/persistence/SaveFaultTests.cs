@@ -65,23 +65,50 @@ public sealed class SaveFaultTests : IDisposable
     }
 
     [Theory]
-    [InlineData(null, "Menu.SaveMissing", "Menu.SaveRecovered")]
-    [InlineData("{ \"gameData\": ", "Menu.SaveRecovered", "Menu.SaveMissing")]
-    public void A_backup_alone_is_offered_as_Continue_and_the_title_says_what_became_of_the_save(
-        string? main, string notice, string wrongNotice)
+    [InlineData("missing", "The main save is not there")]
+    [InlineData("cut short", "A save that cannot be used is left aside: ")]
+    [InlineData("empty", "A save that cannot be used is left aside: It is empty.")]
+    [InlineData("zeros", "A save that cannot be used is left aside: It holds zero bytes")]
+    [InlineData("UTF-16", "A save that cannot be used is left aside: It holds zero bytes")]
+    [InlineData("UTF-16 with its mark", "A save that cannot be used is left aside: It holds zero bytes")]
+    [InlineData("50 MB of garbage", "A save that cannot be used is left aside: ")]
+    [InlineData("a folder", "A folder stood where the save")]
+    [InlineData("a pipe", "A save that cannot be read is left aside: ")]
+    public void A_backup_alone_is_offered_as_Continue_and_the_title_and_one_warning_say_what_became_of_the_save(
+        string main, string warning)
     {
         installation.PlayFirstGame(credits: 7);
         File.Move(Main, Backup, overwrite: true);
-        if (main is not null)
-            File.WriteAllText(Main, main);
+        var isMissing = main == "missing";
+        using var pipe = main == "a pipe" ? new DrainedPipe(Main) : null;
+        Spoil(main);
 
         using var game = installation.Launch();
-        Assert.True(game.Shows(Localisation.Get("Menu", notice)));
-        Assert.False(game.Shows(Localisation.Get("Menu", wrongNotice)));
+        Assert.True(game.Shows(Localisation.Get("Menu", isMissing ? "Menu.SaveMissing" : "Menu.SaveRecovered")));
+        Assert.False(game.Shows(Localisation.Get("Menu", isMissing ? "Menu.SaveRecovered" : "Menu.SaveMissing")));
         game.Click("Continue");
         game.RunUntilState(GameManager.GameState.Home);
 
         Assert.Equal(7, Credits);
+        var notes = game.Log.Lines(LogLevel.Info);
+        Assert.Equal(!isMissing, notes.Contains("The game goes on from the backup of its damaged save."));
+        var told = game.Log.Lines(LogLevel.Warning).Where(line => !line.Contains("sign-in failed"));
+        Assert.StartsWith(warning, Assert.Single(told));
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_fails_to_read_is_an_error_with_its_stack_trace()
+    {
+        installation.PlayFirstGame(credits: 7);
+        var disk = new FaultyDisk();
+        using var game = installation.Launch(disk.Install, expectsErrors: true);
+
+        disk.IsDown = true;
+
+        Assert.False(SaveSystem.Load());
+        Assert.Contains(
+            game.Log.Lines(LogLevel.Error),
+            line => line.Contains("The disk has failed.") && line.Contains("   at Vantor.Game.Tests.FaultyDisk"));
     }
 
     [Theory]
@@ -412,6 +439,33 @@ public sealed class SaveFaultTests : IDisposable
 
         // A member that is gone, or has a value of the wrong kind, costs the whole record, so most damage falls back.
         Assert.True(loaded > 50 && fellBack > 200 && kept > 0, $"{loaded} loaded, {fellBack} fell back, {kept} kept.");
+    }
+
+    /// <summary>Puts what is named where the main save belongs, beside a backup that holds the save.</summary>
+    private void Spoil(string damage)
+    {
+        var sound = File.ReadAllText(Backup);
+        if (damage == "a folder")
+            Directory.CreateDirectory(Main);
+        else if (damage is not ("missing" or "a pipe"))
+        {
+            File.WriteAllBytes(Main, damage switch
+            {
+                "cut short" => Encoding.UTF8.GetBytes(sound[..(sound.Length / 2)]),
+                "empty" => [],
+                "zeros" => new byte[sound.Length],
+                "UTF-16" => Encoding.Unicode.GetBytes(sound),
+                "UTF-16 with its mark" => [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(sound)],
+                _ => Garbage(50_000_000),
+            });
+        }
+
+        static byte[] Garbage(int length)
+        {
+            var bytes = new byte[length];
+            new Random(1).NextBytes(bytes);
+            return bytes;
+        }
     }
 
     /// <summary>The record, or the object within it, that holds the member.</summary>

@@ -108,12 +108,23 @@ public static class SaveProfileManager
         string.Concat(
             name.Select(letter => char.IsLetterOrDigit(letter) || letter == '_' ? char.ToLowerInvariant(letter) : '-'));
 
+    /// <summary>
+    /// A folder that the disk refuses, as when a file stands in its place, is no fault of the game's: every save makes
+    /// its folder again, and the player is told for as long as saves fail.
+    /// </summary>
     private static void EnsureDirectory(string path)
     {
         if (Mount.DirectoryExists(path))
             return;
-        using var block = Mount.BeginWriteBlock();
-        Mount.CreateDirectory(path);
+        try
+        {
+            using var block = Mount.BeginWriteBlock();
+            Mount.CreateDirectory(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"The folder {path} cannot be made for now: {exception.Message}");
+        }
     }
 
     /// <summary>

@@ -142,6 +142,10 @@ public static partial class SaveSystem
         ReadText(path) is { } text && (text == lastWrittenText || TryParse(text, out _)) ? text : null;
 
     /// <summary>Null when the file is missing or cannot be read.</summary>
+    /// <param name="report">
+    /// Hears why a file could not be read. A pipe or the like in a file's place is not handed on: it is damage, and
+    /// the log tells of it once a launch.
+    /// </param>
     private static string? ReadText(string path, Action<Exception>? report = null)
     {
         try
@@ -150,6 +154,11 @@ public static partial class SaveSystem
             return PlatformBase.MountPoint is { } mount && mount.FileExists(path)
                 ? mount.ReadAllText(path).TrimStart('\uFEFF')
                 : null;
+        }
+        catch (NotARegularFileException exception) when (report is not null)
+        {
+            ReportUnreadable(path, exception);
+            return null;
         }
         catch (Exception exception)
         {

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Vantor.Game;
@@ -8,8 +10,11 @@ public static partial class SaveSystem
     /// <summary>Texts that looked sound but that an owner could not take. They count as damaged from then on.</summary>
     private static readonly List<string> refusedTexts = [];
 
-    /// <summary>Damaged texts that have been reported.</summary>
+    /// <summary>Digests of the damaged texts that have been reported, so that none is held all session.</summary>
     private static readonly List<string> reportedDamagedTexts = [];
+
+    /// <summary>The files that have been reported as being no regular files.</summary>
+    private static readonly List<string> reportedUnreadablePaths = [];
 
     /// <summary>
     /// The later layouts whose saves have been reported. Such saves are read several times, a save and its backup
@@ -17,8 +22,7 @@ public static partial class SaveSystem
     /// </summary>
     private static readonly List<int> reportedNewerLayouts = [];
 
-    public static bool IsValidSaveContent([NotNullWhen(true)] string? text) =>
-        !string.IsNullOrEmpty(text) && !text.Contains('\0') && text.Contains("\"gameData\"", StringComparison.Ordinal);
+    public static bool IsValidSaveContent([NotNullWhen(true)] string? text) => text is not null && FlawOf(text) is null;
 
     /// <summary>True when the text is a record that can be applied as a whole.</summary>
     /// <remarks>A record of a newer version is never usable: read and written again, it would lose what it holds.</remarks>
@@ -36,11 +40,27 @@ public static partial class SaveSystem
 
     private static void ReportDamage(string text, Exception error)
     {
-        if (reportedDamagedTexts.Contains(text))
+        var digest = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+        if (reportedDamagedTexts.Contains(digest))
             return;
-        reportedDamagedTexts.Add(text);
+        reportedDamagedTexts.Add(digest);
         Log.Warning($"A save that cannot be used is left aside: {error.Message}");
     }
+
+    private static void ReportUnreadable(string path, NotARegularFileException error)
+    {
+        if (reportedUnreadablePaths.Contains(path))
+            return;
+        reportedUnreadablePaths.Add(path);
+        Log.Warning($"A save that cannot be read is left aside: {error.Message}");
+    }
+
+    /// <summary>Why a text cannot even be a record, or null when it may be one.</summary>
+    private static string? FlawOf(string text) =>
+        text.Length == 0 ? "It is empty."
+        : text.Contains('\0') ? "It holds zero bytes, as a text in UTF-16 does, or a file never written."
+        : !text.Contains("\"gameData\"", StringComparison.Ordinal) ? "It holds no game data."
+        : null;
 
     /// <summary>
     /// True when the text is a save of a later version of the game than this one. Such a save is kept as it is,
@@ -78,8 +98,13 @@ public static partial class SaveSystem
         [NotNullWhen(true)] string? text, out SaveData record, Action<Exception>? report = null)
     {
         record = default;
-        if (!IsValidSaveContent(text) || refusedTexts.Contains(text))
+        if (text is null || refusedTexts.Contains(text))
             return false;
+        if (FlawOf(text) is { } flaw)
+        {
+            report?.Invoke(new InvalidDataException(flaw));
+            return false;
+        }
         var version = SaveJson.SchemaVersionOf(text);
         if (version is { } layout && layout > CurrentSchemaVersion)
         {

@@ -59,10 +59,17 @@ public static partial class SaveSystem
         if ((main is not null && (main == lastWrittenText || TryParse(main, out _))) || !TryParse(backup, out _))
             return Condition.Sound;
 
-        // A file that cannot be read, or a folder in its place, is damage; no file at all is a save stopped between
-        // its renames, or one removed.
+        return StandsAt(path) ? Condition.Recovered : Condition.Missing;
+    }
+
+    /// <summary>
+    /// True when anything stands where a save belongs. A file that cannot be read, or a folder in its place, is damage;
+    /// nothing at all is a save stopped between its renames, or one removed.
+    /// </summary>
+    private static bool StandsAt(string path)
+    {
         var mount = PlatformBase.RequireMountPoint();
-        return mount.FileExists(path) || mount.DirectoryExists(path) ? Condition.Recovered : Condition.Missing;
+        return mount.FileExists(path) || mount.DirectoryExists(path);
     }
 
     public static bool TrySave() => TrySave(writesUnchanged: true);
@@ -123,7 +130,7 @@ public static partial class SaveSystem
         // A save stopped between its renames, or damaged, is what the backup is for, and the title has said so.
         if (TryLoadFrom(BackupOf(SaveFileName())))
         {
-            if (PlatformBase.RequireMountPoint().FileExists(SaveFileName()))
+            if (StandsAt(SaveFileName()))
                 Log.Info("The game goes on from the backup of its damaged save.");
             else
                 Log.Warning("The main save is not there, and the game goes on from its backup.");
