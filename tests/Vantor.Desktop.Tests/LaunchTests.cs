@@ -121,9 +121,12 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
-        var told = TroubleIn(game.StandardError).Where(line => !line.Contains("preferences")).ToArray();
+        // The saves and the settings each fail there, and each is told once.
+        var told = TroubleIn(game.StandardError);
         Assert.True(
-            told.Length == 1 && told[0].Contains(" WARN ") && told[0].Contains("obstacle/data takes no saves: "),
+            told.Length == 2 && told.All(line => line.Contains(" WARN "))
+                && told.Any(line => line.Contains("obstacle/data takes no saves: "))
+                && told.Any(line => line.Contains("obstacle/data takes no settings: ")),
             game.StandardError);
     }
 
