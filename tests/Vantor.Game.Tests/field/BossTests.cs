@@ -87,13 +87,15 @@ public class BossTests
     [Theory]
     [InlineData(EndOfRunReason.RunAborted)]
     [InlineData(EndOfRunReason.OutOfFuel)]
-    public void Ore_that_arrives_after_the_end_counts_for_the_run_but_calls_no_boss(EndOfRunReason reason)
+    public void Ore_that_arrives_after_the_end_meets_the_quota_and_pays_its_credits_but_calls_no_boss(
+        EndOfRunReason reason)
     {
         using var game = TestGame.InQuietField();
         Stats.decileDefinition = 5;
         game.JumpToSector(4);
         game.QuietField();
         (Stats.isQuotaBonusUnlocked, Stats.quotaBonusStaticAmount, Stats.bonusFuelOnQuotaCompleteLevel) = (true, 25, 1);
+        Stats.quotaWhiteHoleChance = 1;
         Stats.chanceToCollectAllOreOnOutOfFuel = 1;
         var quota = QuotaManager.instance.quotaMax;
         Stats.AddToOreChunksCount(OreType.Stone, quota - 1);
@@ -112,20 +114,42 @@ public class BossTests
 
         Assert.Equal(GameState.EndOfRun, TestGame.State);
         var fuel = Fuel.instance.fuelAmount;
+        var ring = PlayerController.instance.collectorRing.Object;
+        var ringShown = false;
         var quotaSounded = false;
-        game.RunUntil(() =>
+        var creditsShown = false;
+        void Watch()
         {
+            creditsShown |= QuotaManager.instance.view.bonusTextPlayer.Object.Children.Any(
+                text => text.IsActive && text.Require<Label>().Text.Contains("+$25"));
             quotaSounded |= AudioSourcePool.instance.Sources.Any(
                 source => source.IsPlaying && source.Clip == AudioManager.instance.quotaComplete.clip);
+            ringShown |= ring.IsActive;
+        }
+
+        game.RunUntil(() =>
+        {
+            Watch();
             return Stats.GetOreChunkRunCount(OreType.Ruby) == 1;
         });
-        game.RunSeconds(1);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.RunFrames();
+            Watch();
+        }
 
         Assert.Equal(
             (quota - 1, 1), (Stats.GetOreChunkRunCount(OreType.Stone), Stats.GetOreChunkRunCount(OreType.Ruby)));
+        Assert.True(QuotaManager.instance.isQuotaMet);
+        Assert.True(quotaSounded);
+        Assert.True(creditsShown);
+        Assert.Equal(25L, Stats.playerCreditsAmount);
+        Assert.Equal(fuel, Fuel.instance.fuelAmount);
+        // The sweep of an empty tank widens the ring of its own accord; after an abort nothing should.
+        Assert.Equal(reason == EndOfRunReason.OutOfFuel, ringShown);
         Assert.False(Boss.Object.IsActive);
-        Assert.False(quotaSounded);
-        Assert.Equal((0L, fuel), (Stats.playerCreditsAmount, Fuel.instance.fuelAmount));
+        Assert.False(NextSector.instance.isActive);
+        Assert.False(QuotaManager.instance.view.holdDezarTypewriter.Object.ActiveSelf);
     }
 
     [Theory]

@@ -72,10 +72,7 @@ public sealed class QuotaManager : Component
         if (isQuotaMet)
             return;
         view.ShowCount(quotaCurrent, quotaMax);
-
-        // Ore that reaches the ship after the run has ended counts for the run alone: the boss and the rewards of a
-        // quota belong to the expedition, and a run that has ended does not go on in this sector.
-        if (quotaCurrent >= quotaMax && GameManager.instance.gameState == GameManager.GameState.Mining)
+        if (quotaCurrent >= quotaMax)
             CompleteQuota();
     }
 
@@ -85,6 +82,11 @@ public sealed class QuotaManager : Component
         view.ShowMet();
         AudioManager.instance.PlayClip(AudioManager.instance.quotaComplete, AudioChannel.SFX);
         HandleQuotaBonus();
+
+        // Ore that reaches the ship after the run has ended still meets the quota and earns its credits. A wider
+        // collector, fuel, the boss and the warp serve an expedition that goes on, and this one does not.
+        if (GameManager.instance.gameState != GameManager.GameState.Mining)
+            return;
         HandleQuotaWhiteHole();
         Fuel.instance.BonusFuelOnQuotaComplete();
         if (IsBossSector)
