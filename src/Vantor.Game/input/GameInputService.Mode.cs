@@ -15,6 +15,9 @@ public sealed partial class GameInputService
 
     public ShipControlMode CurrentMode { get; private set; }
 
+    /// <summary>The mode that the player last picked since the launch, to be kept as a preference.</summary>
+    public ShipControlMode? PickedThisLaunch { get; private set; }
+
     /// <summary>Whether menus are driven by moving a focus, rather than by pointing.</summary>
     public bool UsesNavigation => CurrentMode is ShipControlMode.Keyboard or ShipControlMode.Controller;
 
@@ -32,6 +35,7 @@ public sealed partial class GameInputService
         ApplyControlMode(resolved);
         if (!savePreference)
             return;
+        PickedThisLaunch = resolved;
         Preferences.SetInt(ControlModePreference, (int)resolved);
         Preferences.Save();
     }

@@ -1,3 +1,5 @@
+using Vantor.Settings;
+
 namespace Vantor.Game.Tests;
 
 public sealed class FocusTests
@@ -99,5 +101,37 @@ public sealed class FocusTests
         Assert.Equal(newGame, EventSystem.Selected);
         Assert.NotEqual(
             (int)ShipControlMode.Controller, Preferences.GetInt(GameInputService.ControlModePreference, -1));
+    }
+
+    [Theory]
+    [InlineData(ShipControlMode.Keyboard, "Keyboard")]
+    [InlineData(ShipControlMode.VirtualJoystick, "Touch stick")]
+    public void On_a_phone_a_mode_picked_with_the_pad_on_the_title_holds_and_is_stored(
+        ShipControlMode mode, string name)
+    {
+        using var data = new TemporaryFolder();
+        var options = new TestOptions { Device = new Device(DeviceKind.Phone), DataDirectory = data.Path };
+        using (var game = new TestGame(options))
+        {
+            game.Press(game.Pad.North);
+            game.Choose("Settings", Navigator.Pad);
+            game.RunSeconds(0.5f);
+            var modes = (Dropdown)MainMenu.instance.settingsPanel.panel.Object
+                .GetInChildren<SettingsControllerDropdown>()!.control;
+            game.Choose(modes.Object, Navigator.Pad);
+            game.Choose(name, Navigator.Pad);
+
+            // Further presses of the pad on the title answer the menu; they do not take the pick back.
+            game.Press(game.Pad.North);
+            game.RunSeconds(0.5f);
+
+            Assert.Equal(
+                (mode, name, (int)mode),
+                (GameInputService.Instance.CurrentMode, modes.Caption,
+                    Preferences.GetInt(GameInputService.ControlModePreference, -1)));
+        }
+
+        using var relaunched = new TestGame(options);
+        Assert.Equal(mode, GameInputService.Instance.CurrentMode);
     }
 }

@@ -121,10 +121,16 @@ public sealed partial class ButtonSelectorManager : Component
         verticalPressedLastFrame = isPressed;
     }
 
-    /// <summary>A phone never changes its control mode by itself, except for a pad used on the title.</summary>
+    /// <summary>
+    /// A phone never changes its control mode by itself, except for a pad used on the title. A mode that the player
+    /// has picked in the settings holds, even when the pad's press that picked it is seen here in the same frame; a
+    /// pad that comes back after the mode fell back from Controller takes over again.
+    /// </summary>
     private void WakeControllerOnTitle(GameInputService input)
     {
         if (input.AutomaticSwitchingEnabled || input.CurrentMode == ShipControlMode.Controller)
+            return;
+        if (input.PickedThisLaunch == input.CurrentMode)
             return;
         if (State != GameManager.GameState.MainMenu || !input.IsControllerConnected)
             return;
