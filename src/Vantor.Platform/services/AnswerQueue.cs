@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vantor.Platform;
 
 /// <summary>
@@ -45,7 +43,8 @@ public sealed class AnswerQueue(bool waitsForDue = false)
     }
 
     /// <summary>
-    /// Gives every answer now, also those to the requests that they lead to, waiting for them up to a time in all.
+    /// Gives every answer now, also those to the requests that they lead to, waiting for them up to a time in all, or
+    /// for as long as they take when that is <see cref="Timeout.InfiniteTimeSpan"/>.
     /// </summary>
     /// <returns>
     /// False when a request was still being served at the end of that time: its answer and those after it are then
@@ -53,13 +52,12 @@ public sealed class AnswerQueue(bool waitsForDue = false)
     /// </returns>
     public bool Drain(TimeSpan patience)
     {
-        var waited = Stopwatch.StartNew();
+        using var deadline = new CancellationTokenSource(patience);
         dueCount = 0;
         while (waiting.TryPeek(out var pending))
         {
             Serve(pending);
-            var left = patience - waited.Elapsed;
-            if (!pending.IsServed && (left <= TimeSpan.Zero || !WaitUntilServed(pending, left)))
+            if (!pending.IsServed && !WaitUntilServed(pending, deadline.Token))
                 return false;
             Deliver(waiting.Dequeue());
         }
@@ -94,7 +92,13 @@ public sealed class AnswerQueue(bool waitsForDue = false)
 
     // A plain wait could serve the request on this thread itself.
     private static bool WaitUntilServed(Pending pending, TimeSpan patience) =>
-        pending.IsServed || ((IAsyncResult)pending.Answered!).AsyncWaitHandle.WaitOne(patience);
+        pending.IsServed || ServedHandle(pending).WaitOne(patience);
+
+    /// <summary>False when the deadline passed first.</summary>
+    private static bool WaitUntilServed(Pending pending, CancellationToken deadline) =>
+        pending.IsServed || WaitHandle.WaitAny([ServedHandle(pending), deadline.WaitHandle]) == 0;
+
+    private static WaitHandle ServedHandle(Pending pending) => ((IAsyncResult)pending.Answered!).AsyncWaitHandle;
 
     private sealed class Pending(Func<Action>? serve = null, Task<Action>? answered = null)
     {
