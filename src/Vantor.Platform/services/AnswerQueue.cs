@@ -10,8 +10,11 @@ namespace Vantor.Platform;
 /// it was asked, as a test needs; they are then served only when due. Otherwise a frame gives only what has been
 /// served, and never waits.
 /// </param>
-public sealed class AnswerQueue(bool waitsForDue = false)
+/// <param name="clock">Times the patience of <see cref="Drain"/>; the system's clock unless a test stands in.</param>
+public sealed class AnswerQueue(bool waitsForDue = false, TimeProvider? clock = null)
 {
+    private readonly TimeProvider clock = clock ?? TimeProvider.System;
+
     private readonly Queue<Pending> waiting = new();
 
     /// <summary>Ends when the request that was served last has been; the next one is served after it.</summary>
@@ -52,7 +55,7 @@ public sealed class AnswerQueue(bool waitsForDue = false)
     /// </returns>
     public bool Drain(TimeSpan patience)
     {
-        using var deadline = new CancellationTokenSource(patience);
+        using var deadline = new CancellationTokenSource(patience, clock);
         dueCount = 0;
         while (waiting.TryPeek(out var pending))
         {
