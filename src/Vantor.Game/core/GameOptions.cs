@@ -18,7 +18,8 @@ public sealed record GameOptions
     public Action<GameHost>? ConnectDevices { get; init; }
 
     /// <summary>
-    /// The date and the time of day, which stamp the saves and space the review prompts. No rule reads it.
+    /// The date and the time of day, which stamp the saves and space the review prompts, and the clock of the wait for
+    /// the game services' last answers as the game closes. No rule reads it.
     /// </summary>
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vantor.Platform;
 
 /// <summary>
@@ -12,8 +10,11 @@ namespace Vantor.Platform;
 /// it was asked, as a test needs; they are then served only when due. Otherwise a frame gives only what has been
 /// served, and never waits.
 /// </param>
-public sealed class AnswerQueue(bool waitsForDue = false)
+/// <param name="clock">Times the patience of <see cref="Drain"/>; the system's clock unless a test stands in.</param>
+public sealed class AnswerQueue(bool waitsForDue = false, TimeProvider? clock = null)
 {
+    private readonly TimeProvider clock = clock ?? TimeProvider.System;
+
     private readonly Queue<Pending> waiting = new();
 
     /// <summary>Ends when the request that was served last has been; the next one is served after it.</summary>
@@ -45,7 +46,8 @@ public sealed class AnswerQueue(bool waitsForDue = false)
     }
 
     /// <summary>
-    /// Gives every answer now, also those to the requests that they lead to, waiting for them up to a time in all.
+    /// Gives every answer now, also those to the requests that they lead to, waiting for them up to a time in all, or
+    /// for as long as they take when that is <see cref="Timeout.InfiniteTimeSpan"/>.
     /// </summary>
     /// <returns>
     /// False when a request was still being served at the end of that time: its answer and those after it are then
@@ -53,13 +55,12 @@ public sealed class AnswerQueue(bool waitsForDue = false)
     /// </returns>
     public bool Drain(TimeSpan patience)
     {
-        var waited = Stopwatch.StartNew();
+        using var deadline = new CancellationTokenSource(patience, clock);
         dueCount = 0;
         while (waiting.TryPeek(out var pending))
         {
             Serve(pending);
-            var left = patience - waited.Elapsed;
-            if (!pending.IsServed && (left <= TimeSpan.Zero || !WaitUntilServed(pending, left)))
+            if (!pending.IsServed && !WaitUntilServed(pending, deadline.Token))
                 return false;
             Deliver(waiting.Dequeue());
         }
@@ -94,7 +95,13 @@ public sealed class AnswerQueue(bool waitsForDue = false)
 
     // A plain wait could serve the request on this thread itself.
     private static bool WaitUntilServed(Pending pending, TimeSpan patience) =>
-        pending.IsServed || ((IAsyncResult)pending.Answered!).AsyncWaitHandle.WaitOne(patience);
+        pending.IsServed || ServedHandle(pending).WaitOne(patience);
+
+    /// <summary>False when the deadline passed first.</summary>
+    private static bool WaitUntilServed(Pending pending, CancellationToken deadline) =>
+        pending.IsServed || WaitHandle.WaitAny([ServedHandle(pending), deadline.WaitHandle]) == 0;
+
+    private static WaitHandle ServedHandle(Pending pending) => ((IAsyncResult)pending.Answered!).AsyncWaitHandle;
 
     private sealed class Pending(Func<Action>? serve = null, Task<Action>? answered = null)
     {

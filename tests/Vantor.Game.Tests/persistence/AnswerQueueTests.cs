@@ -115,6 +115,24 @@ public sealed class AnswerQueueTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public async Task Draining_with_endless_patience_waits_for_as_long_as_the_request_takes(bool waits)
+    {
+        var queue = new AnswerQueue(waits);
+        var gate = new ManualResetEventSlim();
+        queue.Add(() => gate.Wait(Patience) ? "commit" : "the gate stayed shut", Answer);
+
+        var drained = Task.Run(() => queue.Drain(Timeout.InfiniteTimeSpan));
+        var first = await Task.WhenAny(drained, Task.Delay(100));
+        Assert.False(first == drained, "The drain gave up at once.");
+        gate.Set();
+
+        Assert.True(await drained.WaitAsync(Patience));
+        Assert.Equal(["commit"], answered);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_request_that_fails_unforeseen_throws_as_its_answer_is_due_and_those_after_it_go_on(bool waits)
     {
         var queue = new AnswerQueue(waits);

@@ -197,18 +197,29 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_cloud_that_stops_answering_holds_up_the_close_for_a_while_and_the_save_goes_up_at_the_next_launch()
+    public void A_cloud_that_stops_answering_holds_up_the_close_for_ten_seconds_and_the_save_goes_up_at_the_next_launch()
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         var stalled = new ManualResetEventSlim();
-        var game = home.Launch();
+        var clock = new ManualClock();
+        var game = home.Launch(calendar: clock);
         game.ContinueSavedGame();
         Credits = 200;
 
         // Ahead of the upload of the save made on closing, as a folder on a network that stopped answering would be.
         PlatformServices.Current.Answers.Add(() => stalled.Wait(AnswerQueueTests.Patience * 3), _ => { });
+
+        // The close waits on this thread, so another moves the clock, far past any wait, once the close has set one.
+        var mover = new Thread(() =>
+        {
+            if (clock.WaitUntilArmed(AnswerQueueTests.Patience * 3))
+                clock.Advance(TimeSpan.FromHours(1));
+        });
+        mover.IsBackground = true;
+        mover.Start();
         game.Dispose();
 
+        Assert.Equal([TimeSpan.FromSeconds(10)], clock.Fired);
         Assert.Equal(200, CreditsIn(File.ReadAllText(home.MainSave)));
         Assert.Equal(100, CreditsIn(home.CloudSave));
         Assert.Single(game.Log.Lines(LogLevel.Warning), line => line.Contains("cloud's answer"));

@@ -12,6 +12,9 @@ public sealed class StoredShotsTests
 {
     private const int Store = 3;
 
+    /// <summary>What a damage perk of the prestige puts in the store, whatever was there.</summary>
+    private const int PerkStore = 2;
+
     public enum Weapon { Missile, Laser }
 
     public enum Exit { NewGame, Prestige }
@@ -19,18 +22,21 @@ public sealed class StoredShotsTests
     private static GameStats Stats => GameStats.instance;
 
     [Theory]
-    [InlineData(Weapon.Missile, false)]
-    [InlineData(Weapon.Laser, false)]
-    [InlineData(Weapon.Missile, true)]
-    [InlineData(Weapon.Laser, true)]
-    public void A_relaunched_game_fires_the_stored_shots_that_it_has_left(Weapon weapon, bool asEarlierBuildsWrote)
+    [InlineData(Weapon.Missile, 1, false)]
+    [InlineData(Weapon.Laser, 1, false)]
+    [InlineData(Weapon.Missile, Store - 1, false)]
+    [InlineData(Weapon.Laser, Store - 1, false)]
+    [InlineData(Weapon.Missile, 1, true)]
+    [InlineData(Weapon.Laser, 1, true)]
+    public void A_relaunched_game_fires_the_stored_shots_that_it_has_left(
+        Weapon weapon, int spent, bool asEarlierBuildsWrote)
     {
         using var data = new TemporaryFolder();
         using (var game = AtHome(new TestOptions { DataDirectory = data.Path }))
         {
             Buy(game, StoreNode(weapon));
             game.SetOff();
-            Assert.Equal(1, StoredShots(game, weapon, untilFirst: true));
+            Assert.Equal(spent, StoredShots(game, weapon, upTo: spent));
             game.ReturnToTitle();
         }
 
@@ -44,7 +50,7 @@ public sealed class StoredShotsTests
         using var continued = Continued(data.Path);
         continued.SetOff();
 
-        Assert.Equal(asEarlierBuildsWrote ? Store : Store - 1, StoredShots(continued, weapon));
+        Assert.Equal(asEarlierBuildsWrote ? Store : Store - spent, StoredShots(continued, weapon));
     }
 
     [Theory]
@@ -57,7 +63,7 @@ public sealed class StoredShotsTests
         using var game = AtHome();
         Buy(game, StoreNode(weapon));
         game.SetOff();
-        Assert.Equal(1, StoredShots(game, weapon, untilFirst: true));
+        Assert.Equal(1, StoredShots(game, weapon, upTo: 1));
         game.ReturnHome();
 
         if (exit == Exit.NewGame)
@@ -82,11 +88,71 @@ public sealed class StoredShotsTests
         Assert.Equal(Store, StoredShots(game, weapon));
     }
 
+    [Theory]
+    [InlineData(Weapon.Missile, false)]
+    [InlineData(Weapon.Laser, false)]
+    [InlineData(Weapon.Missile, true)]
+    [InlineData(Weapon.Laser, true)]
+    public void A_prestige_that_keeps_everything_keeps_the_store_open_with_what_was_left_unless_a_damage_perk_sets_it(
+        Weapon weapon, bool buysDamagePerk)
+    {
+        using var game = AtHome();
+        Buy(game, StoreNode(weapon));
+        game.SetOff();
+        Assert.Equal(Store - 1, StoredShots(game, weapon, upTo: Store - 1));
+        game.ReturnHome();
+
+        game.EnterPrestige(essence: 500);
+        game.BuyPerks(perk => perk is PD_UnlockPrestige { prestigeType: PrestigeType.KeepAllUpgrades }
+            || (buysDamagePerk && IsDamagePerk(perk, weapon)));
+        game.FinishPrestige();
+
+        Assert.Equal(buysDamagePerk ? PerkStore : 1, StoredShots(game, weapon));
+    }
+
+    [Theory]
+    [InlineData(Weapon.Missile)]
+    [InlineData(Weapon.Laser)]
+    public void A_damage_perk_stores_two_shots_in_every_game_that_a_full_prestige_begins(Weapon weapon)
+    {
+        using var game = AtHome();
+        game.EnterPrestige(essence: 500);
+        game.BuyPerks(perk => IsDamagePerk(perk, weapon));
+        game.FinishPrestige();
+        Assert.Equal(PerkStore, StoredShotsOnceBoughtAgain(game, weapon));
+
+        // The store of the game before is spent, so only the perk, applied again, can fill the next one.
+        game.EnterPrestige(essence: 0);
+        game.FinishPrestige();
+        Assert.Equal(PerkStore, StoredShotsOnceBoughtAgain(game, weapon));
+    }
+
     private static UpgradeNodeUI StoreNode(Weapon weapon) => Tree.nodeUIs.Single(widget => weapon switch
     {
         Weapon.Missile => widget.upgradeNode.upgradeDefinition is UD_MissileChance { giveBonusMissileChance: true },
         _ => widget.upgradeNode.upgradeDefinition is UD_LazerChance { giveBonusLazerChance: true },
     });
+
+    private static bool IsDamagePerk(UpgradeDefinition perk, Weapon weapon) =>
+        weapon == Weapon.Missile ? perk is PD_MissileDamage : perk is PD_LazerDamage;
+
+    /// <summary>In the first expedition after a full prestige: goes Home, buys the node, and counts its shots.</summary>
+    private static int StoredShotsOnceBoughtAgain(TestGame game, Weapon weapon)
+    {
+        game.RunUntilFlying();
+
+        // A blank game would have its first visit Home wait for the refinery to be started.
+        Stats.hasBeginProccessingButtonBeenPressed = true;
+        game.ReturnHome();
+        Buy(game, StoreNode(weapon));
+        game.SetOff();
+        var fired = StoredShots(game, weapon);
+        game.ReturnHome();
+
+        // Bought far out, the node has left the prestige button out of view.
+        Tree.dragPan.ResetPosition();
+        return fired;
+    }
 
     private static int Fired(Weapon weapon) => weapon == Weapon.Missile ? Stats.missilesFired : Stats.lazersFired;
 
@@ -104,10 +170,10 @@ public sealed class StoredShotsTests
 
     /// <summary>
     /// Lets the guns break rocks one at a time, each break rolling for a missile and each hit for a laser, and counts
-    /// the weapon's shots. The chances of a shot are taken away, so that every shot is a stored one; rocks out of the
-    /// guns' reach give each laser something to burn.
+    /// the weapon's shots, up to a number if given. The chances of a shot are taken away, so that every shot is a stored
+    /// one; rocks out of the guns' reach give each laser something to burn.
     /// </summary>
-    private static int StoredShots(TestGame game, Weapon weapon, bool untilFirst = false)
+    private static int StoredShots(TestGame game, Weapon weapon, int upTo = int.MaxValue)
     {
         game.RunUntilArrived();
         game.EmptyTheSector();
@@ -115,7 +181,7 @@ public sealed class StoredShotsTests
         foreach (var (x, z) in new[] { (-25, -10), (-25, 10), (25, -10), (25, 10) })
             game.PlaceTarget(x, z);
         var before = Fired(weapon);
-        for (var broken = 0; broken < 24 && !(untilFirst && Fired(weapon) > before); broken++)
+        for (var broken = 0; broken < 24 && Fired(weapon) - before < upTo; broken++)
         {
             var rock = game.PlaceTarget(0, 6, health: 1);
             game.RunUntil(() => rock.isDestroyed);

@@ -17,7 +17,7 @@ public sealed record PlatformServices(IMountPoint Storage, IGameServices GameSer
     /// <summary>Connects to the services of the launch's folders.</summary>
     public static void Start(GameOptions options)
     {
-        var answers = new AnswerQueue(options.WaitsForServices);
+        var answers = new AnswerQueue(options.WaitsForServices, options.Calendar);
         var real = new PlatformServices(
             new SimpleMountPoint(options.DataDirectory, readOnly: false),
             new FolderGameServices(options.CloudDirectory, options.DataDirectory, answers, options.Calendar),
