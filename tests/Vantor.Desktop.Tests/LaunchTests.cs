@@ -121,10 +121,11 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
-        // The saves and the settings each fail there, and each is told once.
+        // The saves and the settings each fail there, and each is told once, naming the file in the way.
         var told = TroubleIn(game.StandardError);
+        var reason = $": '{data.PathOf("obstacle")}' is a file, where a folder belongs.";
         Assert.True(
-            told.Length == 2 && told.All(line => line.Contains(" WARN "))
+            told.Length == 2 && told.All(line => line.Contains(" WARN ") && line.EndsWith(reason))
                 && told.Any(line => line.Contains("obstacle/data takes no saves: "))
                 && told.Any(line => line.Contains("obstacle/data takes no settings: ")),
             game.StandardError);

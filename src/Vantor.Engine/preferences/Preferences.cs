@@ -94,7 +94,7 @@ public static class Preferences
     private static void WriteAtomically(string path)
     {
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        RegularFile.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
             using (var stream = RegularFile.CreateAfresh(temporary))
