@@ -31,19 +31,27 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Equal("the launch before", File.ReadAllText(data.PathOf(LogFile.PreviousName)));
     }
 
-    [Fact]
-    public void Damaged_preferences_and_no_audio_device_cost_a_warning_each_and_a_signal_ends_the_game_cleanly()
+    [Theory]
+    [InlineData("cut short", "' cannot be read: ")]
+    [InlineData("in UTF-16 with its mark", "' cannot be read: It holds zero bytes, as a text in UTF-16 does")]
+    public void Damaged_preferences_and_no_audio_device_cost_a_warning_each_and_a_signal_ends_the_game_cleanly(
+        string damage, string reason)
     {
-        File.WriteAllText(data.PathOf("preferences.json"), "{ \"Master");
+        var text = "{ \"Master";
+        File.WriteAllBytes(data.PathOf("preferences.json"), damage == "cut short"
+            ? Encoding.UTF8.GetBytes(text)
+            : [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(text + "Volume\": 0 }")]);
         using var game = new GameProcess(display, data.Path, Small, "SDL_AUDIO_DRIVER=absent");
         game.WaitForTitle();
 
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Matches("WARN .*preferences", game.Log);
-        Assert.Matches("WARN .*silent", game.Log);
-        Assert.DoesNotContain(" ERROR ", game.Log);
+        var told = TroubleIn(game.Log);
+        Assert.True(
+            told.Length == 2 && told.All(line => line.Contains(" WARN "))
+                && told.Any(line => line.Contains("preferences.json" + reason)) && told.Any(line => line.Contains("silent")),
+            game.Log);
     }
 
     [Theory]

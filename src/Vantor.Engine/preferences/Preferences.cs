@@ -24,8 +24,11 @@ public static class Preferences
             return;
         try
         {
+            var text = RegularFile.ReadAllText(path);
+            if (StoredText.FlawOf(text) is { } flaw)
+                throw new JsonException(flaw);
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            entries = JsonNode.Parse(RegularFile.ReadAllText(path), documentOptions: strict) as JsonObject
+            entries = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

@@ -57,10 +57,8 @@ public static partial class SaveSystem
 
     /// <summary>Why a text cannot even be a record, or null when it may be one.</summary>
     private static string? FlawOf(string text) =>
-        text.Length == 0 ? "It is empty."
-        : text.Contains('\0') ? "It holds zero bytes, as a text in UTF-16 does, or a file never written."
-        : !text.Contains("\"gameData\"", StringComparison.Ordinal) ? "It holds no game data."
-        : null;
+        StoredText.FlawOf(text)
+        ?? (text.Contains("\"gameData\"", StringComparison.Ordinal) ? null : "It holds no game data.");
 
     /// <summary>
     /// True when the text is a save of a later version of the game than this one. Such a save is kept as it is,
