@@ -211,6 +211,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
     [InlineData("a pipe", "main.save' is not a regular file")]
     [InlineData("a folder", "A folder stood where the save")]
     [InlineData("an empty file", "cannot be used is left aside: It is empty")]
+    [InlineData("50 MB of garbage", "main.save' holds 50,000,000 bytes, far more than any save.")]
     public void Something_odd_where_the_save_belongs_costs_one_warning_with_its_reason_and_Continue_takes_the_backup(
         string odd, string reason)
     {
@@ -226,7 +227,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         else if (odd == "a folder")
             Directory.CreateDirectory(save);
         else
-            File.WriteAllText(save, "");
+            File.WriteAllBytes(save, odd == "an empty file" ? [] : Garbage(50_000_000));
         using var game = new GameProcess(display, data.Path, Small);
         game.WaitForTitle();
         var window = display.FindGameWindow();
@@ -237,6 +238,10 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Equal(0, game.WaitForExit());
         var told = TroubleIn(game.Log);
         Assert.True(told.Length == 1 && told[0].Contains(" WARN ") && told[0].Contains(reason), game.Log);
+        var keptAside = save + ".corrupt";
+        Assert.True(File.Exists(keptAside) || Directory.Exists(keptAside));
+        if (odd.EndsWith("garbage", StringComparison.Ordinal))
+            Assert.Equal(Garbage(50_000_000), File.ReadAllBytes(keptAside));
     }
 
     [Theory]
@@ -313,6 +318,13 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
         Assert.Equal(2, game.WaitForExit());
         Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
+    }
+
+    private static byte[] Garbage(int length)
+    {
+        var bytes = new byte[length];
+        new Random(1).NextBytes(bytes);
+        return bytes;
     }
 
     private static string SaveIn(JsonNode cloudEntry) =>

@@ -13,7 +13,7 @@ public static partial class SaveSystem
     /// <summary>Digests of the damaged texts that have been reported, so that none is held all session.</summary>
     private static readonly List<string> reportedDamagedTexts = [];
 
-    /// <summary>The files that have been reported as being no regular files.</summary>
+    /// <summary>The files that have been reported as being no regular files, or as too large to be saves.</summary>
     private static readonly List<string> reportedUnreadablePaths = [];
 
     /// <summary>
@@ -47,12 +47,13 @@ public static partial class SaveSystem
         Log.Warning($"A save that cannot be used is left aside: {error.Message}");
     }
 
-    private static void ReportUnreadable(string path, NotARegularFileException error)
+    private static void ReportUnreadable(string path, IOException error)
     {
         if (reportedUnreadablePaths.Contains(path))
             return;
         reportedUnreadablePaths.Add(path);
-        Log.Warning($"A save that cannot be read is left aside: {error.Message}");
+        var fault = error is OversizedSaveException ? "used" : "read";
+        Log.Warning($"A save that cannot be {fault} is left aside: {error.Message}");
     }
 
     /// <summary>Why a text cannot even be a record, or null when it may be one.</summary>
