@@ -209,6 +209,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
     [Theory]
     [InlineData("a pipe", "main.save' is not a regular file")]
+    [InlineData("a pipe, in the folder of a build from before the profiles", "main.save' is not a regular file")]
     [InlineData("a folder", "A folder stood where the save")]
     [InlineData("an empty file", "cannot be used is left aside: It is empty")]
     [InlineData("50 MB of garbage", "main.save' holds 50,000,000 bytes, far more than any save.")]
@@ -219,7 +220,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             SaveSystem.TrySave();
         var save = data.PathOf("saves/guest/main.save");
         File.Delete(save);
-        if (odd == "a pipe")
+        if (odd.StartsWith("a pipe", StringComparison.Ordinal))
         {
             using var made = Process.Start("mkfifo", save);
             made.WaitForExit();
@@ -228,6 +229,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             Directory.CreateDirectory(save);
         else
             File.WriteAllBytes(save, odd == "an empty file" ? [] : Garbage(50_000_000));
+        if (odd.EndsWith("profiles", StringComparison.Ordinal))
+            ForgetTheMigrationIntoProfiles();
         using var game = new GameProcess(display, data.Path, Small);
         game.WaitForTitle();
         var window = display.FindGameWindow();
@@ -318,6 +321,15 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
         Assert.Equal(2, game.WaitForExit());
         Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
+    }
+
+    /// <summary>Preferences as a build before the profiles left them, so that the launch looks for a save to move.</summary>
+    private void ForgetTheMigrationIntoProfiles()
+    {
+        var file = data.PathOf("preferences.json");
+        var preferences = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        Assert.True(preferences.Remove(SaveProfileManager.LegacyMigrationPreferenceKey));
+        File.WriteAllText(file, preferences.ToJsonString());
     }
 
     private static byte[] Garbage(int length)

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Vantor.Game;
@@ -26,6 +27,18 @@ public static partial class SaveSystem
         var found = ReadText(path, error => Log.Warning($"Failed to read local save '{path}': {error.Message}"));
         text = TryParseSaveContent(found, out record) ? found : null;
         return text is not null;
+    }
+
+    /// <summary>
+    /// The text of a usable save at a path, or null. Damage, a pipe in the file's place included, is told once as every
+    /// reader tells it; any other failure to read is thrown, since the file may read well another time.
+    /// </summary>
+    public static string? ReadUsableSaveOrThrow(string path)
+    {
+        ExceptionDispatchInfo? failure = null;
+        var text = ReadText(path, error => failure = ExceptionDispatchInfo.Capture(error));
+        failure?.Throw();
+        return TryParseSaveContent(text, out _) ? text : null;
     }
 
     /// <summary>Stores a text as a profile's save without touching the running game.</summary>
