@@ -50,7 +50,8 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         var told = TroubleIn(game.Log);
         Assert.True(
             told.Length == 2 && told.All(line => line.Contains(" WARN "))
-                && told.Any(line => line.Contains("preferences.json" + reason)) && told.Any(line => line.Contains("silent")),
+                && told.Any(line => line.Contains("preferences.json" + reason))
+                && told.Any(line => line.Contains("silent")),
             game.Log);
     }
 
@@ -323,7 +324,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
     }
 
-    /// <summary>Preferences as a build before the profiles left them, so that the launch looks for a save to move.</summary>
+    /// <summary>Preferences as a build before the profiles left them: the launch looks for a save to move.</summary>
     private void ForgetTheMigrationIntoProfiles()
     {
         var file = data.PathOf("preferences.json");

@@ -53,7 +53,7 @@ public static partial class RegularFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
-    /// <summary>Makes a folder with the folders above it that are missing; one that is there already is no error.</summary>
+    /// <summary>Makes a folder and the missing folders above it; one that is there already is no error.</summary>
     /// <exception cref="FileInTheWayException">A file stands where the folder, or one above it, belongs.</exception>
     /// <exception cref="IOException">The folder cannot be made.</exception>
     public static void CreateFolder(string path)
