@@ -31,19 +31,28 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Equal("the launch before", File.ReadAllText(data.PathOf(LogFile.PreviousName)));
     }
 
-    [Fact]
-    public void Damaged_preferences_and_no_audio_device_cost_a_warning_each_and_a_signal_ends_the_game_cleanly()
+    [Theory]
+    [InlineData("cut short", "' cannot be read: ")]
+    [InlineData("in UTF-16 with its mark", "' cannot be read: It holds zero bytes, as a text in UTF-16 does")]
+    public void Damaged_preferences_and_no_audio_device_cost_a_warning_each_and_a_signal_ends_the_game_cleanly(
+        string damage, string reason)
     {
-        File.WriteAllText(data.PathOf("preferences.json"), "{ \"Master");
+        var text = "{ \"Master";
+        File.WriteAllBytes(data.PathOf("preferences.json"), damage == "cut short"
+            ? Encoding.UTF8.GetBytes(text)
+            : [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(text + "Volume\": 0 }")]);
         using var game = new GameProcess(display, data.Path, Small, "SDL_AUDIO_DRIVER=absent");
         game.WaitForTitle();
 
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Matches("WARN .*preferences", game.Log);
-        Assert.Matches("WARN .*silent", game.Log);
-        Assert.DoesNotContain(" ERROR ", game.Log);
+        var told = TroubleIn(game.Log);
+        Assert.True(
+            told.Length == 2 && told.All(line => line.Contains(" WARN "))
+                && told.Any(line => line.Contains("preferences.json" + reason))
+                && told.Any(line => line.Contains("silent")),
+            game.Log);
     }
 
     [Theory]
@@ -121,10 +130,11 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         game.Terminate();
 
         Assert.Equal(0, game.WaitForExit());
-        // The saves and the settings each fail there, and each is told once.
+        // The saves and the settings each fail there, and each is told once, naming the file in the way.
         var told = TroubleIn(game.StandardError);
+        var reason = $": '{data.PathOf("obstacle")}' is a file, where a folder belongs.";
         Assert.True(
-            told.Length == 2 && told.All(line => line.Contains(" WARN "))
+            told.Length == 2 && told.All(line => line.Contains(" WARN ") && line.EndsWith(reason))
                 && told.Any(line => line.Contains("obstacle/data takes no saves: "))
                 && told.Any(line => line.Contains("obstacle/data takes no settings: ")),
             game.StandardError);
@@ -200,8 +210,10 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
     [Theory]
     [InlineData("a pipe", "main.save' is not a regular file")]
+    [InlineData("a pipe, in the folder of a build from before the profiles", "main.save' is not a regular file")]
     [InlineData("a folder", "A folder stood where the save")]
     [InlineData("an empty file", "cannot be used is left aside: It is empty")]
+    [InlineData("50 MB of garbage", "main.save' holds 50,000,000 bytes, far more than any save.")]
     public void Something_odd_where_the_save_belongs_costs_one_warning_with_its_reason_and_Continue_takes_the_backup(
         string odd, string reason)
     {
@@ -209,7 +221,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
             SaveSystem.TrySave();
         var save = data.PathOf("saves/guest/main.save");
         File.Delete(save);
-        if (odd == "a pipe")
+        if (odd.StartsWith("a pipe", StringComparison.Ordinal))
         {
             using var made = Process.Start("mkfifo", save);
             made.WaitForExit();
@@ -217,7 +229,9 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         else if (odd == "a folder")
             Directory.CreateDirectory(save);
         else
-            File.WriteAllText(save, "");
+            File.WriteAllBytes(save, odd == "an empty file" ? [] : Garbage(50_000_000));
+        if (odd.EndsWith("profiles", StringComparison.Ordinal))
+            ForgetTheMigrationIntoProfiles();
         using var game = new GameProcess(display, data.Path, Small);
         game.WaitForTitle();
         var window = display.FindGameWindow();
@@ -228,6 +242,10 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
         Assert.Equal(0, game.WaitForExit());
         var told = TroubleIn(game.Log);
         Assert.True(told.Length == 1 && told[0].Contains(" WARN ") && told[0].Contains(reason), game.Log);
+        var keptAside = save + ".corrupt";
+        Assert.True(File.Exists(keptAside) || Directory.Exists(keptAside));
+        if (odd.EndsWith("garbage", StringComparison.Ordinal))
+            Assert.Equal(Garbage(50_000_000), File.ReadAllBytes(keptAside));
     }
 
     [Theory]
@@ -304,6 +322,22 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
         Assert.Equal(2, game.WaitForExit());
         Assert.Matches($"{complaint}.*\n\nUsage: vantor", game.StandardError);
+    }
+
+    /// <summary>Preferences as a build before the profiles left them: the launch looks for a save to move.</summary>
+    private void ForgetTheMigrationIntoProfiles()
+    {
+        var file = data.PathOf("preferences.json");
+        var preferences = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        Assert.True(preferences.Remove(SaveProfileManager.LegacyMigrationPreferenceKey));
+        File.WriteAllText(file, preferences.ToJsonString());
+    }
+
+    private static byte[] Garbage(int length)
+    {
+        var bytes = new byte[length];
+        new Random(1).NextBytes(bytes);
+        return bytes;
     }
 
     private static string SaveIn(JsonNode cloudEntry) =>

@@ -21,7 +21,7 @@ public sealed class LogFile : ILogSink, IDisposable
         this.directory = directory;
         try
         {
-            Directory.CreateDirectory(directory);
+            RegularFile.CreateFolder(directory);
             var path = Path.Combine(directory, Name);
             if (File.Exists(path))
                 File.Move(path, Path.Combine(directory, PreviousName), overwrite: true);

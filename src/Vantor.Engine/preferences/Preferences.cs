@@ -24,8 +24,11 @@ public static class Preferences
             return;
         try
         {
+            var text = RegularFile.ReadAllText(path);
+            if (StoredText.FlawOf(text) is { } flaw)
+                throw new JsonException(flaw);
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            entries = JsonNode.Parse(RegularFile.ReadAllText(path), documentOptions: strict) as JsonObject
+            entries = JsonNode.Parse(text, documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
@@ -94,7 +97,7 @@ public static class Preferences
     private static void WriteAtomically(string path)
     {
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        RegularFile.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         try
         {
             using (var stream = RegularFile.CreateAfresh(temporary))

@@ -53,6 +53,21 @@ public static partial class RegularFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
+    /// <summary>Makes a folder and the missing folders above it; one that is there already is no error.</summary>
+    /// <exception cref="FileInTheWayException">A file stands where the folder, or one above it, belongs.</exception>
+    /// <exception cref="IOException">The folder cannot be made.</exception>
+    public static void CreateFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (IOException exception) when (FileOnTheWayTo(path) is { } file)
+        {
+            throw new FileInTheWayException(file, exception);
+        }
+    }
+
     public static byte[] ReadAllBytes(string path)
     {
         using var stream = OpenRead(path);
@@ -76,6 +91,18 @@ public static partial class RegularFile
         using var handle = new SafeFileHandle(descriptor, ownsHandle: true);
         if (Sync(handle) != 0)
             throw new IOException($"Cannot flush the folder '{folder}': {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
+    /// <summary>The file that stands at the path or at one of the folders above it, or null.</summary>
+    private static string? FileOnTheWayTo(string path)
+    {
+        for (var place = Path.GetFullPath(path); place is not null; place = Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place))
+                return place;
+        }
+
+        return null;
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

@@ -26,11 +26,27 @@ public sealed class DataFolderTests : IDisposable
 
         using var game = new TestGame(new TestOptions { DataDirectory = data, FailsOnErrors = false });
 
+        // The system would say that a part of the path cannot be found, when what is there is the trouble.
+        var reason = $"'{folder.PathOf("obstacle")}' is a file, where a folder belongs.";
         Assert.True(game.Shows("Your progress cannot be saved"));
-        Assert.True(game.Shows($"Vantor cannot write to {data}:\n{SaveSystem.StorageProblem}"));
+        Assert.True(game.Shows($"Vantor cannot write to {data}:\n{reason}"));
+        Assert.Equal(
+            [$"The data folder {data} takes no settings: {reason}", $"The data folder {data} takes no saves: {reason}"],
+            game.Log.Lines(LogLevel.Warning).Where(line => !line.Contains("sign-in failed")));
         Assert.False(game.Shows("The game tries again at every save"), "The notice of play waits behind the title's.");
         game.Click("Quit");
         Assert.True(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void The_file_that_stands_in_the_way_of_the_data_folder_is_named_in_the_player_s_language()
+    {
+        File.WriteAllText(folder.PathOf("obstacle"), "");
+        var options = new TestOptions { DataDirectory = folder.PathOf("obstacle/data"), Language = "de" };
+
+        using var game = new TestGame(options with { FailsOnErrors = false });
+
+        Assert.True(game.Shows($"„{folder.PathOf("obstacle")}“ ist eine Datei, wo ein Ordner hingehört."));
     }
 
     [Fact]

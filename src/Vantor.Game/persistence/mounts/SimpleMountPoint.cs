@@ -36,7 +36,7 @@ public sealed class SimpleMountPoint(string basePath, bool readOnly) : IMountPoi
         Renamed(newPath);
     }
 
-    public void CreateDirectory(string path) => Directory.CreateDirectory(Writable(path));
+    public void CreateDirectory(string path) => RegularFile.CreateFolder(Writable(path));
 
     public void DeleteDirectory(string path, bool recursive) => Directory.Delete(Writable(path), recursive);
 

@@ -154,13 +154,14 @@ public static class SaveProfileManager
         }
     }
 
-    // A read error is passed on: taking the file for missing would end the migration without the save.
+    /// <remarks>
+    /// A file that fails to read is passed on, since taking it for missing would end the migration without the save.
+    /// Damage, or a pipe in a save's place, reads as no save: it will be no better at the next launch, and the saves
+    /// tell of it as they meet it.
+    /// </remarks>
     private static string? ReadForMigration(SaveProfileIdentity identity)
     {
         var path = GetMainSavePath(identity);
-        return new[] { path, SaveSystem.BackupOf(path) }
-            .Where(Mount.FileExists)
-            .Select(file => Mount.ReadAllText(file))
-            .FirstOrDefault(text => SaveSystem.TryParseSaveContent(text, out _));
+        return SaveSystem.ReadUsableSaveOrThrow(path) ?? SaveSystem.ReadUsableSaveOrThrow(SaveSystem.BackupOf(path));
     }
 }

@@ -24,8 +24,14 @@ internal static class DataFolderWrites
     /// The system's words for what went wrong, without the path of the file that it may add: the player is shown the
     /// folder already, and a long path would fill the notice.
     /// </summary>
+    /// <remarks>
+    /// A file in the way the system calls a path that cannot be found, which would send the player looking for what
+    /// is there already, so the game names that file in its own words.
+    /// </remarks>
     private static string ReasonOf(Exception fault)
     {
+        if (fault is FileInTheWayException obstacle)
+            return Localisation.Get("Menu", "Menu.FileInTheWay", obstacle.File);
         var message = fault.Message;
         var path = message.LastIndexOf(" : '", StringComparison.Ordinal);
         return path > 0 && message.EndsWith('\'') ? message[..path] : message;

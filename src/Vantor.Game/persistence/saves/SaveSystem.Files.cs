@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Vantor.Game;
@@ -28,6 +29,18 @@ public static partial class SaveSystem
         return text is not null;
     }
 
+    /// <summary>
+    /// The text of a usable save at a path, or null. Damage, a pipe in the file's place included, is told once as every
+    /// reader tells it; any other failure to read is thrown, since the file may read well another time.
+    /// </summary>
+    public static string? ReadUsableSaveOrThrow(string path)
+    {
+        ExceptionDispatchInfo? failure = null;
+        var text = ReadText(path, error => failure = ExceptionDispatchInfo.Capture(error));
+        failure?.Throw();
+        return TryParseSaveContent(text, out _) ? text : null;
+    }
+
     /// <summary>Stores a text as a profile's save without touching the running game.</summary>
     public static void WriteProfileSave(SaveProfileIdentity identity, string text)
     {
@@ -44,6 +57,10 @@ public static partial class SaveSystem
     /// <remarks>A save, or a backup, of a newer version of the game is never replaced.</remarks>
     private static void AtomicWriteAllText(string path, string text)
     {
+        // The next launch would put it aside unread, and go on from the backup.
+        if (Encoding.UTF8.GetByteCount(text) > LargestSaveBytes)
+            throw new InvalidDataException($"The save would be larger than {LargestSaveBytes} bytes.");
+
         var mount = PlatformBase.RequireMountPoint();
         using var block = mount.BeginWriteBlock();
         mount.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -141,21 +158,28 @@ public static partial class SaveSystem
     private static string? ReadUsableText(string path) =>
         ReadText(path) is { } text && (text == lastWrittenText || TryParse(text, out _)) ? text : null;
 
-    /// <summary>Null when the file is missing or cannot be read.</summary>
+    /// <summary>Null when the file is missing, cannot be read, or is far larger than any save.</summary>
     /// <param name="report">
-    /// Hears why a file could not be read. A pipe or the like in a file's place is not handed on: it is damage, and
-    /// the log tells of it once a launch.
+    /// Hears why a file could not be read. A pipe or the like in a file's place, or a file too large to be a save, is
+    /// not handed on: it is damage, and the log tells of it once a launch.
     /// </param>
     private static string? ReadText(string path, Action<Exception>? report = null)
     {
         try
         {
+            if (PlatformBase.MountPoint is not { } mount || !mount.FileExists(path))
+                return null;
+            using var stream = mount.OpenRead(path);
+
+            // Every reader of the save meets it before the first save puts it aside, and none need read it all.
+            if (stream.Length > LargestSaveBytes)
+                throw new OversizedSaveException(path, stream.Length);
+
             // A text editor may have put a byte-order mark in front.
-            return PlatformBase.MountPoint is { } mount && mount.FileExists(path)
-                ? mount.ReadAllText(path).TrimStart('\uFEFF')
-                : null;
+            return Encoding.UTF8.GetString(stream.ReadAllRemainingBytes()).TrimStart('\uFEFF');
         }
-        catch (NotARegularFileException exception) when (report is not null)
+        catch (IOException exception) when (report is not null
+            && exception is NotARegularFileException or OversizedSaveException)
         {
             ReportUnreadable(path, exception);
             return null;

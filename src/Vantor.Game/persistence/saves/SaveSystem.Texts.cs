@@ -13,7 +13,7 @@ public static partial class SaveSystem
     /// <summary>Digests of the damaged texts that have been reported, so that none is held all session.</summary>
     private static readonly List<string> reportedDamagedTexts = [];
 
-    /// <summary>The files that have been reported as being no regular files.</summary>
+    /// <summary>The files that have been reported as being no regular files, or as too large to be saves.</summary>
     private static readonly List<string> reportedUnreadablePaths = [];
 
     /// <summary>
@@ -47,20 +47,19 @@ public static partial class SaveSystem
         Log.Warning($"A save that cannot be used is left aside: {error.Message}");
     }
 
-    private static void ReportUnreadable(string path, NotARegularFileException error)
+    private static void ReportUnreadable(string path, IOException error)
     {
         if (reportedUnreadablePaths.Contains(path))
             return;
         reportedUnreadablePaths.Add(path);
-        Log.Warning($"A save that cannot be read is left aside: {error.Message}");
+        var fault = error is OversizedSaveException ? "used" : "read";
+        Log.Warning($"A save that cannot be {fault} is left aside: {error.Message}");
     }
 
     /// <summary>Why a text cannot even be a record, or null when it may be one.</summary>
     private static string? FlawOf(string text) =>
-        text.Length == 0 ? "It is empty."
-        : text.Contains('\0') ? "It holds zero bytes, as a text in UTF-16 does, or a file never written."
-        : !text.Contains("\"gameData\"", StringComparison.Ordinal) ? "It holds no game data."
-        : null;
+        StoredText.FlawOf(text)
+        ?? (text.Contains("\"gameData\"", StringComparison.Ordinal) ? null : "It holds no game data.");
 
     /// <summary>
     /// True when the text is a save of a later version of the game than this one. Such a save is kept as it is,

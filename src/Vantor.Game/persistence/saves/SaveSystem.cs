@@ -5,6 +5,12 @@ public static partial class SaveSystem
 {
     public const int CurrentSchemaVersion = 2;
 
+    /// <summary>
+    /// Over three hundred times an account's save after six prestiges, which lists that grow in play would take
+    /// lifetimes to reach; a larger file is damage, and is put aside without being read.
+    /// </summary>
+    public const int LargestSaveBytes = 16 << 20;
+
     private static int suspensions;
     private static bool isTemplateStored;
 
