@@ -616,6 +616,40 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(200, CreditsIn(away.CloudSave));
     }
 
+    /// <summary>
+    /// A cloud that fails while the player plays is told once as it begins and once as it works again, however many
+    /// save points try it meanwhile, and the progress goes up then.
+    /// </summary>
+    [Theory]
+    [InlineData(CloudTrouble.Silent)]
+    [InlineData(CloudTrouble.Unreadable)]
+    [InlineData(CloudTrouble.Unwritable)]
+    public void A_cloud_that_fails_in_play_costs_one_warning_while_it_lasts_and_one_line_when_it_works_again(
+        CloudTrouble trouble)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using var game = home.Launch(services.Install);
+        game.ContinueSavedGame();
+        var repair = Begin(trouble);
+
+        // Each save point waits out the pause after the failure before, which doubles from 5 s, and a time-out of 10 s.
+        for (var credits = 101; credits <= 103; credits++)
+        {
+            SaveWith(credits);
+            game.RunSeconds(25);
+        }
+
+        Assert.NotNull(CloudProblem);
+        repair();
+        SaveWith(200);
+        game.RunSeconds(25);
+
+        Assert.Equal(200, CreditsIn(home.CloudSave));
+        var warning = Assert.Single(game.Log.Lines(LogLevel.Warning));
+        Assert.StartsWith($"The cloud folder {cloud.Path} takes no saves: ", warning);
+        Assert.Single(game.Log.Lines(LogLevel.Info), line => line == $"The cloud folder {cloud.Path} takes saves again.");
+    }
+
     [Theory]
     [InlineData("Keep This Save")]
     [InlineData("Use Cloud Save")]
@@ -657,6 +691,38 @@ public sealed class CloudSaveTests : IDisposable
         game.RunFrames(3);
 
         Assert.True(IsUnlocked(AchievementsCatalog.MillionaireAchievement));
+    }
+
+    /// <summary>Ways in which the cloud fails a save.</summary>
+    public enum CloudTrouble { Silent, Unreadable, Unwritable }
+
+    /// <summary>Sets the cloud failing, and gives what makes it work again.</summary>
+    private Action Begin(CloudTrouble trouble)
+    {
+        var file = Path.Combine(cloud.Path, "main.save.game.json");
+        var kept = File.ReadAllBytes(file);
+
+        // Only commits take the lock, so a folder in its place lets the saves be read and none be written.
+        var lockFile = Path.Combine(cloud.Path, "commits.lock");
+        switch (trouble)
+        {
+            case CloudTrouble.Silent:
+                services.Trouble = (Request.Fetch, Fault.Silence);
+                return services.Recover;
+            case CloudTrouble.Unreadable:
+                File.Delete(file);
+                using (var made = System.Diagnostics.Process.Start("mkfifo", file))
+                    made.WaitForExit();
+                return () =>
+                {
+                    File.Delete(file);
+                    File.WriteAllBytes(file, kept);
+                };
+            default:
+                File.Delete(lockFile);
+                Directory.CreateDirectory(lockFile);
+                return () => Directory.Delete(lockFile);
+        }
     }
 
     /// <summary>Another installation of the same player commits a save of its own, as a second process would.</summary>
