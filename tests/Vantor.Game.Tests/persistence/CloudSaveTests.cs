@@ -596,24 +596,42 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((200, 100), (CreditsIn(LocalCandidate.Content), CreditsIn(home.CloudSave)));
     }
 
-    [Fact]
-    public void A_choice_that_cannot_be_committed_is_asked_again()
+    /// <summary>
+    /// A choice that the cloud refuses says why, as the notice of failing saves does, with the one warning of the log,
+    /// and is asked again; once the cloud takes saves again, the next choice goes through.
+    /// </summary>
+    [Theory]
+    [InlineData(CloudTrouble.Unwritable, "Save.Conflict.CloudFailing")]
+    [InlineData(CloudTrouble.TimesOut, "Save.Conflict.Unanswered")]
+    [InlineData(CloudTrouble.RefusesThePlayer, "Save.Conflict.Failed")]
+    public void A_choice_that_the_cloud_refuses_says_why_and_is_asked_again(CloudTrouble trouble, string told)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         away.PlayFirstGame(credits: 200);
         using var game = away.Launch(services.Install);
         game.SignIn();
-        services.Trouble = (Request.Commit, Fault.TimeoutError);
+        var repair = Begin(trouble);
 
         game.Click("Use Cloud Save");
         game.RunSeconds(1);
-        Assert.True(game.Shows(Localisation.Get("Menu", "Save.Conflict.Failed")));
+
+        // This device had not signed in before.
+        string[] Warnings() => [.. game.Log.Lines(LogLevel.Warning).Where(line => !line.Contains("sign-in failed"))];
+        var warning = Assert.Single(Warnings());
+        Assert.StartsWith($"The cloud folder {cloud.Path} takes no saves: ", warning);
+        var reason = CloudProblem?.Reason;
+        Assert.Equal(trouble == CloudTrouble.Unwritable, reason is not null);
+        if (reason is not null)
+            Assert.Contains(reason, warning);
+        Assert.True(game.Shows(Localisation.Get("Menu", told, cloud.Path, reason ?? "")));
         Assert.Equal(200, CreditsIn(File.ReadAllText(away.GuestSave)));
 
-        services.Recover();
+        repair();
         game.Click("Keep This Save");
         game.RunUntil(() => State == SyncState.Ready);
         Assert.Equal(200, CreditsIn(away.CloudSave));
+        Assert.Single(Warnings());
+        Assert.Single(game.Log.Lines(LogLevel.Info), line => line == $"The cloud folder {cloud.Path} takes saves again.");
     }
 
     /// <summary>
@@ -694,7 +712,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     /// <summary>Ways in which the cloud fails a save.</summary>
-    public enum CloudTrouble { Silent, Unreadable, Unwritable }
+    public enum CloudTrouble { Silent, TimesOut, RefusesThePlayer, Unreadable, Unwritable }
 
     /// <summary>Sets the cloud failing, and gives what makes it work again.</summary>
     private Action Begin(CloudTrouble trouble)
@@ -708,6 +726,12 @@ public sealed class CloudSaveTests : IDisposable
         {
             case CloudTrouble.Silent:
                 services.Trouble = (Request.Fetch, Fault.Silence);
+                return services.Recover;
+            case CloudTrouble.TimesOut:
+                services.Trouble = (Request.Commit, Fault.TimeoutError);
+                return services.Recover;
+            case CloudTrouble.RefusesThePlayer:
+                services.Trouble = (Request.Commit, Fault.AuthenticationError);
                 return services.Recover;
             case CloudTrouble.Unreadable:
                 File.Delete(file);
