@@ -85,7 +85,7 @@ public sealed class FolderGameServices : IGameServices
         }
 
         answers.Add(
-            () => ServiceFolder.Try(Serve, failure: (SignInStatus.InternalError, null)),
+            () => ServiceFolder.Try(Serve, failure: _ => (SignInStatus.InternalError, null)),
             signedIn =>
             {
                 if (signedIn.Player is { } player)
@@ -103,7 +103,7 @@ public sealed class FolderGameServices : IGameServices
     }
 
     private void Answer<T>(Action<T> answer, T failure, Func<T> request) =>
-        answers.Add(() => ServiceFolder.Try(request, failure), answer);
+        answers.Add(() => ServiceFolder.Try(request, _ => failure), answer);
 
     // An emptied folder must not pass for an account without saves, nor a stranger's folder for the player's own.
     private bool IsAuthorised() => servedPlayer is { } player && cloud.Read<Player>(PlayerFile)?.Id == player.Id;

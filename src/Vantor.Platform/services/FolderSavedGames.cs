@@ -65,7 +65,9 @@ internal sealed class FolderSavedGames(
 
     private void Answer<T>(Action<SavedGameAnswer<T>> answer, Func<SavedGameAnswer<T>> request) where T : class
     {
-        answers.Add(() => ServiceFolder.Try(Serve, failure: new(SavedGameStatus.InternalError)), answer);
+        answers.Add(
+            () => ServiceFolder.Try(Serve, failure: fault => new(SavedGameStatus.InternalError, Reason: fault.Message)),
+            answer);
 
         SavedGameAnswer<T> Serve() => isAuthorised() ? request() : new(SavedGameStatus.AuthenticationError);
     }

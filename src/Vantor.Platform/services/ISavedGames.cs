@@ -9,8 +9,12 @@ public enum SavedGameStatus { Success, TimeoutError, InternalError, Authenticati
 /// </summary>
 public sealed record SavedGameMetadata(string Filename, string Description, DateTime LastModified, long Version = 0);
 
-/// <summary>The outcome of a request, with its value when it succeeded.</summary>
-public readonly record struct SavedGameAnswer<T>(SavedGameStatus Status, T? Value = null) where T : class;
+/// <summary>
+/// The outcome of a request, with its value when it succeeded. A failure may say why in the words of the system that
+/// keeps the games, as a full or read-only disk does; the service does not always know.
+/// </summary>
+public readonly record struct SavedGameAnswer<T>(SavedGameStatus Status, T? Value = null, string? Reason = null)
+    where T : class;
 
 /// <summary>The signed-in player's saved games.</summary>
 public interface ISavedGames

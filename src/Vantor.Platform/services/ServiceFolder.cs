@@ -26,9 +26,10 @@ internal sealed class ServiceFolder(string root)
     };
 
     /// <summary>
-    /// Runs a request, giving <paramref name="failure"/> when the folder is missing or cannot be read.
+    /// Runs a request, giving what <paramref name="failure"/> makes of the fault when the folder is missing, cannot be
+    /// read or cannot be written.
     /// </summary>
-    public static T Try<T>(Func<T> request, T failure)
+    public static T Try<T>(Func<T> request, Func<Exception, T> failure)
     {
         try
         {
@@ -36,7 +37,7 @@ internal sealed class ServiceFolder(string root)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            return failure;
+            return failure(exception);
         }
     }
 

@@ -607,24 +607,76 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((200, 100), (CreditsIn(LocalCandidate.Content), CreditsIn(home.CloudSave)));
     }
 
-    [Fact]
-    public void A_choice_that_cannot_be_committed_is_asked_again()
+    /// <summary>
+    /// A choice that the cloud refuses says why, as the notice of failing saves does, with the one warning of the log,
+    /// and is asked again; once the cloud takes saves again, the next choice goes through.
+    /// </summary>
+    [Theory]
+    [InlineData(CloudTrouble.Unwritable, "Save.Conflict.CloudFailing")]
+    [InlineData(CloudTrouble.TimesOut, "Save.Conflict.Unanswered")]
+    [InlineData(CloudTrouble.RefusesThePlayer, "Save.Conflict.Failed")]
+    public void A_choice_that_the_cloud_refuses_says_why_and_is_asked_again(CloudTrouble trouble, string told)
     {
         home.PlayFirstGame(credits: 100, signedIn: true);
         away.PlayFirstGame(credits: 200);
         using var game = away.Launch(services.Install);
         game.SignIn();
-        services.Trouble = (Request.Commit, Fault.TimeoutError);
+        var repair = Begin(trouble);
 
         game.Click("Use Cloud Save");
         game.RunSeconds(1);
-        Assert.True(game.Shows(Localisation.Get("Menu", "Save.Conflict.Failed")));
+
+        // This device had not signed in before.
+        string[] Warnings() => [.. game.Log.Lines(LogLevel.Warning).Where(line => !line.Contains("sign-in failed"))];
+        var warning = Assert.Single(Warnings());
+        Assert.StartsWith($"The cloud folder {cloud.Path} takes no saves: ", warning);
+        var reason = CloudProblem?.Reason;
+        Assert.Equal(trouble == CloudTrouble.Unwritable, reason is not null);
+        if (reason is not null)
+            Assert.Contains(reason, warning);
+        Assert.True(game.Shows(Localisation.Get("Menu", told, cloud.Path, reason ?? "")));
         Assert.Equal(200, CreditsIn(File.ReadAllText(away.GuestSave)));
 
-        services.Recover();
+        repair();
         game.Click("Keep This Save");
         game.RunUntil(() => State == SyncState.Ready);
         Assert.Equal(200, CreditsIn(away.CloudSave));
+        Assert.Single(Warnings());
+        Assert.Single(game.Log.Lines(LogLevel.Info), line => line == $"The cloud folder {cloud.Path} takes saves again.");
+    }
+
+    /// <summary>
+    /// A cloud that fails while the player plays is told once as it begins and once as it works again, however many
+    /// save points try it meanwhile, and the progress goes up then.
+    /// </summary>
+    [Theory]
+    [InlineData(CloudTrouble.Silent)]
+    [InlineData(CloudTrouble.Unreadable)]
+    [InlineData(CloudTrouble.Unwritable)]
+    public void A_cloud_that_fails_in_play_costs_one_warning_while_it_lasts_and_one_line_when_it_works_again(
+        CloudTrouble trouble)
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using var game = home.Launch(services.Install);
+        game.ContinueSavedGame();
+        var repair = Begin(trouble);
+
+        // Each save point waits out the pause after the failure before, which doubles from 5 s, and a time-out of 10 s.
+        for (var credits = 101; credits <= 103; credits++)
+        {
+            SaveWith(credits);
+            game.RunSeconds(25);
+        }
+
+        Assert.NotNull(CloudProblem);
+        repair();
+        SaveWith(200);
+        game.RunSeconds(25);
+
+        Assert.Equal(200, CreditsIn(home.CloudSave));
+        var warning = Assert.Single(game.Log.Lines(LogLevel.Warning));
+        Assert.StartsWith($"The cloud folder {cloud.Path} takes no saves: ", warning);
+        Assert.Single(game.Log.Lines(LogLevel.Info), line => line == $"The cloud folder {cloud.Path} takes saves again.");
     }
 
     [Theory]
@@ -668,6 +720,44 @@ public sealed class CloudSaveTests : IDisposable
         game.RunFrames(3);
 
         Assert.True(IsUnlocked(AchievementsCatalog.MillionaireAchievement));
+    }
+
+    /// <summary>Ways in which the cloud fails a save.</summary>
+    public enum CloudTrouble { Silent, TimesOut, RefusesThePlayer, Unreadable, Unwritable }
+
+    /// <summary>Sets the cloud failing, and gives what makes it work again.</summary>
+    private Action Begin(CloudTrouble trouble)
+    {
+        var file = Path.Combine(cloud.Path, "main.save.game.json");
+        var kept = File.ReadAllBytes(file);
+
+        // Only commits take the lock, so a folder in its place lets the saves be read and none be written.
+        var lockFile = Path.Combine(cloud.Path, "commits.lock");
+        switch (trouble)
+        {
+            case CloudTrouble.Silent:
+                services.Trouble = (Request.Fetch, Fault.Silence);
+                return services.Recover;
+            case CloudTrouble.TimesOut:
+                services.Trouble = (Request.Commit, Fault.TimeoutError);
+                return services.Recover;
+            case CloudTrouble.RefusesThePlayer:
+                services.Trouble = (Request.Commit, Fault.AuthenticationError);
+                return services.Recover;
+            case CloudTrouble.Unreadable:
+                File.Delete(file);
+                using (var made = System.Diagnostics.Process.Start("mkfifo", file))
+                    made.WaitForExit();
+                return () =>
+                {
+                    File.Delete(file);
+                    File.WriteAllBytes(file, kept);
+                };
+            default:
+                File.Delete(lockFile);
+                Directory.CreateDirectory(lockFile);
+                return () => Directory.Delete(lockFile);
+        }
     }
 
     /// <summary>Another installation of the same player commits a save of its own, as a second process would.</summary>

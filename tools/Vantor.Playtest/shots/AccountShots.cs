@@ -46,7 +46,7 @@ internal sealed class AchievementsShot : AccountShot
     }
 }
 
-internal sealed class SaveConflictShot : AccountShot
+internal class SaveConflictShot : AccountShot
 {
     public override void Stage(TestGame game)
     {
@@ -63,6 +63,22 @@ internal sealed class SaveConflictShot : AccountShot
         record["metadata"]!["lastSavedUtcTicks"] =
             SaveSyncManager.LocalCandidate.TimestampUtc!.Value.AddHours(-27).Ticks;
         PutInCloud(game, record);
+    }
+}
+
+/// <summary>The question after the cloud folder refused the choice, which says why.</summary>
+internal sealed class SaveConflictRefusedShot : SaveConflictShot
+{
+    public override void Stage(TestGame game)
+    {
+        base.Stage(game);
+
+        // A folder where the commits take their lock, refused as a read-only cloud folder would refuse them.
+        var lockFile = Path.Combine(VantorGame.Options.CloudDirectory, "commits.lock");
+        File.Delete(lockFile);
+        Directory.CreateDirectory(lockFile);
+        game.Click(Localisation.Get("Menu", "Save.Local.Choose"));
+        game.RunSeconds(1);
     }
 }
 

@@ -132,14 +132,26 @@ public sealed class SaveConflictChooser : Component
     private async Task ChooseAsync(bool useCloud)
     {
         var isSettled = await SaveSyncManager.ResolveConflictAsync(useCloud);
-        failureText.Localise(
-            Table, SaveSyncManager.HasCloudChangedMeanwhile ? "Save.Conflict.CloudChanged" : "Save.Conflict.Failed");
+        var problem = SaveSyncManager.CloudProblem;
+        failureText.Localise(Table, FailureKey(problem), VantorGame.Options.CloudDirectory, problem?.Reason ?? "");
         failureText.Object.SetActive(!isSettled);
 
         // The cloud's save may hold progress that this device has never reported.
         if (isSettled)
             AchievementBackfillService.CheckActiveAccount();
     }
+
+    /// <summary>
+    /// Why the choice was not carried out, as the notice of failing saves tells it: the cloud folder and the system's
+    /// reason, so that a player whose cloud folder is full or read-only knows what to mend.
+    /// </summary>
+    private static string FailureKey(SaveSyncManager.CloudFailure? problem) => problem switch
+    {
+        _ when SaveSyncManager.HasCloudChangedMeanwhile => "Save.Conflict.CloudChanged",
+        { Status: CloudSaveStatus.Unavailable } => "Save.Conflict.Unanswered",
+        { Reason: not null } => "Save.Conflict.CloudFailing",
+        _ => "Save.Conflict.Failed",
+    };
 
     /// <summary>What a card says of its save, line by line.</summary>
     private readonly record struct Card(string Progress, string Flown, string Expeditions, string Timestamp);

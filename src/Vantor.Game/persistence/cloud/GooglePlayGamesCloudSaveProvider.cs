@@ -1,6 +1,10 @@
 namespace Vantor.Game;
 
-/// <summary>Cloud files as the saved games of the player's account, with a time limit on every step.</summary>
+/// <summary>
+/// Cloud files as the saved games of the player's account, with a time limit on every step. The service failing, or
+/// not answering in time, is an outcome for the caller to tell of, as the saves of the data folder are told of; only a
+/// fault of the game's own is logged here.
+/// </summary>
 public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : ICloudSaveProvider
 {
     public const int OperationTimeoutMilliseconds = 10000;
@@ -30,7 +34,8 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         }
         catch (Exception exception)
         {
-            return CloudSaveLoadResult.FromStatus(Report(exception, "Load", filename), exception.Message);
+            return CloudSaveLoadResult.FromStatus(
+                Report(exception, "Load", filename), exception.Message, (exception as StepFailure)?.Reason);
         }
     }
 
@@ -53,7 +58,8 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         }
         catch (Exception exception)
         {
-            return CloudSaveOperationResult.FromStatus(Report(exception, "Commit", filename), exception.Message);
+            return CloudSaveOperationResult.FromStatus(
+                Report(exception, "Commit", filename), exception.Message, (exception as StepFailure)?.Reason);
         }
     }
 
@@ -72,7 +78,6 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
             case StepFailure failure:
                 return failure.Status;
             case TimeoutException:
-                Log.Warning($"{LogPrefix}{call} timed out for '{filename}': {exception.Message}");
                 return CloudSaveStatus.Unavailable;
             default:
                 Log.Error($"{LogPrefix}Failed to {call.ToLowerInvariant()} '{filename}': {exception}");
@@ -87,15 +92,11 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         if (await Task.WhenAny(pending, Clock.RealSeconds(OperationTimeoutMilliseconds / 1000.0)) != pending)
             throw new TimeoutException($"Timed out while {operation}.");
 
-        var (status, value) = await pending;
+        var (status, value, reason) = await pending;
         if (status == SavedGameStatus.Success)
             return value;
-
-        var message = $"Google Play Games failed while {operation}: {status}.";
-        // A commit that another device came before is no fault; the game reads the cloud again.
-        if (status != SavedGameStatus.ConflictError)
-            Log.Warning(LogPrefix + message);
-        throw new StepFailure(message, MapStatus(status));
+        throw new StepFailure(
+            $"Google Play Games failed while {operation}: {status}. {reason}".TrimEnd(), MapStatus(status), reason);
     }
 
     private async Task<SavedGameMetadata> OpenAsync(string filename, string operation) =>
@@ -103,9 +104,13 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         ?? throw new StepFailure("Cloud save open succeeded without metadata.");
 
     /// <summary>An answer of the service that ends the call.</summary>
-    private sealed class StepFailure(string message, CloudSaveStatus status = CloudSaveStatus.Failed)
+    private sealed class StepFailure(
+        string message, CloudSaveStatus status = CloudSaveStatus.Failed, string? reason = null)
         : Exception(message)
     {
         public CloudSaveStatus Status => status;
+
+        /// <summary>The system's words for why the service failed, where it gave them.</summary>
+        public string? Reason => reason;
     }
 }

@@ -21,26 +21,33 @@ public enum CloudSaveStatus { Success, NotFound, Unavailable, AuthenticationRequ
 /// </summary>
 public readonly record struct CloudSaveFile(byte[] Data, DateTime? LastModifiedUtc, long Version);
 
-/// <summary>A cloud file, or the reason why there is none.</summary>
-public readonly record struct CloudSaveLoadResult(CloudSaveStatus Status, CloudSaveFile File, string? ErrorMessage)
+/// <summary>
+/// A cloud file, or the reason why there is none: the message tells the developer what failed, and the reason, where
+/// the service gave one, is the system's own words for why.
+/// </summary>
+public readonly record struct CloudSaveLoadResult(
+    CloudSaveStatus Status, CloudSaveFile File, string? ErrorMessage, string? Reason = null)
 {
     public bool IsSuccess => Status == CloudSaveStatus.Success;
 
     public static CloudSaveLoadResult Succeeded(CloudSaveFile file) => new(CloudSaveStatus.Success, file, null);
 
-    public static CloudSaveLoadResult FromStatus(CloudSaveStatus status, string? errorMessage = null) =>
+    public static CloudSaveLoadResult FromStatus(
+        CloudSaveStatus status, string? errorMessage = null, string? reason = null) =>
         status == CloudSaveStatus.Success
             ? throw new ArgumentException("Use Succeeded when returning a cloud save file.", nameof(status))
-            : new(status, default, errorMessage);
+            : new(status, default, errorMessage, reason);
 }
 
-/// <summary>The outcome of a cloud call that returns nothing.</summary>
-public readonly record struct CloudSaveOperationResult(CloudSaveStatus Status, string? ErrorMessage)
+/// <summary>The outcome of a cloud call that returns nothing, with a failure's message and reason as for a load.</summary>
+public readonly record struct CloudSaveOperationResult(
+    CloudSaveStatus Status, string? ErrorMessage, string? Reason = null)
 {
     public bool IsSuccess => Status == CloudSaveStatus.Success;
 
     public static CloudSaveOperationResult Succeeded() => new(CloudSaveStatus.Success, null);
 
-    public static CloudSaveOperationResult FromStatus(CloudSaveStatus status, string? errorMessage = null) =>
-        status == CloudSaveStatus.Success ? Succeeded() : new(status, errorMessage);
+    public static CloudSaveOperationResult FromStatus(
+        CloudSaveStatus status, string? errorMessage = null, string? reason = null) =>
+        status == CloudSaveStatus.Success ? Succeeded() : new(status, errorMessage, reason);
 }

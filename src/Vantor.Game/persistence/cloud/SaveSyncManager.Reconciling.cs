@@ -31,8 +31,11 @@ public static partial class SaveSyncManager
 
     private static bool IsGameUnderWay => MainMenu.instance is { IsWaitingOnTitle: false };
 
-    /// <summary>Fills both candidates. Returns what stands in the way of going on, or null.</summary>
-    private static async Task<string?> ReadBothSidesAsync(ICloudSaveProvider provider)
+    /// <summary>
+    /// Fills both candidates. Returns what stands in the way of going on, and whether that is to be told as a fault, or
+    /// null.
+    /// </summary>
+    private static async Task<(string Message, bool IsFault)?> ReadBothSidesAsync(ICloudSaveProvider provider)
     {
         // Were the profile to change under a running game, its next save would land on another owner's progress.
         while (IsGameUnderWay)
@@ -40,18 +43,20 @@ public static partial class SaveSyncManager
 
         LocalCandidate = SelectLocalProfileForAccount();
         if (BelongsToAnotherAccount(LocalCandidate))
-            return "The active local save is owned by another account and was not used.";
+            return ("The active local save is owned by another account and was not used.", true);
 
         // Asked of the profiles themselves: a save that only a later version can read leaves no candidate to ask of.
         // The synchronisation writes the account's save, and the title tells of the active one's.
         if (SaveSystem.InspectSave(SaveProfileManager.ActiveIdentity) == SaveSystem.Condition.Newer
             || SaveSystem.InspectSave(_cloudIdentity) == SaveSystem.Condition.Newer)
-            return LocalFromNewerVersion;
+            return (LocalFromNewerVersion, false);
 
         var side = await ReadCloudSideAsync(provider, hasLocalSave: LocalCandidate.Exists);
         CloudCandidate = side.Candidate;
         _cloudVersion = side.Version;
-        return side.Failure ?? side.Obstacle;
+        if (side.Failure is { } failure)
+            return (failure, false);
+        return side.Obstacle is { } obstacle ? (obstacle, true) : null;
     }
 
     /// <summary>
@@ -200,7 +205,10 @@ public static partial class SaveSyncManager
 
         if (!result.IsSuccess)
         {
-            Log.Warning(FormatCloudFailure("synchronizing the selected save", result.Status, result.ErrorMessage));
+            // The log has heard of a cloud that failed to take the commit; other devices that keep saving there are
+            // told here.
+            if (result.Status == CloudSaveStatus.Conflict)
+                Log.Warning(FormatCloudFailure("synchronizing the selected save", result.Status, result.ErrorMessage));
 
             // The local progress that could not be uploaded is tried again, as a queued save would be.
             if (failureState == SyncState.Failed && !replacesLocal && localBefore.ProfileIdentity == _cloudIdentity)

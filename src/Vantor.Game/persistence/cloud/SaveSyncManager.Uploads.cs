@@ -23,6 +23,9 @@ public static partial class SaveSyncManager
     /// <summary>The real time before which no upload is tried again: a service that is down is not hammered.</summary>
     private static double _uploadRetryTime;
 
+    /// <summary>Whether the calls that fail include a commit (<see cref="NoteCloudCall"/>).</summary>
+    private static bool _isCommitFailing;
+
     /// <summary>Ends when the cloud call that was asked for last has ended.</summary>
     private static Task lastCloudCall = Task.CompletedTask;
 
@@ -95,8 +98,8 @@ public static partial class SaveSyncManager
             }
 
             // Unchanged progress has nothing to give the cloud, and loses nothing when it cannot be reached.
-            if (cloud.Failure is { } failure)
-                return isUnchanged || FailUpload(save, failure);
+            if (cloud.Failure is not null)
+                return isUnchanged || FailUpload(save);
             if (!IsAsAgreed(cloud.Candidate, agreed))
                 return TakeNoteOfCloudProgress(save, cloud.Candidate, isUnchanged);
             if (isUnchanged)
@@ -105,9 +108,14 @@ public static partial class SaveSyncManager
             var result = await CommitCloudFileAsync(provider, save.Content, cloud.Version);
             if (result.IsSuccess)
                 break;
-            if (result.Status != CloudSaveStatus.Conflict || attempt == MostCommitsInARace)
-                return FailUpload(
-                    save, FormatCloudFailure("uploading a queued local save", result.Status, result.ErrorMessage));
+            if (result.Status != CloudSaveStatus.Conflict)
+                return FailUpload(save);
+            if (attempt == MostCommitsInARace)
+            {
+                // The cloud works, and other devices keep saving there.
+                Log.Warning(FormatCloudFailure("uploading a queued local save", result.Status, result.ErrorMessage));
+                return FailUpload(save);
+            }
         }
 
         CloudCandidate = save;
@@ -158,9 +166,9 @@ public static partial class SaveSyncManager
         return false;
     }
 
-    private static bool FailUpload(SaveCandidate save, string failure)
+    /// <summary>The log has heard of the failure from the call that failed (<see cref="NoteCloudCall"/>).</summary>
+    private static bool FailUpload(SaveCandidate save)
     {
-        Log.Warning(failure);
         NoteFailedUpload(save);
         SetState(SyncState.Failed);
         return false;
@@ -181,15 +189,46 @@ public static partial class SaveSyncManager
     /// <summary>A new synchronisation decides afresh what the cloud needs.</summary>
     private static void ForgetFailedUploads() => (_failedUploads, _uploadRetryTime) = (0, 0);
 
-    private static Task<CloudSaveLoadResult> LoadCloudFileAsync(ICloudSaveProvider provider) =>
-        InTurnAsync("loading", () => provider.LoadFileAsync(MainSaveFilename), CloudSaveLoadResult.FromStatus);
+    private static async Task<CloudSaveLoadResult> LoadCloudFileAsync(ICloudSaveProvider provider)
+    {
+        var loaded = await InTurnAsync(
+            "loading",
+            () => provider.LoadFileAsync(MainSaveFilename),
+            (status, message) => CloudSaveLoadResult.FromStatus(status, message));
+        NoteCloudCall(isCommit: false, loaded.Status, loaded.ErrorMessage, loaded.Reason);
+        return loaded;
+    }
 
-    private static Task<CloudSaveOperationResult> CommitCloudFileAsync(
-        ICloudSaveProvider provider, string text, long? over) =>
-        InTurnAsync(
+    private static async Task<CloudSaveOperationResult> CommitCloudFileAsync(
+        ICloudSaveProvider provider, string text, long? over)
+    {
+        var committed = await InTurnAsync(
             "committing",
             () => provider.CommitFileAsync(MainSaveFilename, Encoding.UTF8.GetBytes(text), SaveDescription, over),
-            CloudSaveOperationResult.FromStatus);
+            (status, message) => CloudSaveOperationResult.FromStatus(status, message));
+        NoteCloudCall(isCommit: true, committed.Status, committed.ErrorMessage, committed.Reason);
+        return committed;
+    }
+
+    /// <summary>
+    /// Tells the log of the cloud's calls as of the data folder's writes: once when they begin to fail, with the
+    /// folder and the reason, and once when they work again, however many save points try meanwhile. A folder that is
+    /// full or read-only still gives its save to be read, so only a commit that works ends a run of failing commits.
+    /// </summary>
+    private static void NoteCloudCall(bool isCommit, CloudSaveStatus status, string? message, string? reason)
+    {
+        // A missing or damaged save, and a commit that another device came before, are the cloud's answers.
+        var isFailing = status is not (CloudSaveStatus.Success or CloudSaveStatus.NotFound or CloudSaveStatus.Conflict)
+            && message != NoDataMessage;
+        if (!isFailing && !isCommit && _isCommitFailing)
+            return;
+
+        var failure = isFailing ? reason ?? message ?? $"{status}" : null;
+        var kept = DataFolderWrites.Note(
+            $"The cloud folder {VantorGame.Options.CloudDirectory}", CloudProblem is not null, failure, "saves");
+        CloudProblem = isFailing ? new CloudFailure(status, reason is null ? null : kept) : null;
+        _isCommitFailing = isFailing && (isCommit || _isCommitFailing);
+    }
 
     /// <summary>Lets one cloud call run at a time, and turns an exception into a failed result.</summary>
     private static async Task<T> InTurnAsync<T>(

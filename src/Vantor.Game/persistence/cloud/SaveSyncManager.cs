@@ -38,6 +38,16 @@ public static partial class SaveSyncManager
     /// </summary>
     public static bool HasCloudChangedMeanwhile { get; private set; }
 
+    /// <summary>
+    /// What the cloud's last call found while its calls fail, and null while they work: a cloud that did not answer in
+    /// time is <see cref="CloudSaveStatus.Unavailable"/>, and the reason is the system's words for why, where the
+    /// service gave them, without the path of the file.
+    /// </summary>
+    public static CloudFailure? CloudProblem { get; private set; }
+
+    /// <summary>How a call to the cloud failed, and why in the system's words where it is known.</summary>
+    public readonly record struct CloudFailure(CloudSaveStatus Status, string? Reason);
+
     /// <summary>Starts the first synchronisation; once there has been one, it only returns that one's task.</summary>
     public static Task InitializeAsync(ICloudSaveProvider? provider, SaveProfileIdentity? account = null) =>
         _syncTask ?? SyncWithCloudAsync(provider, account);
@@ -93,8 +103,9 @@ public static partial class SaveSyncManager
             }
             else if (await ReadBothSidesAsync(provider) is { } obstacle)
             {
-                // The title already tells the player of a save that a later version wrote: it is no fault here.
-                FailSynchronization(obstacle, isFault: obstacle != LocalFromNewerVersion);
+                // The title already tells the player of a save that a later version wrote, and the log has heard of a
+                // cloud that failed to answer: neither is a fault here.
+                FailSynchronization(obstacle.Message, obstacle.IsFault);
             }
             else
             {
