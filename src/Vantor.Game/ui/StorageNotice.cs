@@ -12,8 +12,17 @@ public sealed class StorageNotice : Component
     public required Label heading;
     public required Label text;
 
+    /// <summary>The width of the notice where nothing stands beside it.</summary>
+    public required float width;
+
+    /// <summary>The least width that it keeps beside a dialog, which moves or shrinks for it where room is short.</summary>
+    public required float narrowest;
+
     /// <summary>What the notice tells, so that it is put into words only when that changes.</summary>
     private Told? shown;
+
+    /// <summary>The dialogs that keep room free for the notice.</summary>
+    private readonly List<PopupPanel> makingRoom = [];
 
     protected override void OnCreate() => instance = this;
 
@@ -32,6 +41,38 @@ public sealed class StorageNotice : Component
 
         if (panel.Object.ActiveSelf != isShown)
             panel.Object.SetActive(isShown);
+        StandBesideDialogs(isShown);
+    }
+
+    /// <summary>
+    /// Stands above the dialogs and their veils but beside them, so that the notice is read whole and covers none of
+    /// their controls: on the Settings screen above all, where the change that cannot be kept is made.
+    /// </summary>
+    private void StandBesideDialogs(bool isShown)
+    {
+        var plate = panel.RectTransform;
+        var right = plate.BoundsIn(null).Max.X;
+        for (var i = makingRoom.Count - 1; i >= 0; i--)
+        {
+            if (!isShown || !makingRoom[i].panel.Object.IsActive)
+            {
+                makingRoom[i].room.KeptRight = 0;
+                makingRoom.RemoveAt(i);
+            }
+        }
+
+        var dialogsEnd = float.NegativeInfinity;
+        foreach (var dialog in PopupPanel.Shown)
+        {
+            if (!isShown || !dialog.panel.Object.IsActive)
+                continue;
+            dialog.room.KeptRight = dialog.room.RectTransform.ParentRect!.Width / 2 - (right - narrowest);
+            if (!makingRoom.Contains(dialog))
+                makingRoom.Add(dialog);
+            dialogsEnd = MathF.Max(dialogsEnd, dialog.panel.BoundsIn(null).Max.X);
+        }
+
+        plate.Width = Math.Clamp(right - dialogsEnd - Metrics.Margin, narrowest, width);
     }
 
     /// <summary>
