@@ -1,0 +1,49 @@
+namespace Vantor.Game.Tests;
+
+public sealed class StorageNoticeTests
+{
+    /// <summary>German tells it at the greatest length.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 360)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void A_setting_that_cannot_be_kept_is_told_whole_above_the_Settings_screen_and_beside_it(int width, int height)
+    {
+        using var game = new TestGame(new TestOptions { Width = width, Height = height, Language = "de" });
+        var notice = StorageNotice.instance.panel;
+        var settings = MainMenu.instance.settingsPanel;
+        game.RunSeconds(2);
+        game.Click(Localisation.Get("Menu", "Menu.Settings"));
+        game.RunSeconds(0.5f);
+        var (place, scale) = (settings.panel.BoundsIn(null), settings.room.RectTransform.LocalScale);
+
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        game.Click("Menu.DamageNumbers");
+        game.RunSeconds(0.5f);
+
+        Assert.True(notice.Object.IsActive);
+        Assert.True(SortOrderOf(notice) > SortOrderOf(settings.backdrop), "The notice lies under the screen's veil.");
+        var (told, panel) = (notice.RectTransform.BoundsIn(null), settings.panel.BoundsIn(null));
+        Assert.True(IsOnScreen(told) && IsOnScreen(panel), $"{told} or {panel} leaves the screen.");
+        Assert.True(told.Min.X > panel.Max.X, $"The notice {told} stands on the panel {panel}.");
+        Assert.DoesNotContain(notice.Object.GetAllInChildren<Label>(), label => label.IsOverflowing);
+
+        // Once the settings are written, the screen takes its own place again.
+        Directory.Delete(preferences);
+        game.Click("Menu.DamageNumbers");
+        game.RunFrames();
+        Assert.False(notice.Object.IsActive);
+        Assert.Equal((place, scale), (settings.panel.BoundsIn(null), settings.room.RectTransform.LocalScale));
+    }
+
+    private static int SortOrderOf(Component part) => part.Object.GetInParents<Canvas>()!.SortOrder;
+
+    private static bool IsOnScreen(Rect rect)
+    {
+        var half = Canvas.ScreenSize / 2;
+        return rect.Min.X >= -half.X && rect.Min.Y >= -half.Y && rect.Max.X <= half.X && rect.Max.Y <= half.Y;
+    }
+}
