@@ -51,7 +51,7 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         File.Delete(Filler);
         Click(window, abort, until: () => false, times: 2);
         Click(window, recall, until: () => File.ReadAllText(Save) != atHome);
-        Assert.True(SpinWait.SpinUntil(() => AmberRows(window).Length == 0, Patience), "The notice stays.");
+        Assert.True(SpinWait.SpinUntil(() => ShowsHomeAlone(window, begin), Patience), "The notice stays.");
         Native.PressCloseButton(display, window);
 
         Assert.Equal(0, game.WaitForExit());
@@ -67,7 +67,7 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
     {
         Assert.Equal(0, Run("mount", $"-t tmpfs -o size=2m tmpfs {data.Path}"));
         isMounted = true;
-        var (settings, numbers, resume) = PlayToHomeAndFindTheSettings();
+        var (settings, numbers, resume, begin) = PlayToHomeAndFindTheSettings();
 
         // Full to the last byte, so that the settings that every launch writes once the title is up find no room.
         FillLeaving(bytes: 0);
@@ -85,7 +85,7 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         File.Delete(Filler);
         var launched = File.ReadAllText(Save);
         Click(window, resume, until: () => File.ReadAllText(Save) != launched);
-        Assert.True(SpinWait.SpinUntil(() => AmberRows(window).Length == 0, Patience), "The notice stays.");
+        Assert.True(SpinWait.SpinUntil(() => ShowsHomeAlone(window, begin), Patience), "The notice stays.");
         Native.PressCloseButton(display, window);
 
         Assert.Equal(0, game.WaitForExit());
@@ -96,19 +96,26 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         Assert.DoesNotContain(" ERROR ", game.Log + game.StandardError);
     }
 
-    /// <summary>A first game played to Home, and the title's controls found where the real window has them.</summary>
-    private (Vector2 Settings, Vector2 Numbers, Vector2 Continue) PlayToHomeAndFindTheSettings()
+    /// <summary>
+    /// A first game played to Home, and the title's controls and the button that begins an expedition found where the
+    /// real window has them.
+    /// </summary>
+    private (Vector2 Settings, Vector2 Numbers, Vector2 Continue, Vector2 Begin) PlayToHomeAndFindTheSettings()
     {
         var options = new TestOptions { DataDirectory = data.Path, Width = Size.Width, Height = Size.Height };
+        Vector2 begin;
         using (var first = new TestGame(options))
+        {
             first.PlayToHome();
+            begin = first.PointOn(first.FindControl(Localisation.Get("Home", "Home.BeginExpedition")));
+        }
 
         using var title = new TestGame(options);
         var resume = title.PointOn(title.FindControl(Localisation.Get("Menu", "Menu.Continue")));
         var settings = title.FindControl(Localisation.Get("Menu", "Menu.Settings"));
         var point = title.PointOn(settings);
         title.Click(settings);
-        return (point, title.PointOn(title.FindControl("Menu.DamageNumbers")), resume);
+        return (point, title.PointOn(title.FindControl("Menu.DamageNumbers")), resume, begin);
     }
 
     /// <summary>A first game played as far as Home, and the buttons found where the real window has them.</summary>
@@ -164,6 +171,20 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         var rows = AmberRows(window);
         Thread.Sleep(TimeSpan.FromSeconds(0.7));
         return rows.Length is > 2 and < 16 && rows.SequenceEqual(AmberRows(window));
+    }
+
+    /// <summary>
+    /// Whether Home is up, the transition gone, and no notice above its bottom corner: the button that begins an
+    /// expedition is lit, and lit alike a moment later, as no passing stripe would leave it.
+    /// </summary>
+    private bool ShowsHomeAlone(long window, Vector2 begin)
+    {
+        var row = Size.Height - (int)begin.Y;
+        var lit = Array.ConvertAll(Native.ReadRow(display, window, row, Size.Width), IsAmber);
+        Thread.Sleep(TimeSpan.FromSeconds(0.7));
+        return lit.Count(isAmber => isAmber) > 24
+            && lit.SequenceEqual(Array.ConvertAll(Native.ReadRow(display, window, row, Size.Width), IsAmber))
+            && AmberRows(window).Length == 0;
     }
 
     private int[] AmberRows(long window) => [.. Enumerable.Range(Size.Height * 2 / 5, Size.Height * 2 / 5)
