@@ -51,28 +51,40 @@ public sealed class StorageNotice : Component
     private void StandBesideDialogs(bool isShown)
     {
         var plate = panel.RectTransform;
-        var right = plate.BoundsIn(null).Max.X;
+        var told = plate.BoundsIn(null);
+        var dialogsEnd = float.NegativeInfinity;
+        foreach (var dialog in PopupPanel.Shown)
+        {
+            var isBeside = isShown && dialog.panel.Object.IsActive && SharesRows(dialog.panel, told);
+            var room = dialog.room;
+            room.KeptRight = isBeside ? room.RectTransform.ParentRect!.Width / 2 - (told.Max.X - narrowest) : 0;
+            if (!isBeside)
+                continue;
+            if (!makingRoom.Contains(dialog))
+                makingRoom.Add(dialog);
+            dialogsEnd = MathF.Max(dialogsEnd, dialog.panel.BoundsIn(null).Max.X);
+        }
+
         for (var i = makingRoom.Count - 1; i >= 0; i--)
         {
-            if (!isShown || !makingRoom[i].panel.Object.IsActive)
+            if (!PopupPanel.Shown.Contains(makingRoom[i]))
             {
                 makingRoom[i].room.KeptRight = 0;
                 makingRoom.RemoveAt(i);
             }
         }
 
-        var dialogsEnd = float.NegativeInfinity;
-        foreach (var dialog in PopupPanel.Shown)
-        {
-            if (!isShown || !dialog.panel.Object.IsActive)
-                continue;
-            dialog.room.KeptRight = dialog.room.RectTransform.ParentRect!.Width / 2 - (right - narrowest);
-            if (!makingRoom.Contains(dialog))
-                makingRoom.Add(dialog);
-            dialogsEnd = MathF.Max(dialogsEnd, dialog.panel.BoundsIn(null).Max.X);
-        }
+        plate.Width = Math.Clamp(told.Max.X - dialogsEnd - Metrics.Margin, narrowest, width);
+    }
 
-        plate.Width = Math.Clamp(right - dialogsEnd - Metrics.Margin, narrowest, width);
+    /// <summary>
+    /// Whether the dialog, opened whole and before its room moves or shrinks it, takes some of the notice's rows: in a
+    /// tall window it does not, and keeps its size.
+    /// </summary>
+    private static bool SharesRows(RectTransform dialog, Rect told)
+    {
+        var (rect, y) = (dialog.Rect, dialog.LocalPosition.Y);
+        return y + rect.Min.Y < told.Max.Y && told.Min.Y < y + rect.Max.Y;
     }
 
     /// <summary>
