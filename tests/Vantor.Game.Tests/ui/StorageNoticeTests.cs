@@ -2,13 +2,18 @@ namespace Vantor.Game.Tests;
 
 public sealed class StorageNoticeTests
 {
-    /// <summary>German tells it at the greatest length.</summary>
+    /// <summary>
+    /// German tells it at the greatest length. A window nearly square moves and shrinks the screen to make room, and a
+    /// tall one has room beneath it.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(640, 360)]
-    [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void A_setting_that_cannot_be_kept_is_told_whole_above_the_Settings_screen_and_beside_it(int width, int height)
+    [InlineData(960, 900)]
+    [InlineData(720, 1280)]
+    public void A_setting_that_cannot_be_kept_is_told_whole_above_the_Settings_screen_and_clear_of_it(
+        int width, int height)
     {
         using var game = new TestGame(new TestOptions { Width = width, Height = height, Language = "de" });
         var notice = StorageNotice.instance.panel;
@@ -28,7 +33,8 @@ public sealed class StorageNoticeTests
         Assert.True(SortOrderOf(notice) > SortOrderOf(settings.backdrop), "The notice lies under the screen's veil.");
         var (told, panel) = (notice.RectTransform.BoundsIn(null), settings.panel.BoundsIn(null));
         Assert.True(IsOnScreen(told) && IsOnScreen(panel), $"{told} or {panel} leaves the screen.");
-        Assert.True(told.Min.X > panel.Max.X, $"The notice {told} stands on the panel {panel}.");
+        var isClear = told.Min.X > panel.Max.X || told.Max.Y < panel.Min.Y;
+        Assert.True(isClear, $"The notice {told} stands on the panel {panel}.");
         Assert.DoesNotContain(notice.Object.GetAllInChildren<Label>(), label => label.IsOverflowing);
 
         // Once the settings are written, the screen takes its own place again.
