@@ -21,9 +21,6 @@ public sealed class StorageNotice : Component
     /// <summary>What the notice tells, so that it is put into words only when that changes.</summary>
     private Told? shown;
 
-    /// <summary>The dialogs that keep room free for the notice.</summary>
-    private readonly List<PopupPanel> makingRoom = [];
-
     protected override void OnCreate() => instance = this;
 
     protected override void OnUpdate()
@@ -58,20 +55,8 @@ public sealed class StorageNotice : Component
             var isBeside = isShown && dialog.panel.Object.IsActive && SharesRows(dialog.panel, told);
             var room = dialog.room;
             room.KeptRight = isBeside ? room.RectTransform.ParentRect!.Width / 2 - (told.Max.X - narrowest) : 0;
-            if (!isBeside)
-                continue;
-            if (!makingRoom.Contains(dialog))
-                makingRoom.Add(dialog);
-            dialogsEnd = MathF.Max(dialogsEnd, dialog.panel.BoundsIn(null).Max.X);
-        }
-
-        for (var i = makingRoom.Count - 1; i >= 0; i--)
-        {
-            if (!PopupPanel.Shown.Contains(makingRoom[i]))
-            {
-                makingRoom[i].room.KeptRight = 0;
-                makingRoom.RemoveAt(i);
-            }
+            if (isBeside)
+                dialogsEnd = MathF.Max(dialogsEnd, dialog.panel.BoundsIn(null).Max.X);
         }
 
         plate.Width = Math.Clamp(told.Max.X - dialogsEnd - Metrics.Margin, narrowest, width);
