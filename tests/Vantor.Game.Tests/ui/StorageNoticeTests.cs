@@ -7,13 +7,13 @@ public sealed class StorageNoticeTests
     /// tall one has room beneath it.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(640, 360)]
-    [InlineData(2560, 1080)]
-    [InlineData(960, 900)]
-    [InlineData(720, 1280)]
+    [InlineData(1280, 720, true)]
+    [InlineData(640, 360, true)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(960, 900, false)]
+    [InlineData(720, 1280, true)]
     public void A_setting_that_cannot_be_kept_is_told_whole_above_the_Settings_screen_and_clear_of_it(
-        int width, int height)
+        int width, int height, bool keepsItsPlace)
     {
         using var game = new TestGame(new TestOptions { Width = width, Height = height, Language = "de" });
         var notice = StorageNotice.instance.panel;
@@ -35,6 +35,7 @@ public sealed class StorageNoticeTests
         Assert.True(IsOnScreen(told) && IsOnScreen(panel), $"{told} or {panel} leaves the screen.");
         var isClear = told.Min.X > panel.Max.X || told.Max.Y < panel.Min.Y;
         Assert.True(isClear, $"The notice {told} stands on the panel {panel}.");
+        Assert.Equal(keepsItsPlace, IsAt(panel, place));
         Assert.DoesNotContain(notice.Object.GetAllInChildren<Label>(), label => label.IsOverflowing);
 
         // Once the settings are written, the screen takes its own place again.
@@ -44,6 +45,9 @@ public sealed class StorageNoticeTests
         Assert.False(notice.Object.IsActive);
         Assert.Equal((place, scale), (settings.panel.BoundsIn(null), settings.room.RectTransform.LocalScale));
     }
+
+    private static bool IsAt(Rect rect, Rect place) =>
+        Vector2.Distance(rect.Min, place.Min) < 0.5f && Vector2.Distance(rect.Max, place.Max) < 0.5f;
 
     private static int SortOrderOf(Component part) => part.Object.GetInParents<Canvas>()!.SortOrder;
 
