@@ -5,14 +5,8 @@ public sealed class PopupPanel : Component
 {
     private const float BackdropAlpha = 0.8f;
 
-    /// <summary>The panels on screen, in the order in which they opened.</summary>
-    private static readonly List<PopupPanel> shown = [];
-
     public required RectTransform panel;
     public required Image backdrop;
-
-    /// <summary>What places the panel on the screen, and can make room beside it.</summary>
-    public required ShrinkToFitWidth room;
 
     /// <summary>Puts the focus on the control that the panel starts on.</summary>
     public Action? selectDefault;
@@ -21,8 +15,6 @@ public sealed class PopupPanel : Component
 
     private ISelectionScope? scope;
     private Tween? motion;
-
-    public static IReadOnlyList<PopupPanel> Shown => shown;
 
     /// <summary>Whether any of it is on screen, which it still is while it closes.</summary>
     public bool IsShown => panel.Object.ActiveSelf;
@@ -81,8 +73,5 @@ public sealed class PopupPanel : Component
     {
         backdrop.Object.SetActive(isShown);
         panel.Object.SetActive(isShown);
-        shown.Remove(this);
-        if (isShown)
-            shown.Add(this);
     }
 }

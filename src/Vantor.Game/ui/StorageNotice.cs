@@ -50,13 +50,13 @@ public sealed class StorageNotice : Component
         var plate = panel.RectTransform;
         var told = plate.BoundsIn(null);
         var dialogsEnd = float.NegativeInfinity;
-        foreach (var dialog in PopupPanel.Shown)
+        foreach (var dialog in Dialog.OnScreen)
         {
-            var isBeside = isShown && dialog.panel.Object.IsActive && SharesRows(dialog.panel, told);
-            var room = dialog.room;
-            room.KeptRight = isBeside ? room.RectTransform.ParentRect!.Width / 2 - (told.Max.X - narrowest) : 0;
+            var isBeside = isShown && SharesRows(dialog.RectTransform, told);
+            if (dialog.room is { } room)
+                room.KeptRight = isBeside ? room.RectTransform.ParentRect!.Width / 2 - (told.Max.X - narrowest) : 0;
             if (isBeside)
-                dialogsEnd = MathF.Max(dialogsEnd, dialog.panel.BoundsIn(null).Max.X);
+                dialogsEnd = MathF.Max(dialogsEnd, dialog.RectTransform.BoundsIn(null).Max.X);
         }
 
         plate.Width = Math.Clamp(told.Max.X - dialogsEnd - Metrics.Margin, narrowest, width);

@@ -9,10 +9,10 @@ public static partial class Kit
         var backdrop = parent.AddDimmer().Hidden();
 
         // The dialog's own scale is its opening; a narrow screen shrinks the room that it opens in instead.
-        var room = parent.AddBox($"{title.KeyOrText} room").Stretch();
-        var fit = room.Add(new ShrinkToFitWidth { width = width + 2 * Metrics.Margin });
+        var room = parent.AddBox($"{title.KeyOrText} room").Stretch()
+            .With(new ShrinkToFitWidth { width = width + 2 * Metrics.Margin });
         var dialog = room.AddDialog(title, width, accent).Hidden();
-        return (parent.Add(new PopupPanel { backdrop = backdrop, panel = dialog.RectTransform, room = fit }), dialog);
+        return (parent.Add(new PopupPanel { backdrop = backdrop, panel = dialog.RectTransform }), dialog);
     }
 
     /// <summary>Adds a hidden, solid plate that lets pointers through and grows with what is put in it.</summary>
