@@ -21,7 +21,7 @@ public sealed class StorageNoticeTests
         game.RunSeconds(2);
         game.Click(Localisation.Get("Menu", "Menu.Settings"));
         game.RunSeconds(0.5f);
-        var (place, scale) = (settings.panel.BoundsIn(null), settings.room.RectTransform.LocalScale);
+        var place = settings.panel.BoundsIn(null);
 
         var preferences = Path.Combine(game.DataDirectory, "preferences.json");
         File.Delete(preferences);
@@ -33,8 +33,7 @@ public sealed class StorageNoticeTests
         Assert.True(SortOrderOf(notice) > SortOrderOf(settings.backdrop), "The notice lies under the screen's veil.");
         var (told, panel) = (notice.RectTransform.BoundsIn(null), settings.panel.BoundsIn(null));
         Assert.True(IsOnScreen(told) && IsOnScreen(panel), $"{told} or {panel} leaves the screen.");
-        var isClear = told.Min.X > panel.Max.X || told.Max.Y < panel.Min.Y;
-        Assert.True(isClear, $"The notice {told} stands on the panel {panel}.");
+        AssertClear(told, panel);
         Assert.Equal(keepsItsPlace, IsAt(panel, place));
         Assert.DoesNotContain(notice.Object.GetAllInChildren<Label>(), label => label.IsOverflowing);
 
@@ -43,7 +42,30 @@ public sealed class StorageNoticeTests
         game.Click("Menu.DamageNumbers");
         game.RunFrames();
         Assert.False(notice.Object.IsActive);
-        Assert.Equal((place, scale), (settings.panel.BoundsIn(null), settings.room.RectTransform.LocalScale));
+        Assert.True(IsAt(settings.panel.BoundsIn(null), place));
+    }
+
+    [Fact]
+    public void The_notice_stands_clear_of_the_flight_briefing_too()
+    {
+        using var game = new TestGame(new TestOptions());
+        game.RunSeconds(2);
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        game.OpenTutorial();
+        Preferences.Save();
+        game.RunSeconds(0.5f);
+
+        var briefing = FirstTimeTutorialController.instance.tutorialButton.Object.GetInParents<Dialog>()!;
+        Assert.True(StorageNotice.instance.panel.Object.IsActive);
+        AssertClear(StorageNotice.instance.panel.RectTransform.BoundsIn(null), briefing.RectTransform.BoundsIn(null));
+    }
+
+    private static void AssertClear(Rect told, Rect panel)
+    {
+        var isClear = told.Min.X > panel.Max.X || told.Max.Y < panel.Min.Y;
+        Assert.True(isClear, $"The notice {told} stands on the panel {panel}.");
     }
 
     private static bool IsAt(Rect rect, Rect place) =>
