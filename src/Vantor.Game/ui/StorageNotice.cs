@@ -50,8 +50,10 @@ public sealed class StorageNotice : Component
         var plate = panel.RectTransform;
         var told = plate.BoundsIn(null);
         var dialogsEnd = float.NegativeInfinity;
-        foreach (var dialog in Dialog.OnScreen)
+        var dialogs = Dialog.OnScreen;
+        for (var i = 0; i < dialogs.Count; i++)
         {
+            var dialog = dialogs[i];
             var isBeside = isShown && SharesRows(dialog.RectTransform, told);
             if (dialog.room is { } room)
                 room.KeptRight = isBeside ? room.RectTransform.ParentRect!.Width / 2 - (told.Max.X - narrowest) : 0;
