@@ -21,8 +21,8 @@ public static class SortOrders
     public const int MenuDialogs = 90;
 
     /// <summary>
-    /// That saves or settings fail, told over every screen, the pause menu and the dialogs, beside whichever dialog is
-    /// open; beneath the lists that drop down from a dialog's controls.
+    /// That saves or settings fail, told over every screen, the pause menu and the dialogs, clear of the dialogs on
+    /// screen; beneath the lists that drop down from a dialog's controls.
     /// </summary>
     public const int StorageNotice = 95;
     public const int DropdownLists = 100;
