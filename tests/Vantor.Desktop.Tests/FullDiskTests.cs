@@ -51,7 +51,7 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         File.Delete(Filler);
         Click(window, abort, until: () => false, times: 2);
         Click(window, recall, until: () => File.ReadAllText(Save) != atHome);
-        Assert.True(SpinWait.SpinUntil(() => AmberRows(window).Length == 0, Patience), "The notice stays.");
+        Assert.True(SpinWait.SpinUntil(() => ShowsHomeAlone(window, begin), Patience), "The notice stays.");
         Native.PressCloseButton(display, window);
 
         Assert.Equal(0, game.WaitForExit());
@@ -67,7 +67,7 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
     {
         Assert.Equal(0, Run("mount", $"-t tmpfs -o size=2m tmpfs {data.Path}"));
         isMounted = true;
-        var (settings, numbers, resume) = PlayToHomeAndFindTheSettings();
+        var (settings, numbers, panelEnd, resume, begin) = PlayToHomeAndFindTheSettings();
 
         // Full to the last byte, so that the settings that every launch writes once the title is up find no room.
         FillLeaving(bytes: 0);
@@ -79,13 +79,16 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
             "The title does not tell that the settings cannot be saved.");
         Click(window, settings, until: () => false, times: 1);
         Click(window, numbers, until: () => false, times: 1);
+        Assert.True(
+            SpinWait.SpinUntil(() => ShowsTheNotice(window, rightOf: panelEnd, least: 8), Patience),
+            "The Settings screen does not show the notice whole, above its veil and beside it.");
         display.Do($"windowfocus --sync {window} key Escape");
 
         // Continue goes Home, which saves, and the settings go with the first write that the disk takes.
         File.Delete(Filler);
         var launched = File.ReadAllText(Save);
         Click(window, resume, until: () => File.ReadAllText(Save) != launched);
-        Assert.True(SpinWait.SpinUntil(() => AmberRows(window).Length == 0, Patience), "The notice stays.");
+        Assert.True(SpinWait.SpinUntil(() => ShowsHomeAlone(window, begin), Patience), "The notice stays.");
         Native.PressCloseButton(display, window);
 
         Assert.Equal(0, game.WaitForExit());
@@ -96,19 +99,29 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         Assert.DoesNotContain(" ERROR ", game.Log + game.StandardError);
     }
 
-    /// <summary>A first game played to Home, and the title's controls found where the real window has them.</summary>
-    private (Vector2 Settings, Vector2 Numbers, Vector2 Continue) PlayToHomeAndFindTheSettings()
+    /// <summary>
+    /// A first game played to Home, and the title's controls, the right end of the Settings screen and the button that
+    /// begins an expedition found where the real window has them.
+    /// </summary>
+    private (Vector2 Settings, Vector2 Numbers, float PanelEnd, Vector2 Continue, Vector2 Begin)
+        PlayToHomeAndFindTheSettings()
     {
         var options = new TestOptions { DataDirectory = data.Path, Width = Size.Width, Height = Size.Height };
+        Vector2 begin;
         using (var first = new TestGame(options))
+        {
             first.PlayToHome();
+            begin = first.PointOn(first.FindControl(Localisation.Get("Home", "Home.BeginExpedition")));
+        }
 
         using var title = new TestGame(options);
         var resume = title.PointOn(title.FindControl(Localisation.Get("Menu", "Menu.Continue")));
         var settings = title.FindControl(Localisation.Get("Menu", "Menu.Settings"));
         var point = title.PointOn(settings);
         title.Click(settings);
-        return (point, title.PointOn(title.FindControl("Menu.DamageNumbers")), resume);
+        var numbers = title.PointOn(title.FindControl("Menu.DamageNumbers"));
+        var end = Canvas.WorldToScreen(new Vector3(MainMenu.instance.settingsPanel.panel.BoundsIn(null).Max, 0)).X;
+        return (point, numbers, end, resume, begin);
     }
 
     /// <summary>A first game played as far as Home, and the buttons found where the real window has them.</summary>
@@ -155,19 +168,39 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
     }
 
     /// <summary>
-    /// Whether the notice stands on the right above the bottom corner: a few rows there carry a line of amber text, as
-    /// its heading does, and the same rows a moment later. The rounds that the guns fire light a few pixels of a row
-    /// at most, and the stripes of a transition cover many rows and move on.
+    /// Whether the notice stands on the right above the bottom corner, all of it right of the screen column
+    /// <paramref name="rightOf"/>: a few rows there carry a line of amber text, as its heading does, and the same rows
+    /// a moment later. The rounds that the guns fire light a few pixels of a row at most, and the stripes of a
+    /// transition cover many rows and move on. Beside a dialog the notice is narrower, and its heading lights more
+    /// than <paramref name="least"/> pixels of a row.
     /// </summary>
-    private bool ShowsTheNotice(long window)
+    private bool ShowsTheNotice(long window, float rightOf = 0, int least = 24)
     {
-        var rows = AmberRows(window);
+        var rows = AmberRows(window, least);
         Thread.Sleep(TimeSpan.FromSeconds(0.7));
-        return rows.Length is > 2 and < 16 && rows.SequenceEqual(AmberRows(window));
+        return rows.Length is > 2 and < 16 && rows.SequenceEqual(AmberRows(window, least))
+            && rows.All(y => Array.FindIndex(Native.ReadRow(display, window, y, Size.Width), IsAmber) > rightOf);
     }
 
-    private int[] AmberRows(long window) => [.. Enumerable.Range(Size.Height * 2 / 5, Size.Height * 2 / 5)
-        .Where(y => Native.ReadRow(display, window, y, Size.Width).Skip(Size.Width * 3 / 4).Count(IsAmber) > 24)];
+    /// <summary>
+    /// Whether Home is up, the transition gone, and no notice above its bottom corner: the button that begins an
+    /// expedition is lit, and lit alike a moment later, as no passing stripe would leave it.
+    /// </summary>
+    private bool ShowsHomeAlone(long window, Vector2 begin)
+    {
+        var row = Size.Height - (int)begin.Y;
+        var lit = Array.ConvertAll(Native.ReadRow(display, window, row, Size.Width), IsAmber);
+        Thread.Sleep(TimeSpan.FromSeconds(0.7));
+        return lit.Count(isAmber => isAmber) > 24
+            && lit.SequenceEqual(Array.ConvertAll(Native.ReadRow(display, window, row, Size.Width), IsAmber))
+            && AmberRows(window).Length == 0;
+    }
+
+    private int[] AmberRows(long window, int least = 24) =>
+    [
+        .. Enumerable.Range(Size.Height * 2 / 5, Size.Height * 2 / 5)
+            .Where(y => Native.ReadRow(display, window, y, Size.Width).Skip(Size.Width * 3 / 4).Count(IsAmber) > least),
+    ];
 
     private static bool IsAmber(long pixel)
     {

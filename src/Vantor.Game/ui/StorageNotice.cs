@@ -12,6 +12,12 @@ public sealed class StorageNotice : Component
     public required Label heading;
     public required Label text;
 
+    /// <summary>The width of the notice where nothing stands beside it.</summary>
+    public required float width;
+
+    /// <summary>The least width that it keeps beside a dialog, which moves or shrinks for it where room is short.</summary>
+    public required float narrowest;
+
     /// <summary>What the notice tells, so that it is put into words only when that changes.</summary>
     private Told? shown;
 
@@ -32,6 +38,40 @@ public sealed class StorageNotice : Component
 
         if (panel.Object.ActiveSelf != isShown)
             panel.Object.SetActive(isShown);
+        StandBesideDialogs(isShown);
+    }
+
+    /// <summary>
+    /// Stands above the dialogs and their veils but beside them, so that the notice is read whole and covers none of
+    /// their controls: on the Settings screen above all, where the change that cannot be kept is made.
+    /// </summary>
+    private void StandBesideDialogs(bool isShown)
+    {
+        var plate = panel.RectTransform;
+        var told = plate.BoundsIn(null);
+        var dialogsEnd = float.NegativeInfinity;
+        var dialogs = Dialog.OnScreen;
+        for (var i = 0; i < dialogs.Count; i++)
+        {
+            var dialog = dialogs[i];
+            var isBeside = isShown && SharesRows(dialog.RectTransform, told);
+            if (dialog.room is { } room)
+                room.KeptRight = isBeside ? room.RectTransform.ParentRect!.Width / 2 - (told.Max.X - narrowest) : 0;
+            if (isBeside)
+                dialogsEnd = MathF.Max(dialogsEnd, dialog.RectTransform.BoundsIn(null).Max.X);
+        }
+
+        plate.Width = Math.Clamp(told.Max.X - dialogsEnd - Metrics.Margin, narrowest, width);
+    }
+
+    /// <summary>
+    /// Whether the dialog, opened whole and before its room moves or shrinks it, takes some of the notice's rows: in a
+    /// tall window it does not, and keeps its size.
+    /// </summary>
+    private static bool SharesRows(RectTransform dialog, Rect told)
+    {
+        var (rect, y) = (dialog.Rect, dialog.LocalPosition.Y);
+        return y + rect.Min.Y < told.Max.Y && told.Min.Y < y + rect.Max.Y;
     }
 
     /// <summary>

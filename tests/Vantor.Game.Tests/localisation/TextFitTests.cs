@@ -116,6 +116,11 @@ public sealed class TextFitTests
         Directory.CreateDirectory(preferences);
         Preferences.Save();
         InEveryLocale(game, () => Read(StorageNotice.instance.panel));
+        MainMenu.instance.OpenPauseMenu();
+        MainMenu.instance.Settings();
+        InEveryLocale(game, () => Read(StorageNotice.instance.panel));
+        MainMenu.instance.settingsPanel.HideAtOnce();
+        MainMenu.instance.ContinueGame();
         disk.IsDown = true;
         game.SetOff();
         InEveryLocale(game, () => Read(StorageNotice.instance.panel));

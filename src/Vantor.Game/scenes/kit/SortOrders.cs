@@ -18,10 +18,13 @@ public static class SortOrders
 
     public const int Menu = 80;
 
-    /// <summary>That saves fail, told over every screen and the pause menu, beneath the menu's questions.</summary>
-    public const int StorageNotice = 85;
-
     public const int MenuDialogs = 90;
+
+    /// <summary>
+    /// That saves or settings fail, told over every screen, the pause menu and the dialogs, clear of the dialogs on
+    /// screen; beneath the lists that drop down from a dialog's controls.
+    /// </summary>
+    public const int StorageNotice = 95;
     public const int DropdownLists = 100;
     public const int Transition = 110;
     public const int Debug = 130;

@@ -104,11 +104,14 @@ public static class MenuScene
     /// <summary>
     /// Adds the notice that saves or settings are failing. It stands in the bottom right column, above the corner from
     /// which an expedition starts and above the abort button, so that it keeps clear of the instruments and of the
-    /// middle.
+    /// middle; beside an open dialog it narrows to the room that the dialog leaves.
     /// </summary>
     private static void AddStorageNotice(SceneObject root)
     {
         const float Width = BeginExpeditionScene.CornerWidth - Metrics.Margin;
+
+        // As much as a 16:9 screen leaves beside the Settings screen, which then keeps its size and its place.
+        const float NarrowestWidth = 336;
         var layer = root.AddCanvas("Storage notice", SortOrders.StorageNotice).AddSafeArea();
         var plate = layer.AddTooltipPlate("Storage notice", Width, Palette.Amber);
         plate.At(Anchor.BottomRight, -Metrics.Margin, 272);
@@ -122,7 +125,14 @@ public static class MenuScene
             .Aligned(TextAlignment.Left).Flex();
         plate.AddDivider(Palette.Amber.WithAlpha(0.6f));
         var text = plate.AddParagraph("", Metrics.SmallText).Aligned(TextAlignment.Left);
-        layer.Add(new StorageNotice { panel = plate.Fill, heading = heading, text = text });
+        layer.Add(new StorageNotice
+        {
+            panel = plate.Fill,
+            heading = heading,
+            text = text,
+            width = Width,
+            narrowest = NarrowestWidth,
+        });
     }
 
     private static Label AddFailureText(Canvas canvas) => canvas

@@ -12,6 +12,26 @@ public sealed class ShrinkToFitWidth : UiComponent
     /// <summary>The width that has to fit, for a rectangle whose children spread beyond it; 0 for its own.</summary>
     public float width;
 
+    /// <summary>How far it has been moved left to keep <see cref="KeptRight"/> free.</summary>
+    private float shift;
+
+    /// <summary>
+    /// The room kept free on the right, for something that stands beside the rectangle there. The rectangle moves left
+    /// into the spare room on its other side first, and shrinks only when that is not enough.
+    /// </summary>
+    public float KeptRight
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (IsActiveAndEnabled)
+                Apply();
+        }
+    }
+
     protected override void OnEnable()
     {
         RectTransform.ParentRect!.Resized += Apply;
@@ -22,9 +42,14 @@ public sealed class ShrinkToFitWidth : UiComponent
 
     private void Apply()
     {
-        var room = RectTransform.ParentRect!.Size.X - 2 * sideRoom;
+        var half = RectTransform.ParentRect!.Size.X / 2;
+        var (left, right) = (-half + sideRoom, half - MathF.Max(sideRoom, KeptRight));
         var needed = width > 0 ? width : RectTransform.Width;
-        var scale = needed > 0 ? Math.Clamp(room / needed, 0.1f, 1) : 1;
+        var scale = needed > 0 ? Math.Clamp((right - left) / needed, 0.1f, 1) : 1;
         RectTransform.LocalScale = new Vector3(scale, scale, 1);
+
+        var moved = KeptRight > sideRoom ? MathF.Max(0, scale * needed / 2 - right) : 0;
+        RectTransform.AnchoredPosition -= new Vector2(moved - shift, 0);
+        shift = moved;
     }
 }

@@ -1,0 +1,81 @@
+namespace Vantor.Game.Tests;
+
+public sealed class StorageNoticeTests
+{
+    /// <summary>
+    /// German tells it at the greatest length. A window nearly square moves and shrinks the screen to make room, and a
+    /// tall one has room beneath it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(640, 360, true)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(960, 900, false)]
+    [InlineData(720, 1280, true)]
+    public void A_setting_that_cannot_be_kept_is_told_whole_above_the_Settings_screen_and_clear_of_it(
+        int width, int height, bool keepsItsPlace)
+    {
+        using var game = new TestGame(new TestOptions { Width = width, Height = height, Language = "de" });
+        var notice = StorageNotice.instance.panel;
+        var settings = MainMenu.instance.settingsPanel;
+        game.RunSeconds(2);
+        game.Click(Localisation.Get("Menu", "Menu.Settings"));
+        game.RunSeconds(0.5f);
+        var place = settings.panel.BoundsIn(null);
+
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        game.Click("Menu.DamageNumbers");
+        game.RunSeconds(0.5f);
+
+        Assert.True(notice.Object.IsActive);
+        Assert.True(SortOrderOf(notice) > SortOrderOf(settings.backdrop), "The notice lies under the screen's veil.");
+        var (told, panel) = (notice.RectTransform.BoundsIn(null), settings.panel.BoundsIn(null));
+        Assert.True(IsOnScreen(told) && IsOnScreen(panel), $"{told} or {panel} leaves the screen.");
+        AssertClear(told, panel);
+        Assert.Equal(keepsItsPlace, IsAt(panel, place));
+        Assert.DoesNotContain(notice.Object.GetAllInChildren<Label>(), label => label.IsOverflowing);
+
+        // Once the settings are written, the screen takes its own place again.
+        Directory.Delete(preferences);
+        game.Click("Menu.DamageNumbers");
+        game.RunFrames();
+        Assert.False(notice.Object.IsActive);
+        Assert.True(IsAt(settings.panel.BoundsIn(null), place));
+    }
+
+    [Fact]
+    public void The_notice_stands_clear_of_the_flight_briefing_too()
+    {
+        using var game = new TestGame(new TestOptions());
+        game.RunSeconds(2);
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        game.OpenTutorial();
+        Preferences.Save();
+        game.RunSeconds(0.5f);
+
+        var briefing = FirstTimeTutorialController.instance.tutorialButton.Object.GetInParents<Dialog>()!;
+        Assert.True(StorageNotice.instance.panel.Object.IsActive);
+        AssertClear(StorageNotice.instance.panel.RectTransform.BoundsIn(null), briefing.RectTransform.BoundsIn(null));
+    }
+
+    private static void AssertClear(Rect told, Rect panel)
+    {
+        var isClear = told.Min.X > panel.Max.X || told.Max.Y < panel.Min.Y;
+        Assert.True(isClear, $"The notice {told} stands on the panel {panel}.");
+    }
+
+    private static bool IsAt(Rect rect, Rect place) =>
+        Vector2.Distance(rect.Min, place.Min) < 0.5f && Vector2.Distance(rect.Max, place.Max) < 0.5f;
+
+    private static int SortOrderOf(Component part) => part.Object.GetInParents<Canvas>()!.SortOrder;
+
+    private static bool IsOnScreen(Rect rect)
+    {
+        var half = Canvas.ScreenSize / 2;
+        return rect.Min.X >= -half.X && rect.Min.Y >= -half.Y && rect.Max.X <= half.X && rect.Max.Y <= half.Y;
+    }
+}
