@@ -43,20 +43,22 @@ public sealed class StorageNotice : Component
 
     /// <summary>
     /// Stands above the dialogs and their veils but beside them, so that the notice is read whole and covers none of
-    /// their controls: on the Settings screen above all, where the change that cannot be kept is made.
+    /// their controls: on the Settings screen above all, where the change that cannot be kept is made. The haul of the
+    /// end-of-run screen makes room for it alike.
     /// </summary>
     private void StandBesideDialogs(bool isShown)
     {
         var plate = panel.RectTransform;
         var told = plate.BoundsIn(null);
         var dialogsEnd = float.NegativeInfinity;
-        var dialogs = Dialog.OnScreen;
+        var keptFrom = told.Max.X - narrowest;
+        var dialogs = ClearOfNotice.OnScreen;
         for (var i = 0; i < dialogs.Count; i++)
         {
             var dialog = dialogs[i];
             var isBeside = isShown && SharesRows(dialog.RectTransform, told);
             if (dialog.room is { } room)
-                room.KeptRight = isBeside ? room.RectTransform.ParentRect!.Width / 2 - (told.Max.X - narrowest) : 0;
+                room.KeptRight = isBeside ? room.RectTransform.ParentRect!.Width / 2 - keptFrom : 0;
             if (isBeside)
                 dialogsEnd = MathF.Max(dialogsEnd, dialog.RectTransform.BoundsIn(null).Max.X);
         }

@@ -57,9 +57,48 @@ public sealed class StorageNoticeTests
         Preferences.Save();
         game.RunSeconds(0.5f);
 
-        var briefing = FirstTimeTutorialController.instance.tutorialButton.Object.GetInParents<Dialog>()!;
+        var briefing = FirstTimeTutorialController.instance.tutorialButton.Object.GetInParents<ClearOfNotice>()!;
         Assert.True(StorageNotice.instance.panel.Object.IsActive);
         AssertClear(StorageNotice.instance.panel.RectTransform.BoundsIn(null), briefing.RectTransform.BoundsIn(null));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 360)]
+    [InlineData(960, 900)]
+    public void The_haul_and_the_ways_on_at_the_end_of_an_expedition_make_room_for_the_notice(int width, int height)
+    {
+        using var game = TestGame.OnExpedition(new TestOptions { Width = width, Height = height });
+        game.Collect(
+            (OreType.Stone, 148), (OreType.Iron, 62), (OreType.Copper, 27), (OreType.Silver, 5), (OreType.Gold, 9),
+            (OreType.Ruby, 2));
+        GameStats.instance.AddToBothKeyCount(2);
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        Preferences.Save();
+        EndOfRunScreen.instance.ShowEndOfRunScreen(EndOfRunReason.OutOfFuel);
+        game.RunSeconds(3);
+
+        var cards = EndOfRunScreen.instance.activeRunUIPrefabs;
+        var told = StorageNotice.instance.panel.RectTransform.BoundsIn(null);
+        Assert.True(StorageNotice.instance.panel.Object.IsActive);
+        Assert.Equal(7, cards.Count);
+        Assert.True(IsOnScreen(told), $"{told} leaves the screen.");
+        RectTransform[] parts =
+        [
+            .. cards.Select(card => card.RectTransform), game.FindControl("New Expedition").RectTransform,
+            game.FindControl("Recall to Home").RectTransform,
+        ];
+        Assert.All(parts, part => AssertApart(told, part.BoundsIn(null)));
+        Assert.All(parts, part => Assert.True(IsOnScreen(part.BoundsIn(null)), $"{part.Object.Path} is cut off."));
+    }
+
+    private static void AssertApart(Rect told, Rect part)
+    {
+        var isApart = told.Min.X >= part.Max.X || told.Max.X <= part.Min.X
+            || told.Min.Y >= part.Max.Y || told.Max.Y <= part.Min.Y;
+        Assert.True(isApart, $"The notice {told} stands on {part}.");
     }
 
     private static void AssertClear(Rect told, Rect panel)

@@ -25,7 +25,7 @@ public static class EndOfRunScene
         band.AddDivider(Color.White).Across(Anchor.Bottom, 3);
         var rules = band.Object.GetAllInChildren<Image>().Where(image => image != band).ToArray();
         var cards = band.AddBox("Cards").At(0, 16);
-        cards.Add(new ShrinkToFitWidth { width = Canvas.ReferenceSize.X, sideRoom = 0 });
+        cards.Add(new ClearOfNotice { room = cards.Add(new ShrinkToFitWidth { sideRoom = Metrics.Margin }) });
         AddButtons(root, panel);
 
         var hud = root.GetInChildren<UIManager>()!.mining;
@@ -45,6 +45,7 @@ public static class EndOfRunScene
         var screen = new EndOfRunScreen
         {
             rectTransform = panel,
+            haul = cards,
             group = canvas.Add(new CanvasGroup()),
             blackBackground = dimmer.Object,
             endOfRunScreenMMFPlayer = panel.Add(Entrance(dimmer, band, headline)),
@@ -93,8 +94,16 @@ public static class EndOfRunScene
 
     private static void AddButtons(SceneObject root, RectTransform panel)
     {
-        var again = panel.AddButton((Table, "EORS.NewExpedition"), icon: "ship").Large(520).At(-276, -372);
-        var recall = panel.AddButton((Table, "EORS.Recall"), ControlStyle.Primary, "home").Large(520).At(276, -372);
+        const float Width = 520;
+        const float Apart = 32;
+
+        // Wider than the two buttons by a margin on either side, which the notice that writes fail keeps clear of too.
+        var ways = panel.AddBox("Ways on").Sized(2 * (Width + Metrics.Margin) + Apart, Metrics.LargeButtonHeight)
+            .At(0, -372);
+        ways.Add(new ClearOfNotice { room = ways.Add(new ShrinkToFitWidth { sideRoom = Metrics.Margin }) });
+        var x = (Width + Apart) / 2;
+        var again = ways.AddButton((Table, "EORS.NewExpedition"), icon: "ship").Large(Width).At(-x, 0);
+        var recall = ways.AddButton((Table, "EORS.Recall"), ControlStyle.Primary, "home").Large(Width).At(x, 0);
         again.OnClick(() => GameManager.instance.InitialiseNewRunFromEndOfRunScreen());
         recall.OnClick(() => GameManager.instance.RecallToHomeFromEndOfRunScreen());
         again.Button.Navigation = Navigation.Explicit(right: recall);

@@ -61,7 +61,7 @@ public static partial class Kit
         panel.Column(Metrics.Margin, new Insets(0, 0, 0, 40), Anchor.Top, stretch: true).FitHeight();
         panel.Fill.Alpha = 1;
         panel.Edge.Shape = panel.Edge.Shape with { Glow = 20 };
-        panel.Add(new Dialog { room = parent.RectTransform.Object.Get<ShrinkToFitWidth>() });
+        panel.Add(new ClearOfNotice { room = parent.RectTransform.Object.Get<ShrinkToFitWidth>() });
 
         var header =
             panel.AddImage("Header", color.WithAlpha(0.16f), new ImageShape(32, Corners.TopLeft)).Sized(width, 104);

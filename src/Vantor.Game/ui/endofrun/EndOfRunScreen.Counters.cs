@@ -16,6 +16,9 @@ public sealed partial class EndOfRunScreen
     public required OreCountUIWidget runEssenceCountPrefab;
     public required SceneObject emptyHoldNote;
 
+    /// <summary>Holds the counters, and takes the size of their rows, so that it shrinks and moves as one.</summary>
+    public required RectTransform haul;
+
     /// <summary>The glitter that lies on the key card from the moment the screen is filled, held back by a pause.</summary>
     public required RectTransform KeyCounterParticlesHolder;
 
@@ -121,6 +124,11 @@ public sealed partial class EndOfRunScreen
             rect.LocalScale = new Vector3(rows == 1 ? 1 : 0.8f);
             rect.AnchoredPosition = slot * (rect.Size * rect.LocalScale.X + new Vector2(CounterGap));
         }
+
+        // With a gap on every side, which the notice that writes fail keeps clear of too.
+        var card = count == 0 ? Vector2.Zero : activeRunUIPrefabs[0].RectTransform.Size * (rows == 1 ? 1 : 0.8f);
+        haul.Size = count == 0 ? Vector2.Zero : new Vector2(perRow, rows) * (card + new Vector2(CounterGap))
+            + new Vector2(CounterGap);
 
         Follow(KeyCounterParticlesHolder, runKeyCountPrefab.RectTransform);
         Follow(ArtifactCounterParticlesHolder, runArtifactCountPrefab.RectTransform);

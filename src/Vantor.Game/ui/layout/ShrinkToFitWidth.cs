@@ -35,10 +35,15 @@ public sealed class ShrinkToFitWidth : UiComponent
     protected override void OnEnable()
     {
         RectTransform.ParentRect!.Resized += Apply;
+        RectTransform.Resized += Apply;
         Apply();
     }
 
-    protected override void OnDisable() => RectTransform.ParentRect?.Resized -= Apply;
+    protected override void OnDisable()
+    {
+        RectTransform.ParentRect?.Resized -= Apply;
+        RectTransform.Resized -= Apply;
+    }
 
     private void Apply()
     {
