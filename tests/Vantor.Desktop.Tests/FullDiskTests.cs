@@ -154,18 +154,8 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
     }
 
     /// <summary>Clicks until the game has done what the click asks, since a screen takes a moment to offer it.</summary>
-    private void Click(long window, Vector2 point, Func<bool> until, int times = 0)
-    {
-        var spot = $"{(int)point.X} {Size.Height - (int)point.Y}";
-        var clicks = 0;
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                display.Do($"windowfocus --sync {window} mousemove --window {window} {spot} click 1 sleep 1");
-                return until() || ++clicks == times;
-            },
-            Patience));
-    }
+    private void Click(long window, Vector2 point, Func<bool> until, int times = 0) =>
+        display.ClickUntil(window, Size, point, until, Patience, times);
 
     /// <summary>
     /// Whether the notice stands on the right above the bottom corner, all of it right of the screen column

@@ -134,18 +134,8 @@ public sealed class TwoDevicesTests(VirtualDisplay display) : IDisposable
     }
 
     /// <summary>Clicks until the game has done what the click asks, since the title takes a moment to offer it.</summary>
-    private static void Click(VirtualDisplay on, Vector2 point, Func<bool> until)
-    {
-        var window = on.FindGameWindow();
-        var spot = $"{(int)point.X} {Size.Height - (int)point.Y}";
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                on.Do($"windowfocus --sync {window} mousemove --window {window} {spot} click 1 sleep 0.5");
-                return until();
-            },
-            Patience));
-    }
+    private static void Click(VirtualDisplay on, Vector2 point, Func<bool> until) =>
+        on.ClickUntil(on.FindGameWindow(), Size, point, until, Patience, pause: 0.5);
 
     private static string? SaveOf(TemporaryFolder device)
     {

@@ -8,12 +8,7 @@ internal sealed class SettingsNoticeShot : Shot
 {
     public override void Stage(TestGame game)
     {
-        game.RunSeconds(4);
-        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
-        File.Delete(preferences);
-        Directory.CreateDirectory(preferences);
-        game.Click(Localisation.Get("Menu", "Menu.Settings"));
-        game.Click("Menu.DamageNumbers");
+        SettingsUnsavedShot.FlipASwitchThatCannotBeKept(game);
         game.Cancel();
         game.RunSeconds(1);
     }

@@ -8,12 +8,17 @@ internal sealed class SettingsUnsavedShot : Shot
 {
     public override void Stage(TestGame game)
     {
+        FlipASwitchThatCannotBeKept(game);
+        game.RunSeconds(1);
+    }
+
+    public static void FlipASwitchThatCannotBeKept(TestGame game)
+    {
         game.RunSeconds(4);
         var preferences = Path.Combine(game.DataDirectory, "preferences.json");
         File.Delete(preferences);
         Directory.CreateDirectory(preferences);
         game.Click(Localisation.Get("Menu", "Menu.Settings"));
         game.Click("Menu.DamageNumbers");
-        game.RunSeconds(1);
     }
 }
