@@ -57,10 +57,6 @@ public static partial class SaveSystem
     /// <remarks>A save, or a backup, of a newer version of the game is never replaced.</remarks>
     private static void AtomicWriteAllText(string path, string text)
     {
-        // The next launch would put it aside unread, and go on from the backup.
-        if (Encoding.UTF8.GetByteCount(text) > LargestSaveBytes)
-            throw new InvalidDataException($"The save would be larger than {LargestSaveBytes} bytes.");
-
         var mount = PlatformBase.RequireMountPoint();
         using var block = mount.BeginWriteBlock();
         mount.CreateDirectory(Path.GetDirectoryName(path)!);
