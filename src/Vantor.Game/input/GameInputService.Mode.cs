@@ -18,6 +18,12 @@ public sealed partial class GameInputService
     /// <summary>The mode that the player last picked since the launch, to be kept as a preference.</summary>
     public ShipControlMode? PickedThisLaunch { get; private set; }
 
+    /// <summary>
+    /// The pad whose press made the last pick, while it stays connected: its presses that follow, such as the one that
+    /// closes the settings, go with the pick rather than against it.
+    /// </summary>
+    public InputDevice? PickingPad { get; private set; }
+
     /// <summary>Whether menus are driven by moving a focus, rather than by pointing.</summary>
     public bool UsesNavigation => CurrentMode is ShipControlMode.Keyboard or ShipControlMode.Controller;
 
@@ -36,6 +42,7 @@ public sealed partial class GameInputService
         if (!savePreference)
             return;
         PickedThisLaunch = resolved;
+        PickingPad = PadThatSubmits();
         Preferences.SetInt(ControlModePreference, (int)resolved);
         Preferences.Save();
     }
@@ -107,6 +114,8 @@ public sealed partial class GameInputService
         activityDetector.Forget(device);
         if (device == pendingDevice)
             pendingMode = null;
+        if (change == DeviceChange.Removed && device == PickingPad)
+            PickingPad = null;
 
         if (change == DeviceChange.Reset)
         {

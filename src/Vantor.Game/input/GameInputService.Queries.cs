@@ -44,6 +44,21 @@ public sealed partial class GameInputService
     public bool AnyControllerFacePressedThisFrame =>
         SouthPressedThisFrame || EastPressedThisFrame || WestPressedThisFrame || NorthPressedThisFrame;
 
+    /// <summary>The device of a face button pressed this frame, or else of the pushed stick.</summary>
+    public InputDevice? ControllerPressDevice
+    {
+        get
+        {
+            var controller = actions.Controller;
+            var face = controller.South.WasPressedThisFrame ? controller.South
+                : controller.East.WasPressedThisFrame ? controller.East
+                : controller.West.WasPressedThisFrame ? controller.West
+                : controller.North.WasPressedThisFrame ? controller.North
+                : controller.CursorMove;
+            return face.ActiveControl?.Device;
+        }
+    }
+
     public bool MenuActivationIsPressed =>
         actions.Gameplay.Pause.IsPressed
         || actions.UI.Submit.IsPressed
@@ -76,6 +91,11 @@ public sealed partial class GameInputService
             return ControllerMove;
         return useKeyboard ? KeyboardMove : Vector2.Zero;
     }
+
+    private InputDevice? PadThatSubmits() =>
+        actions.UI.Submit is { WasPressedThisFrame: true, ActiveControl.Device: var device } && IsPhysicalController(device)
+            ? device
+            : null;
 
     private static int Held(Keyboard keys, Key letter, Key arrow) =>
         keys[letter].IsPressed || keys[arrow].IsPressed ? 1 : 0;

@@ -116,8 +116,7 @@ public sealed class FocusTests
             game.Press(game.Pad.North);
             game.Choose("Settings", Navigator.Pad);
             game.RunSeconds(0.5f);
-            var modes = (Dropdown)MainMenu.instance.settingsPanel.panel.Object
-                .GetInChildren<SettingsControllerDropdown>()!.control;
+            var modes = ModeList();
             game.Choose(modes.Object, Navigator.Pad);
             game.Choose(name, Navigator.Pad);
 
@@ -134,4 +133,58 @@ public sealed class FocusTests
         using var relaunched = new TestGame(options);
         Assert.Equal(mode, GameInputService.Instance.CurrentMode);
     }
+
+    [Fact]
+    public void On_a_phone_a_pad_plugged_in_after_a_pick_by_touch_takes_the_title_over()
+    {
+        using var game = new TestGame(new TestOptions { Device = new Device(DeviceKind.Phone) });
+        game.RunSeconds(2);
+        game.Click("Settings");
+        game.RunSeconds(0.5f);
+        var modes = ModeList();
+        foreach (var name in new[] { "Keyboard", "Touch stick" })
+        {
+            game.Click(modes.Object);
+            game.Click(name);
+        }
+
+        game.Click("Go Back");
+        game.RunSeconds(0.5f);
+        game.PlugPad();
+        game.Press(game.Pad.North);
+
+        Assert.Equal(
+            (ShipControlMode.Controller, game.FindControl("New Game")),
+            (GameInputService.Instance.CurrentMode, EventSystem.Selected));
+        Assert.Equal(
+            (int)ShipControlMode.VirtualJoystick, Preferences.GetInt(GameInputService.ControlModePreference, -1));
+    }
+
+    /// <summary>A pad plugged in again is taken as the player's wish to play with it, as any other pad would be.</summary>
+    [Fact]
+    public void On_a_phone_the_pad_that_picked_the_touch_stick_takes_the_title_over_once_it_comes_back()
+    {
+        using var game = new TestGame(new TestOptions { Device = new Device(DeviceKind.Phone) });
+        game.Press(game.Pad.North);
+        game.Choose("Settings", Navigator.Pad);
+        game.RunSeconds(0.5f);
+        game.Choose(ModeList().Object, Navigator.Pad);
+        game.Choose("Touch stick", Navigator.Pad);
+        game.Cancel(Navigator.Pad);
+        game.RunSeconds(0.5f);
+        Assert.Equal(ShipControlMode.VirtualJoystick, GameInputService.Instance.CurrentMode);
+
+        game.Unplug(game.Pad);
+        game.PlugPad();
+        game.Press(game.Pad.North);
+
+        Assert.Equal(
+            (ShipControlMode.Controller, game.FindControl("New Game")),
+            (GameInputService.Instance.CurrentMode, EventSystem.Selected));
+        Assert.Equal(
+            (int)ShipControlMode.VirtualJoystick, Preferences.GetInt(GameInputService.ControlModePreference, -1));
+    }
+
+    private static Dropdown ModeList() => (Dropdown)MainMenu.instance.settingsPanel.panel.Object
+        .GetInChildren<SettingsControllerDropdown>()!.control;
 }

@@ -123,14 +123,16 @@ public sealed partial class ButtonSelectorManager : Component
 
     /// <summary>
     /// A phone never changes its control mode by itself, except for a pad used on the title. A mode that the player
-    /// has picked in the settings holds, even when the pad's press that picked it is seen here in the same frame; a
-    /// pad that comes back after the mode fell back from Controller takes over again.
+    /// picked with a pad holds against that pad's presses, the one that picked it included, until the pad goes away;
+    /// any other pad, or one that comes back, takes over again, whether the mode was picked by touch or fell back from
+    /// Controller.
     /// </summary>
     private void WakeControllerOnTitle(GameInputService input)
     {
         if (input.AutomaticSwitchingEnabled || input.CurrentMode == ShipControlMode.Controller)
             return;
-        if (input.PickedThisLaunch == input.CurrentMode)
+        if (input.PickedThisLaunch == input.CurrentMode && input.PickingPad == input.ControllerPressDevice
+            && input.PickingPad is not null)
             return;
         if (State != GameManager.GameState.MainMenu || !input.IsControllerConnected)
             return;
