@@ -679,6 +679,43 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Single(game.Log.Lines(LogLevel.Info), line => line == $"The cloud folder {cloud.Path} takes saves again.");
     }
 
+    /// <summary>
+    /// A cloud folder that another device saves to while this one's commits fail, as one on a full disk would let the
+    /// smaller of two saves through, has taken nothing of this device's: the run of failures goes on until it does.
+    /// </summary>
+    [Fact]
+    public void A_commit_that_another_device_came_before_ends_no_run_of_failing_commits()
+    {
+        home.PlayFirstGame(credits: 100, signedIn: true);
+        using var game = home.Launch(services.Install);
+        game.ContinueSavedGame();
+        var repair = Begin(CloudTrouble.Unwritable);
+        SaveWith(101);
+        game.RunSeconds(25);
+
+        void RoomForTheOtherDevice()
+        {
+            repair();
+            AnotherDeviceSaves(credits: 300);
+        }
+
+        services.Meanwhile = (Request.Commit, 0, RoomForTheOtherDevice);
+        SaveWith(102);
+        game.RunSeconds(25);
+
+        Assert.Null(services.Meanwhile);
+        Assert.Equal(300, CreditsIn(home.CloudSave));
+        Assert.NotNull(CloudProblem);
+        Assert.DoesNotContain(game.Log.Lines(LogLevel.Info), line => line.Contains("takes saves again"));
+
+        game.ReturnToTitle();
+        game.Click("Keep This Save");
+        game.RunUntil(() => State == SyncState.Ready);
+        Assert.Equal(102, CreditsIn(home.CloudSave));
+        Assert.Null(CloudProblem);
+        Assert.Single(game.Log.Lines(LogLevel.Info), line => line == $"The cloud folder {cloud.Path} takes saves again.");
+    }
+
     [Theory]
     [InlineData("Keep This Save")]
     [InlineData("Use Cloud Save")]

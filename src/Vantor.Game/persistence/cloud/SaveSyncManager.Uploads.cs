@@ -213,14 +213,16 @@ public static partial class SaveSyncManager
     /// <summary>
     /// Tells the log of the cloud's calls as of the data folder's writes: once when they begin to fail, with the
     /// folder and the reason, and once when they work again, however many save points try meanwhile. A folder that is
-    /// full or read-only still gives its save to be read, so only a commit that works ends a run of failing commits.
+    /// full or read-only still gives its save to be read, so only a commit that works ends a run of failing commits;
+    /// and one that another device came before, as it may on a full disk that lets a smaller save through, took
+    /// nothing, so it ends no run at all.
     /// </summary>
     private static void NoteCloudCall(bool isCommit, CloudSaveStatus status, string? message, string? reason)
     {
         // A missing or damaged save, and a commit that another device came before, are the cloud's answers.
         var isFailing = status is not (CloudSaveStatus.Success or CloudSaveStatus.NotFound or CloudSaveStatus.Conflict)
             && message != NoDataMessage;
-        if (!isFailing && !isCommit && _isCommitFailing)
+        if (!isFailing && (status == CloudSaveStatus.Conflict || (!isCommit && _isCommitFailing)))
             return;
 
         var failure = isFailing ? reason ?? message ?? $"{status}" : null;
