@@ -64,18 +64,28 @@ public sealed class NativeBridgeTests
         Assert.False(Send(Move, 5, 5));
     }
 
-    [Fact]
-    public void Losing_the_focus_outlasts_events_that_were_still_on_their_way()
+    /// <summary>Whichever pad a push on its way came from, none of them is left pushed.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Losing_the_focus_outlasts_events_that_were_still_on_their_way(int sender)
     {
         using var game = Launch();
-        var pad = game.PlugPad();
+        Gamepad[] pads =
+        [
+            Input.Add(new Gamepad("First") { PlatformId = SonyPad.Id }),
+            Input.Add(new Gamepad("Second") { PlatformId = NintendoPad.Id }),
+        ];
         Send(Down, 5, 5);
         Push(null, Vector2.UnitX);
+        Push(sender == 0 ? SonyPad : NintendoPad, new Vector2(0.9f, 0.6f));
 
         game.LoseFocus();
         game.RunFrames();
+        game.RegainFocus();
 
-        Assert.Equal((false, Vector2.Zero), (game.Mouse.LeftButton.IsPressed, pad.LeftStick.Value));
+        Assert.False(game.Mouse.LeftButton.IsPressed);
+        Assert.Equal([Vector2.Zero, Vector2.Zero], pads.Select(pad => pad.LeftStick.Value));
     }
 
     [Fact]

@@ -35,6 +35,12 @@ public sealed partial class KiwiMouseInputFix
 
     private static void Apply(NativeControllerEvent sticks)
     {
+        if (sticks.centresEveryPad)
+        {
+            CentreEveryPad();
+            return;
+        }
+
         if (FindPhysicalGamepad(sticks.device) is not { } gamepad)
             return;
 
@@ -42,6 +48,19 @@ public sealed partial class KiwiMouseInputFix
         if (MathF.Max(sticks.left.Length(), sticks.right.Length()) > LeastDeliberatePush)
             GameInputService.Current?.ReportNativeControllerIdentity(sticks.device?.Name);
         GooglePlayControllerAxisBridge.QueueNativeAxes(gamepad, sticks.left, sticks.right);
+    }
+
+    /// <summary>
+    /// Each stick record goes to the pad that sent it, so a push still on its way from any pad would outlast a centring
+    /// of the preferred one alone, and the engine's own at the loss of focus.
+    /// </summary>
+    private static void CentreEveryPad()
+    {
+        foreach (var device in Input.Devices)
+        {
+            if (device is Gamepad gamepad && GameInputService.IsPhysicalController(gamepad))
+                GooglePlayControllerAxisBridge.QueueNativeAxes(gamepad, Vector2.Zero, Vector2.Zero);
+        }
     }
 
     /// <summary>The sender's own gamepad if known: written to another, its stick could stay pushed there.</summary>

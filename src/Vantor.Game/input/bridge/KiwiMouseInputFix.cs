@@ -72,7 +72,7 @@ public sealed partial class KiwiMouseInputFix : Component
         if (!isSuspended)
             return;
         Enqueue(NativeMouseEvent.Cancel);
-        Enqueue(default(NativeControllerEvent));
+        Enqueue(NativeControllerEvent.Centre);
     }
 
     private void Drain()

@@ -23,4 +23,9 @@ public readonly record struct NativeMouseEvent(
 }
 
 /// <summary>The state of a controller's sticks on its way to the main thread.</summary>
-public readonly record struct NativeControllerEvent(Vector2 left, Vector2 right, Peripheral? device);
+/// <param name="centresEveryPad">Set on the record that a lost focus sends after whatever is still on its way.</param>
+public readonly record struct NativeControllerEvent(
+    Vector2 left, Vector2 right, Peripheral? device, bool centresEveryPad = false)
+{
+    public static NativeControllerEvent Centre => new(default, default, null, centresEveryPad: true);
+}
