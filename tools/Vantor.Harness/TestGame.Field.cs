@@ -60,6 +60,13 @@ public sealed partial class TestGame
         SectorManager.instance.GenerateNewSector(firstSector: false);
     }
 
+    /// <summary>A chunk that the collector has caught a little way off, so that it comes aboard soon after.</summary>
+    public void SendOreToShip(OreType ore)
+    {
+        var ship = PlayerController.instance.Transform.Position;
+        OreChunkPool.instance.Release(ore, ship + new Vector3(6, 0, 0), ship).IsBeingCollected = true;
+    }
+
     public void MeetQuota() => GameStats.instance.AddToOreChunksCount(
         OreType.Stone, QuotaManager.instance.quotaMax - QuotaManager.instance.quotaCurrent);
 

@@ -33,6 +33,24 @@ internal sealed class WindowedGame : IDisposable
     /// <summary>Acts as the user, all between two frames. "{window}" stands for the game's window.</summary>
     public void Do(string commands) => display.Do(commands.Replace("{window}", $"{windowId}"));
 
+    /// <summary>
+    /// Clicks the control where the window shows it, as the user would, until the game has done what the click asks,
+    /// since a screen takes a moment to offer it.
+    /// </summary>
+    public void ClickUntil(
+        SceneObject control, Func<bool> done, [CallerArgumentExpression(nameof(done))] string awaited = "")
+    {
+        var clock = Stopwatch.StartNew();
+        while (!done())
+        {
+            Assert.True(clock.Elapsed < Patience, $"Clicking {control.Path} never did: {awaited}");
+            if (Reach.PointOn(control) is { } point)
+                Do($"mousemove --window {{window}} {(int)point.X} {Screen.Height - (int)point.Y} click 1");
+            var wait = Stopwatch.StartNew();
+            RunUntil(() => done() || wait.Elapsed > TimeSpan.FromSeconds(0.5));
+        }
+    }
+
     public void RunUntil(
         Func<bool> condition,
         double secondsPerFrame = FramePacer.Beat,

@@ -99,10 +99,9 @@ public class BossTests
         Stats.chanceToCollectAllOreOnOutOfFuel = 1;
         var quota = QuotaManager.instance.quotaMax;
         Stats.AddToOreChunksCount(OreType.Stone, quota - 1);
-        var ship = PlayerController.instance.Transform.Position;
         if (reason == EndOfRunReason.RunAborted)
         {
-            OreChunkPool.instance.Release(OreType.Ruby, ship + new Vector3(6, 0, 0), ship).IsBeingCollected = true;
+            game.SendOreToShip(OreType.Ruby);
             GameManager.instance.AbortRun();
         }
         else
@@ -120,8 +119,7 @@ public class BossTests
         var creditsShown = false;
         void Watch()
         {
-            creditsShown |= QuotaManager.instance.view.bonusTextPlayer.Object.Children.Any(
-                text => text.IsActive && text.Require<Label>().Text.Contains("+$25"));
+            creditsShown |= game.Shows("+$25");
             quotaSounded |= AudioSourcePool.instance.Sources.Any(
                 source => source.IsPlaying && source.Clip == AudioManager.instance.quotaComplete.clip);
             ringShown |= ring.IsActive;

@@ -37,3 +37,26 @@ internal sealed class EndOfRunBossShot : Shot
         game.RunSeconds(0.2f);
     }
 }
+
+/// <summary>The tank ran dry one chunk short of the quota, and that chunk, on its way in, met it and paid.</summary>
+internal sealed class EndOfRunQuotaShot : Shot
+{
+    public override void Stage(TestGame game)
+    {
+        game.StartNewGame();
+        game.MoveMouse(Screen.Size / 2);
+        game.RunSeconds(4);
+        game.HoldFire();
+        game.JumpToSector(10);
+        var stats = GameStats.instance;
+        (stats.isQuotaBonusUnlocked, stats.quotaBonusStaticAmount) = (true, 25);
+        var due = QuotaManager.instance.quotaMax - 1;
+        game.Collect((OreType.Stone, due - 91), (OreType.Iron, 62), (OreType.Copper, 27), (OreType.Gold, 2));
+        stats.AddToBothKeyCount(1);
+        stats.AddXP(86);
+        game.SendOreToShip(OreType.Ruby);
+        Fuel.instance.RemoveFuel(Fuel.instance.fuelAmount);
+        game.RunUntil(() => QuotaManager.instance.isQuotaMet);
+        game.RunSeconds(3);
+    }
+}

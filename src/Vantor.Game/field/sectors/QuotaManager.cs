@@ -81,11 +81,12 @@ public sealed class QuotaManager : Component
         isQuotaMet = true;
         view.ShowMet();
         AudioManager.instance.PlayClip(AudioManager.instance.quotaComplete, AudioChannel.SFX);
-        HandleQuotaBonus();
 
         // Ore that reaches the ship after the run has ended still meets the quota and earns its credits. A wider
         // collector, fuel, the boss and the warp serve an expedition that goes on, and this one does not.
-        if (GameManager.instance.gameState != GameManager.GameState.Mining)
+        var goesOn = GameManager.instance.gameState == GameManager.GameState.Mining;
+        HandleQuotaBonus(goesOn);
+        if (!goesOn)
             return;
         HandleQuotaWhiteHole();
         Fuel.instance.BonusFuelOnQuotaComplete();
@@ -99,12 +100,16 @@ public sealed class QuotaManager : Component
         view.ShowPrompt(GetWarpPromptText());
     }
 
-    private void HandleQuotaBonus()
+    private void HandleQuotaBonus(bool goesOn)
     {
         if (!Stats.isQuotaBonusUnlocked)
             return;
 
-        view.PlayQuotaCompleteText(Stats.quotaBonusStaticAmount);
+        // After the end the bar and its text lie beneath the end-of-run screen's veil, which then tells the credits.
+        if (goesOn)
+            view.PlayQuotaCompleteText(Stats.quotaBonusStaticAmount);
+        else
+            EndOfRunScreen.instance.ShowQuotaCredits(Stats.quotaBonusStaticAmount);
         Stats.AddCredits(Stats.quotaBonusStaticAmount);
     }
 

@@ -42,6 +42,7 @@ public static class EndOfRunScene
         essenceBurst.Add(new ParticleSystem { Effect = RewardEffects.Celebration(Palette.Essence), PlayOnEnable = true });
         essenceBurst.SetActive(false);
 
+        var experience = AddRewardPlate(band, "Experience", Palette.Cyan);
         var screen = new EndOfRunScreen
         {
             rectTransform = panel,
@@ -51,7 +52,8 @@ public static class EndOfRunScene
             endOfRunScreenMMFPlayer = panel.Add(Entrance(dimmer, band, headline)),
             expEndedTypewriter = headline.Add(new Typewriter { Label = headline }),
             reasonTypewriter = reason.Add(new Typewriter { Label = reason }),
-            xpGainText = AddXpPlate(band),
+            xpGainText = experience.Label,
+            quotaCredits = AddQuotaCredits(band, experience.Plate),
             accents = [halo, reason, .. rules],
             hudSlide = new HudSlide(
                 fuelBar: hud.fuelbarUI,
@@ -85,11 +87,24 @@ public static class EndOfRunScene
         ],
     };
 
-    private static Label AddXpPlate(Image band)
+    /// <summary>A plate on the band's lower edge that tells what the expedition earned besides its haul.</summary>
+    private static (Image Plate, Label Label) AddRewardPlate(Image band, string name, Color color)
     {
-        var plate = band.AddPanel("Experience", Palette.Cyan, cut: 16).Sized(264, 56).At(Anchor.Bottom, 0, -28);
+        var plate = band.AddPanel(name, color, cut: 16).Sized(QuotaCreditsPlate.Width, 56).At(Anchor.Bottom, 0, -28);
         plate.Fill.Alpha = 1;
-        return plate.AddLabel("", 32, Palette.Cyan).Bolded().Stretch(new Insets(20, 0));
+        return (plate.Fill, plate.AddLabel("", 32, color).Bolded().Stretch(new Insets(20, 0)));
+    }
+
+    private static QuotaCreditsPlate AddQuotaCredits(Image band, Image experience)
+    {
+        var (plate, label) = AddRewardPlate(band, "Quota credits", Palette.Amber);
+        plate.Object.SetActive(false);
+        return plate.Add(new QuotaCreditsPlate
+        {
+            text = label,
+            experience = experience.RectTransform,
+            pop = plate.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.3f, plate.RectTransform)] }),
+        });
     }
 
     private static void AddButtons(SceneObject root, RectTransform panel)

@@ -41,6 +41,7 @@ public sealed partial class EndOfRunScreen
             widget.Object.SetActive(false);
         activeRunUIPrefabs.Clear();
         HideParticles();
+        quotaCredits.Hide();
 
         var stats = GameStats.instance;
         if (List(runKeyCountPrefab, stats.playerRunKeyCount))

@@ -18,6 +18,7 @@ public sealed partial class EndOfRunScreen : Component
     public required Typewriter expEndedTypewriter;
     public required Typewriter reasonTypewriter;
     public required Label xpGainText;
+    public required QuotaCreditsPlate quotaCredits;
 
     /// <summary>The trimmings that take the colour of the reason.</summary>
     public required Graphic[] accents;
@@ -56,10 +57,21 @@ public sealed partial class EndOfRunScreen : Component
         UIManager.instance.StartFlickerForEORS();
     }
 
+    /// <summary>
+    /// Ore that meets the quota after the end pays its credits while the quota's bar lies beneath this screen's veil,
+    /// so the screen tells them itself.
+    /// </summary>
+    public void ShowQuotaCredits(int credits)
+    {
+        if (rectTransform.Object.ActiveSelf)
+            quotaCredits.Show(credits);
+    }
+
     public void HideEndOfRunScreen()
     {
         StopAllRoutines();
         HideParticles();
+        quotaCredits.Hide();
         endOfRunScreenMMFPlayer.Restore();
         rectTransform.KillTweens();
         rectTransform.Object.SetActive(false);
