@@ -136,6 +136,38 @@ public sealed class StorageNoticeTests
         }
     }
 
+    /// <summary>
+    /// The cards of one chest or of six lie clear of the notice, whether it came up before the chests opened or as
+    /// the cards lay there.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1, false)]
+    [InlineData(640, 360, 1, true)]
+    [InlineData(960, 900, 1, false)]
+    [InlineData(720, 1280, 1, false)]
+    [InlineData(2520, 1080, 1, true)]
+    [InlineData(1280, 720, 6, false)]
+    [InlineData(960, 900, 6, true)]
+    public void The_cards_of_the_chests_opened_lie_clear_of_the_notice(int width, int height, int chests, bool isFirst)
+    {
+        using var game = TestGame.AtHome(new TestOptions { Width = width, Height = height, Language = "de" });
+        game.VisitVault(keys: chests, boxesAtOnce: chests);
+        if (isFirst)
+            FailToKeepTheSettings(game);
+        game.OpenChests();
+        var multibox = LootBox.instance.multibox;
+        game.RunUntil(() => multibox.lootCards.All(card => card.IsAtRest), seconds: 10);
+        if (!isFirst)
+            FailToKeepTheSettings(game);
+        game.RunSeconds(0.5f);
+
+        var told = StorageNotice.instance.panel.RectTransform.BoundsIn(null);
+        Assert.True(StorageNotice.instance.panel.Object.IsActive);
+        Assert.Equal(chests * LootBox.CardsPerBox, multibox.lootCards.Count());
+        Assert.All(multibox.lootCards, card => AssertApart(told, card.RectTransform.BoundsIn(null)));
+        Assert.All(multibox.lootCards, card => Assert.True(IsOnScreen(card.RectTransform.BoundsIn(null))));
+    }
+
     /// <summary>A folder where the settings' file belongs, and a change of the settings to write.</summary>
     private static void FailToKeepTheSettings(TestGame game)
     {
