@@ -57,6 +57,9 @@ VANTOR_PUBLISHED="$PWD/artifacts/vantor-linux-x64" dotnet test -c Release --no-b
 
 echo "== Shots"
 dotnet run -c Release --no-build --project tools/Vantor.Playtest -- shots artifacts/shots
+# A page of the stats turned to in a window nearly square, where the pages once slid beyond the left edge.
+dotnet run -c Release --no-build --project tools/Vantor.Playtest -- \
+    shots artifacts/shots/960x900 --only stats-voyages-notice --size 960x900
 
 echo "== Monkey"
 dotnet run -c Release --no-build --project tools/Vantor.Playtest -- monkey --seed 1 --minutes 12

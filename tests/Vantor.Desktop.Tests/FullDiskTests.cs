@@ -99,6 +99,68 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         Assert.DoesNotContain(" ERROR ", game.Log + game.StandardError);
     }
 
+    [MountFact]
+    public void A_disk_full_at_Home_is_told_beside_the_stats_and_covers_none_of_their_tiles_and_arrows()
+    {
+        Assert.Equal(0, Run("mount", $"-t tmpfs -o size=2m tmpfs {data.Path}"));
+        isMounted = true;
+        var (resume, begin, stats, statsEnd) = PlayToHomeAndFindTheStats();
+
+        // Full to the last byte, so that the save on coming Home fails, as the settings written at the title do.
+        FillLeaving(bytes: 0);
+        using var game = new GameProcess(display, data.Path, $"--size {Size.Width}x{Size.Height}");
+        game.WaitForTitle();
+        var window = display.FindGameWindow();
+        Click(window, resume, until: () => false, times: 1);
+        Assert.True(SpinWait.SpinUntil(() => IsLit(window, begin), Patience), "Home does not come up.");
+        Click(window, stats, until: () => false, times: 1);
+        Assert.True(
+            SpinWait.SpinUntil(() => ShowsTheNotice(window, rightOf: statsEnd, least: 8), Patience),
+            "The notice does not stand wholly right of the stats' tiles and arrow.");
+
+        // With room again, the save on closing goes through without asking.
+        File.Delete(Filler);
+        Native.PressCloseButton(display, window);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(1, WarningsIn(game, "takes no saves"));
+        Assert.DoesNotContain(" ERROR ", game.Log + game.StandardError);
+    }
+
+    /// <summary>
+    /// A first game with every tab of Home played to Home, the title's Continue, the button that begins an expedition
+    /// and the Stats tab found where the real window has them, and the right end of the stats' first page, its tiles
+    /// and its arrow, as they make room for the notice that writes fail.
+    /// </summary>
+    private (Vector2 Continue, Vector2 Begin, Vector2 Stats, float StatsEnd) PlayToHomeAndFindTheStats()
+    {
+        var options = new TestOptions { DataDirectory = data.Path, Width = Size.Width, Height = Size.Height };
+        Vector2 begin, stats;
+        float end;
+        using (var first = new TestGame(options))
+        {
+            first.PlayToHomeWithAllTabs();
+            begin = first.PointOn(first.FindControl(Localisation.Get("Home", "Home.BeginExpedition")));
+            stats = first.PointOn(TabManager.instance.statsTabButton);
+            first.Click(TabManager.instance.statsTabButton);
+
+            // A folder in the settings' place puts the notice up for as long as it stands there.
+            var preferences = data.PathOf("preferences.json");
+            File.Delete(preferences);
+            Directory.CreateDirectory(preferences);
+            Preferences.Save();
+            first.RunSeconds(1);
+            var page = StatManager.instance;
+            var opened = page.statPanels[0].RectTransform.ParentRect;
+            end = page.statPanels.Select(panel => panel.RectTransform).Where(tile => tile.ParentRect == opened)
+                .Append(page.rightButton.RectTransform)
+                .Max(part => Canvas.WorldToScreen(new Vector3(part.BoundsIn(null).Max, 0)).X);
+            Directory.Delete(preferences);
+        }
+
+        using var title = new TestGame(options);
+        return (title.PointOn(title.FindControl(Localisation.Get("Menu", "Menu.Continue"))), begin, stats, end);
+    }
+
     /// <summary>
     /// A first game played to Home, and the title's controls, the right end of the Settings screen and the button that
     /// begins an expedition found where the real window has them.
@@ -176,14 +238,16 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
     /// Whether Home is up, the transition gone, and no notice above its bottom corner: the button that begins an
     /// expedition is lit, and lit alike a moment later, as no passing stripe would leave it.
     /// </summary>
-    private bool ShowsHomeAlone(long window, Vector2 begin)
+    private bool ShowsHomeAlone(long window, Vector2 begin) => IsLit(window, begin) && AmberRows(window).Length == 0;
+
+    /// <summary>Whether the button that begins an expedition is lit, and lit alike a moment later.</summary>
+    private bool IsLit(long window, Vector2 begin)
     {
         var row = Size.Height - (int)begin.Y;
         var lit = Array.ConvertAll(Native.ReadRow(display, window, row, Size.Width), IsAmber);
         Thread.Sleep(TimeSpan.FromSeconds(0.7));
         return lit.Count(isAmber => isAmber) > 24
-            && lit.SequenceEqual(Array.ConvertAll(Native.ReadRow(display, window, row, Size.Width), IsAmber))
-            && AmberRows(window).Length == 0;
+            && lit.SequenceEqual(Array.ConvertAll(Native.ReadRow(display, window, row, Size.Width), IsAmber));
     }
 
     private int[] AmberRows(long window, int least = 24) =>

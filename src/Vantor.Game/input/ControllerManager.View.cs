@@ -20,7 +20,7 @@ public sealed partial class ControllerManager
         lastView = view;
 
         UIManager.instance.resetView.Object.SetActive(view.ShowsTree && view.IsFree && !isUsingController);
-        TabManager.instance.statsPageSelector.Object.SetActive(
+        TabManager.instance.statsPageSelector?.Object.SetActive(
             view.Shows(HomeTab.Stats) && view.IsFree && (view.IsViewingStats || !isUsingController));
         UTControllerButtons.instance.HideAll();
         if (view.IsFree && isUsingController)

@@ -94,6 +94,90 @@ public sealed class StorageNoticeTests
         Assert.All(parts, part => Assert.True(IsOnScreen(part.BoundsIn(null)), $"{part.Object.Path} is cut off."));
     }
 
+    /// <summary>
+    /// Each page of the stats, turned to by its arrow, lies whole on the screen, and with the notice up neither a tile
+    /// nor an arrow lies under it. German tells the notice at the greatest length.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(640, 360, true)]
+    [InlineData(960, 900, true)]
+    [InlineData(720, 1280, true)]
+    [InlineData(2520, 1080, true)]
+    [InlineData(960, 900, false)]
+    [InlineData(720, 1280, false)]
+    [InlineData(2520, 1080, false)]
+    public void Every_page_of_the_stats_lies_on_the_screen_and_clear_of_the_notice(int width, int height, bool isUp)
+    {
+        using var game = new TestGame(new TestOptions { Width = width, Height = height, Language = "de" });
+        game.PlayToHomeWithAllTabs();
+        game.Click(TabManager.instance.Tab(HomeTab.Stats));
+        if (isUp)
+            FailToKeepTheSettings(game);
+        game.RunSeconds(0.5f);
+
+        var stats = StatManager.instance;
+        var pages = stats.statPanels.GroupBy(panel => panel.RectTransform.ParentRect).ToArray();
+        Assert.Equal(4, pages.Length);
+        for (var page = 0; page < pages.Length; page++)
+        {
+            if (page > 0)
+                game.Click(stats.rightButton);
+            game.RunSeconds(0.5f);
+
+            var told = StorageNotice.instance.panel;
+            Assert.Equal(isUp, told.Object.IsActive);
+            RectTransform[] parts =
+                [.. pages[page].Select(panel => panel.RectTransform), stats.leftButton.RectTransform,
+                stats.rightButton.RectTransform];
+            Assert.All(parts, part => Assert.True(IsOnScreen(part.BoundsIn(null)), $"{part.Object.Path} is cut off."));
+            if (isUp)
+                Assert.All(parts, part => AssertApart(told.RectTransform.BoundsIn(null), part.BoundsIn(null)));
+        }
+    }
+
+    /// <summary>
+    /// The cards of one chest or of six lie clear of the notice, whether it came up before the chests opened or as
+    /// the cards lay there.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 1, false)]
+    [InlineData(640, 360, 1, true)]
+    [InlineData(960, 900, 1, false)]
+    [InlineData(720, 1280, 1, false)]
+    [InlineData(2520, 1080, 1, true)]
+    [InlineData(1280, 720, 6, false)]
+    [InlineData(960, 900, 6, true)]
+    public void The_cards_of_the_chests_opened_lie_clear_of_the_notice(int width, int height, int chests, bool isFirst)
+    {
+        using var game = TestGame.AtHome(new TestOptions { Width = width, Height = height, Language = "de" });
+        game.VisitVault(keys: chests, boxesAtOnce: chests);
+        if (isFirst)
+            FailToKeepTheSettings(game);
+        game.OpenChests();
+        var multibox = LootBox.instance.multibox;
+        game.RunUntil(() => multibox.lootCards.All(card => card.IsAtRest), seconds: 10);
+        if (!isFirst)
+            FailToKeepTheSettings(game);
+        game.RunSeconds(0.5f);
+
+        var told = StorageNotice.instance.panel.RectTransform.BoundsIn(null);
+        Assert.True(StorageNotice.instance.panel.Object.IsActive);
+        Assert.Equal(chests * LootBox.CardsPerBox, multibox.lootCards.Count());
+        Assert.All(multibox.lootCards, card => AssertApart(told, card.RectTransform.BoundsIn(null)));
+        Assert.All(multibox.lootCards, card => Assert.True(IsOnScreen(card.RectTransform.BoundsIn(null))));
+    }
+
+    /// <summary>A folder where the settings' file belongs, and a change of the settings to write.</summary>
+    private static void FailToKeepTheSettings(TestGame game)
+    {
+        var preferences = Path.Combine(game.DataDirectory, "preferences.json");
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        Preferences.Save();
+        game.RunFrames();
+    }
+
     private static void AssertApart(Rect told, Rect part)
     {
         var isApart = told.Min.X >= part.Max.X || told.Max.X <= part.Min.X

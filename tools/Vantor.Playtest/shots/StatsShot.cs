@@ -3,7 +3,9 @@ namespace Vantor.Playtest;
 /// <summary>The first page of a seasoned miner's figures.</summary>
 internal sealed class StatsShot : Shot
 {
-    public override void Stage(TestGame game)
+    public override void Stage(TestGame game) => ShowSeasonedFigures(game);
+
+    public static void ShowSeasonedFigures(TestGame game)
     {
         game.PlayToHomeWithAllTabs();
         var stats = GameStats.instance;

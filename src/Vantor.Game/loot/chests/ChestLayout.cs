@@ -21,12 +21,18 @@ public sealed record ChestLayout(int chestsPerRow, float chestScale, int cardsPe
     /// </summary>
     public ChestLayout Fitted(int count, Vector2 room, Vector2 otherRoom, float largest)
     {
-        var rows = (count + cardsPerRow - 1) / cardsPerRow;
-        var extent = new Vector2(Math.Min(count, cardsPerRow), rows) * CardPitch - new Vector2(24);
+        var extent = CardsExtent(count) / cardScale;
         var fit = MathF.Max(Fit(room / extent), Fit(otherRoom / extent));
         return this with { cardScale = Math.Clamp(fit, cardScale, MathF.Max(cardScale, largest)) };
 
         static float Fit(Vector2 scales) => MathF.Min(scales.X, scales.Y);
+    }
+
+    /// <summary>The size of the cards' grid, from the outer edges of its outer cards.</summary>
+    public Vector2 CardsExtent(int count)
+    {
+        var rows = (count + cardsPerRow - 1) / cardsPerRow;
+        return (new Vector2(Math.Min(count, cardsPerRow), rows) * CardPitch - new Vector2(24)) * cardScale;
     }
 
     /// <summary>Columns to the right of the middle and rows above it; a short last row is centred.</summary>

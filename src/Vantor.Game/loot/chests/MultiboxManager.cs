@@ -149,6 +149,9 @@ public sealed class MultiboxManager : Component
 
         cardsShown = draw.Count;
         var layout = FittedLayout();
+
+        // With a margin on every side, which the notice that writes fail keeps clear of.
+        cardHolder.Size = layout.CardsExtent(cardsShown) + new Vector2(2 * Metrics.Margin);
         var stagger = staggerTime / MathF.Pow(chestsShown, 0.8f);
         for (var i = 0; i < cardsShown; i++)
         {

@@ -10,6 +10,13 @@ public static class StatsScene
 
     private static readonly Vector2 TileSize = new(376, 336);
 
+    /// <summary>
+    /// The tiles of a page with an arrow and a margin on either side, from the pages' headings down to their lamps: it
+    /// shrinks and moves as one, to fit a narrow window and to make room for the notice that writes fail.
+    /// </summary>
+    private static readonly Vector2 ViewSize =
+        new(Columns * (TileSize.X + Gap) + 2 * (ArrowWidth + Metrics.Gap + Metrics.Margin), 912);
+
     /// <summary>Far from everything else, although only the stats camera films its layer.</summary>
     private static readonly Vector3 BackdropPlace = new(0, -400, 0);
 
@@ -43,13 +50,17 @@ public static class StatsScene
     {
         root.GetInChildren<CameraManager>()!.statsCamera = AddBackdrop(root.CreateChild("Stats backdrop"));
         var tabs = root.GetInChildren<TabManager>()!;
-        var content = tabs.Page(HomeTab.Stats).content;
-        var strip = content.AddBox("Strip").At(0, -8);
-        strip.Add(new ShrinkToFitWidth { width = Columns * (TileSize.X + Gap), sideRoom = ArrowWidth + Metrics.Gap });
-        var lamps = content.AddBox("Page lamps").At(0, -416).Row(12);
+        var view = tabs.Page(HomeTab.Stats).content.AddBox("View").Sized(ViewSize.X, ViewSize.Y).At(0, -8);
 
-        var left = AddArrow(tabs, "chevron-left", Anchor.Left).OnClick(() => StatManager.instance.LeftArrow());
-        var right = AddArrow(tabs, "chevron-right", Anchor.Right).OnClick(() => StatManager.instance.RightArrow());
+        // The strip slides inside the view, whose scale its page turns then follow.
+        view.Add(new ClearOfNotice { room = view.Add(new ShrinkToFitWidth()) });
+        var strip = view.AddBox("Strip");
+        var lamps = view.AddBox("Page lamps").At(0, -408).Row(12);
+        var arrows = view.AddBox("Page arrows").Stretch().Hidden();
+        tabs.statsPageSelector = arrows;
+
+        var left = AddArrow(arrows, "chevron-left", Anchor.Left).OnClick(() => StatManager.instance.LeftArrow());
+        var right = AddArrow(arrows, "chevron-right", Anchor.Right).OnClick(() => StatManager.instance.RightArrow());
         left.Button.Navigation = Navigation.Explicit(up: tabs.Tab(HomeTab.Stats), right: right);
         right.Button.Navigation = Navigation.Explicit(up: tabs.Tab(HomeTab.Stats), left: left);
 
@@ -83,9 +94,9 @@ public static class StatsScene
         return camera;
     }
 
-    private static ButtonParts AddArrow(TabManager tabs, string icon, Vector2 side) =>
-        tabs.statsPageSelector.AddIconButton(icon).Sized(ArrowWidth, 144)
-            .At(side, 0, -8).PivotAt(Anchor.Center).With(new CanvasGroup());
+    private static ButtonParts AddArrow(RectTransform arrows, string icon, Vector2 side) =>
+        arrows.AddIconButton(icon).Sized(ArrowWidth, 144)
+            .At(side, (side.X < 0.5f ? 1 : -1) * Metrics.Margin, 0).PivotAt(Anchor.Center).With(new CanvasGroup());
 
     /// <summary>A page with one tile fewer than it has cells gives its first figure two of them.</summary>
     private static List<StatPanel> AddPage(RectTransform strip, int index)

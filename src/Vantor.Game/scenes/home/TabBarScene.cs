@@ -23,7 +23,6 @@ public static class TabBarScene
         var row = bar.AddBox("Row").Sized(RowWidth, HomeScene.TabBarHeight).Row();
         row.Add(new ShrinkToFitWidth { sideRoom = CornerRoom });
         var buttons = Array.ConvertAll(Enum.GetValues<HomeTab>(), tab => AddTab(row, tab));
-        var arrows = pages[(int)HomeTab.Stats].content.AddBox("Page arrows").Hidden();
 
         var manager = new TabManager
         {
@@ -35,7 +34,6 @@ public static class TabBarScene
             creditsRect = column,
             beginExUI = beginExpedition,
             beginProcButton = shell.AddBox("Refinery start").At(0, -200).Hidden(),
-            statsPageSelector = arrows.With(new RectTransformAspectWidthLimiter { aspectRatio = 2 }),
             upgradeTreeNotificationButton = AddNews(buttons[(int)HomeTab.UpgradeTree]),
             lootTabNotification = AddNews(buttons[(int)HomeTab.Lootbox]),
             artifactsNotificationButton = AddNews(buttons[(int)HomeTab.Artifacts]),

@@ -21,7 +21,7 @@ public static class LootScene
         {
             vault = managers.Add(Content.Tune(BuildVault(root, page, set), Tuning, "vault")),
             chests = [.. Enumerable.Range(0, LootBox.MostBoxesShown).Select(_ => BuildChest(set))],
-            cardHolder = page.AddBox("Cards").At(0, 8).With(new ShrinkToFitWidth { width = Canvas.ReferenceSize.X }),
+            cardHolder = AddCardHolder(page),
             cardTemplate = new("Card", LootCardScene.Build, () => new RectTransform()),
             keys = [.. Enumerable.Range(0, LootBox.MostBoxesShown).Select(_ => BuildKey(page))],
             keyUIModelObject = keyToken,
@@ -47,6 +47,17 @@ public static class LootScene
         managers.Add(Content.Tune(lootBox, Tuning, "chests"));
         open.OnClick(lootBox.HandleOpenLootbox);
         page.Add(new TabScenery { set = set, onShown = lootBox.HandleLootboxIntro });
+    }
+
+    /// <summary>
+    /// Fits the cards' room on the reference canvas to the page, and moves the cards, sized as they lie, aside for the
+    /// notice that writes fail.
+    /// </summary>
+    private static RectTransform AddCardHolder(HomePage page)
+    {
+        var holder = page.AddBox("Cards").At(0, 8);
+        holder.Add(new ClearOfNotice { room = holder.Add(new ShrinkToFitWidth { width = Canvas.ReferenceSize.X }) });
+        return holder;
     }
 
     private static Vault BuildVault(SceneObject root, HomePage page, SceneObject set)

@@ -18,7 +18,9 @@ public sealed partial class TabManager : Component
     public required RectTransform creditsRect;
     public required RectTransform beginExUI;
     public required RectTransform beginProcButton;
-    public required RectTransform statsPageSelector;
+
+    /// <summary>The stats page's arrows, which its scene adds.</summary>
+    public RectTransform? statsPageSelector;
 
     public required SceneObject lootTabNotification;
     public required SceneObject artifactsNotificationButton;

@@ -9,7 +9,10 @@ public sealed class ShrinkToFitWidth : UiComponent
     /// <summary>The room kept free on each side, for the controls in the parent's corners.</summary>
     public float sideRoom;
 
-    /// <summary>The width that has to fit, for a rectangle whose children spread beyond it; 0 for its own.</summary>
+    /// <summary>
+    /// The width that has to fit the parent, for a rectangle whose children spread beyond it; 0 for its own. Beside
+    /// <see cref="KeptRight"/>, only the narrower of it and the rectangle's own width has to fit.
+    /// </summary>
     public float width;
 
     /// <summary>How far it has been moved left to keep <see cref="KeptRight"/> free.</summary>
@@ -49,12 +52,17 @@ public sealed class ShrinkToFitWidth : UiComponent
     {
         var half = RectTransform.ParentRect!.Size.X / 2;
         var (left, right) = (-half + sideRoom, half - MathF.Max(sideRoom, KeptRight));
-        var needed = width > 0 ? width : RectTransform.Width;
-        var scale = needed > 0 ? Math.Clamp((right - left) / needed, 0.1f, 1) : 1;
+        var whole = width > 0 ? width : RectTransform.Width;
+
+        // Where the rectangle is narrower, as cards laid out in the middle of their room are, only it keeps clear.
+        var own = RectTransform.Width > 0 ? MathF.Min(RectTransform.Width, whole) : whole;
+        var scale = MathF.Min(Fit(2 * (half - sideRoom), whole), Fit(right - left, own));
         RectTransform.LocalScale = new Vector3(scale, scale, 1);
 
-        var moved = KeptRight > sideRoom ? MathF.Max(0, scale * needed / 2 - right) : 0;
+        var moved = KeptRight > sideRoom ? MathF.Max(0, scale * own / 2 - right) : 0;
         RectTransform.AnchoredPosition -= new Vector2(moved - shift, 0);
         shift = moved;
     }
+
+    private static float Fit(float room, float needed) => needed > 0 ? Math.Clamp(room / needed, 0.1f, 1) : 1;
 }
