@@ -226,7 +226,7 @@ public sealed class SaveFaultTests : IDisposable
         var disk = new FaultyDisk();
         using var game = installation.Launch(disk.Install);
         game.PlayToHome();
-        var notice = $"Vantor cannot write to {installation.Folder}:\nNo space left on device";
+        var notice = $"Vantor cannot write to {installation.Folder}:\nThe disk is full.";
         Assert.False(game.Shows("Your progress cannot be saved"));
 
         disk.Room = 0;
@@ -264,7 +264,7 @@ public sealed class SaveFaultTests : IDisposable
         for (var click = 0; click < 3; click++)
             game.Click("Menu.Bloom");
         Assert.True(game.Shows(settingsHeading));
-        Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nIs a directory\nChanged settings"));
+        Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nIs a directory.\nChanged settings"));
         game.Cancel();
         game.PlayToHome();
         Assert.True(game.Shows(settingsHeading), "The folder still refuses the settings after a save.");

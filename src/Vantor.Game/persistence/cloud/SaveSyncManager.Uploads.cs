@@ -215,7 +215,8 @@ public static partial class SaveSyncManager
     /// folder and the reason, and once when they work again, however many save points try meanwhile. A folder that is
     /// full or read-only still gives its save to be read, so only a commit that works ends a run of failing commits.
     /// </summary>
-    private static void NoteCloudCall(bool isCommit, CloudSaveStatus status, string? message, string? reason)
+    private static void NoteCloudCall(
+        bool isCommit, CloudSaveStatus status, string? message, StorageReason? reason)
     {
         // A missing or damaged save, and a commit that another device came before, are the cloud's answers.
         var isFailing = status is not (CloudSaveStatus.Success or CloudSaveStatus.NotFound or CloudSaveStatus.Conflict)
@@ -223,10 +224,10 @@ public static partial class SaveSyncManager
         if (!isFailing && !isCommit && _isCommitFailing)
             return;
 
-        var failure = isFailing ? reason ?? message ?? $"{status}" : null;
-        var kept = DataFolderWrites.Note(
-            $"The cloud folder {VantorGame.Options.CloudDirectory}", CloudProblem is not null, failure, "saves");
-        CloudProblem = isFailing ? new CloudFailure(status, reason is null ? null : kept) : null;
+        var failure = isFailing ? reason ?? StorageReason.OfWords(message ?? $"{status}") : (StorageReason?)null;
+        DataFolderWrites.Note(
+            $"The cloud folder {VantorGame.Options.CloudDirectory}", CloudProblem is not null, failure, null, "saves");
+        CloudProblem = isFailing ? new CloudFailure(status, reason) : null;
         _isCommitFailing = isFailing && (isCommit || _isCommitFailing);
     }
 
