@@ -41,6 +41,19 @@ public sealed class StorageReasonTests
         Assert.Equal((expected, words), (reason.Trouble, reason.Words));
     }
 
+    /// <summary>The device of Linux that is always full gives the error that a full disk gives.</summary>
+    [Fact]
+    public void A_full_device_is_told_by_the_number_that_the_system_gives()
+    {
+        if (!File.Exists("/dev/full"))
+            return;
+        using var device = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, 1);
+
+        var fault = Assert.IsAssignableFrom<IOException>(Record.Exception(() => device.Write(new byte[4096])));
+
+        Assert.Equal((28, StorageTrouble.DiskFull), (fault.HResult, StorageReason.Of(fault).Trouble));
+    }
+
     [Fact]
     public void The_words_leave_out_the_path_of_the_file_and_a_file_in_the_way_is_named()
     {
