@@ -21,14 +21,16 @@ internal sealed class StorageNoticeShot : Shot
     /// <summary>The real disk, which takes no new file while it is full.</summary>
     private sealed class FullDisk(IMountPoint disk) : PassingDisk(disk)
     {
+        private const int NoSpace = 28;
+
         public bool IsFull { get; set; }
 
         public override Stream CreateFile(string path) => IsFull ? throw Refusal(path) : base.CreateFile(path);
 
         public override Stream OpenWrite(string path) => IsFull ? throw Refusal(path) : base.OpenWrite(path);
 
-        /// <summary>Worded as the system words it.</summary>
+        /// <summary>Worded and numbered as the system words and numbers it.</summary>
         private IOException Refusal(string path) =>
-            new($"No space left on device : '{Path.Combine(BasePath, path)}'");
+            new($"No space left on device : '{Path.Combine(BasePath, path)}'", NoSpace);
     }
 }
