@@ -61,7 +61,7 @@ public readonly record struct StorageReason(StorageTrouble Trouble, string Words
         };
     }
 
-    /// <summary>What the system's words tell, where no exception is at hand, as from a service that gives only them.</summary>
+    /// <summary>What the system's words tell, where no exception is at hand, as a service may give only them.</summary>
     public static StorageReason OfWords(string words) => new(ByWords(words), WithoutPath(words));
 
     /// <summary>The game's own verdict on a folder, or a service, that it waited for in vain.</summary>

@@ -38,7 +38,8 @@ public static class StoredText
             return "It is a text in UTF-16, as its byte-order mark says, and not in UTF-8.";
         if (IsZeroAtEveryOther(text, 0) || IsZeroAtEveryOther(text, 1))
             return "It is a text in UTF-16, with a zero at every other byte, and not in UTF-8.";
-        return $"It is not text: {Count(text, '\0')} of its {text.Length} bytes are zeros, among bytes of other values.";
+        var zeros = Count(text, '\0');
+        return $"It is not text: {zeros} of its {text.Length} bytes are zeros, among bytes of other values.";
     }
 
     private static bool IsZeroAtEveryOther(string text, int first)

@@ -634,7 +634,8 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(trouble == CloudTrouble.Unwritable, reason is not null);
         if (reason is { } words)
             Assert.Contains(words.Words, warning);
-        Assert.True(game.Shows(Localisation.Get("Menu", told, cloud.Path, reason is { } why ? new ToldReason(why) : "")));
+        var shown = reason is { } why ? new ToldReason(why) : (object)"";
+        Assert.True(game.Shows(Localisation.Get("Menu", told, cloud.Path, shown)));
         if (reason is not null)
         {
             // The refusal is told in the player's words, and follows a change of language.

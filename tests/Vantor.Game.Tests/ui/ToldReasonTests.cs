@@ -2,7 +2,7 @@ namespace Vantor.Game.Tests;
 
 public sealed class ToldReasonTests
 {
-    /// <summary>The system's words end as a sentence of their own script does, whatever language the game speaks.</summary>
+    /// <summary>The system's words end as a sentence in their own script does, whatever the game's language.</summary>
     [Theory]
     [InlineData("Input/output error", "Input/output error.")]
     [InlineData("The disk has failed.", "The disk has failed.")]

@@ -21,7 +21,7 @@ internal static class DataFolderWrites
     /// <param name="folder">The folder as the log names it, such as "The data folder /home/pilot/Vantor".</param>
     /// <param name="wasFailing">Whether the last such write failed.</param>
     /// <param name="reason">What this write found, or null when it worked.</param>
-    /// <param name="message">The system's whole message, for the log, where it is longer than the reason's words.</param>
+    /// <param name="message">The whole message for the log, where it says more than the reason's words.</param>
     /// <param name="kind">What such writes keep, as the log names it.</param>
     /// <returns>The reason to keep from now on, or null.</returns>
     public static StorageReason? Note(

@@ -67,7 +67,8 @@ internal sealed class FaultyDisk : IMountPoint
 
     public IDisposable BeginWriteBlock() => Step().BeginWriteBlock();
 
-    private IMountPoint Change() => IsReadOnly ? throw new IOException("Read-only file system", ReadOnlyFileSystem) : Step();
+    private IMountPoint Change() =>
+        IsReadOnly ? throw new IOException("Read-only file system", ReadOnlyFileSystem) : Step();
 
     private IMountPoint Step()
     {
