@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 
 namespace Vantor.Desktop.Tests;
 
@@ -159,6 +160,83 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
 
         using var title = new TestGame(options);
         return (title.PointOn(title.FindControl(Localisation.Get("Menu", "Menu.Continue"))), begin, stats, end);
+    }
+
+    /// <summary>
+    /// A German player reads the reason in German, which a look at the picture kept where VANTOR_PICTURES names a
+    /// folder shows; the log, for developers, keeps the system's words and names the trouble that the game read from
+    /// the error number that the disk gave.
+    /// </summary>
+    [MountFact]
+    public void A_disk_that_fills_in_play_is_told_in_the_player_s_language_and_in_English_in_the_log()
+    {
+        Assert.Equal(0, Run("mount", $"-t tmpfs -o size=2m tmpfs {data.Path}"));
+        isMounted = true;
+        var (resume, begin) = PlayToHomeInGerman();
+
+        using var game = new GameProcess(display, data.Path, $"--size {Size.Width}x{Size.Height}");
+        game.WaitForTitle();
+        var window = display.FindGameWindow();
+        var launched = File.ReadAllText(Save);
+        Click(window, resume, until: () => File.ReadAllText(Save) != launched);
+        FillLeaving(bytes: 20_000);
+        Click(window, begin, until: () => WarningsIn(game, "takes no saves") > 0);
+        Assert.True(SpinWait.SpinUntil(() => ShowsTheNotice(window), Patience), "The notice is not on the screen.");
+        KeepPicture(window, "full-disk-de.png");
+        File.Delete(Filler);
+        Native.PressCloseButton(display, window);
+
+        Assert.Equal(0, game.WaitForExit());
+        var warning = (game.Log + game.StandardError).Split('\n').Single(line => line.Contains("takes no saves"));
+        Assert.Contains($"The data folder {data.Path} takes no saves: No space left on device", warning);
+        Assert.EndsWith("(the disk is full)", warning.TrimEnd());
+        Assert.DoesNotContain(" ERROR ", game.Log + game.StandardError);
+    }
+
+    /// <summary>
+    /// A first game played to Home in German, which the settings keep for the launches after, and the title's
+    /// Continue and the button that begins an expedition found where the real window has them.
+    /// </summary>
+    private (Vector2 Continue, Vector2 Begin) PlayToHomeInGerman()
+    {
+        var options = new TestOptions
+        {
+            DataDirectory = data.Path,
+            Width = Size.Width,
+            Height = Size.Height,
+            Language = "de",
+        };
+        Vector2 begin;
+        using (var first = new TestGame(options))
+        {
+            first.PlayToHome();
+            begin = first.PointOn(first.FindControl(Localisation.Get("Home", "Home.BeginExpedition")));
+        }
+
+        var preferences = data.PathOf("preferences.json");
+        var settings = JsonNode.Parse(File.ReadAllText(preferences))!;
+        settings["SelectedLanguage"] = "de";
+        File.WriteAllText(preferences, settings.ToJsonString());
+        using var title = new TestGame(options);
+        return (title.PointOn(title.FindControl(Localisation.Get("Menu", "Menu.Continue"))), begin);
+    }
+
+    /// <summary>The window as it is, kept for a look where VANTOR_PICTURES names a folder.</summary>
+    private void KeepPicture(long window, string name)
+    {
+        if (Environment.GetEnvironmentVariable("VANTOR_PICTURES") is not { Length: > 0 } folder)
+            return;
+        using var picture = new SKBitmap(Size.Width, Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        for (var y = 0; y < Size.Height; y++)
+        {
+            var row = Native.ReadRow(display, window, y, Size.Width);
+            for (var x = 0; x < Size.Width; x++)
+                picture.SetPixel(x, y, new SKColor((uint)row[x] | 0xFF00_0000));
+        }
+
+        Directory.CreateDirectory(folder);
+        using var file = File.Create(Path.Combine(folder, name));
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     /// <summary>

@@ -33,7 +33,7 @@ public sealed class LaunchTests(VirtualDisplay display) : IDisposable
 
     [Theory]
     [InlineData("cut short", "' cannot be read: ")]
-    [InlineData("in UTF-16 with its mark", "' cannot be read: It holds zero bytes, as a text in UTF-16 does")]
+    [InlineData("in UTF-16 with its mark", "' cannot be read: It is a text in UTF-16, as its byte-order mark says")]
     public void Damaged_preferences_and_no_audio_device_cost_a_warning_each_and_a_signal_ends_the_game_cleanly(
         string damage, string reason)
     {

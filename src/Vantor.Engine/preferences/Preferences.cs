@@ -24,7 +24,7 @@ public static class Preferences
             return;
         try
         {
-            var text = RegularFile.ReadAllText(path);
+            var text = StoredText.Decode(RegularFile.ReadAllBytes(path));
             if (StoredText.FlawOf(text) is { } flaw)
                 throw new JsonException(flaw);
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };

@@ -5,8 +5,8 @@ namespace Vantor.Settings;
 /// <summary>Whether the data folder takes the settings, told to the log as the saves are.</summary>
 public static class SettingsStorage
 {
-    /// <summary>Why the last write of the settings failed, as the system put it, or null while they are kept.</summary>
-    public static string? Problem { get; private set; }
+    /// <summary>Why the last write of the settings failed, or null while they are kept.</summary>
+    public static StorageReason? Problem { get; private set; }
 
     public static void Watch() => Preferences.Written += OnWritten;
 

@@ -32,7 +32,7 @@ public sealed class StorageNotice : Component
         if (isShown && told is { } now && now != shown)
         {
             heading.Localise("Menu", now.Heading);
-            text.Localise("Menu", now.Text, PlatformBase.RequireMountPoint().BasePath, now.Problem);
+            text.Localise("Menu", now.Text, PlatformBase.RequireMountPoint().BasePath, new ToldReason(now.Problem));
             shown = now;
         }
 
@@ -89,5 +89,5 @@ public sealed class StorageNotice : Component
         return null;
     }
 
-    private readonly record struct Told(string Heading, string Text, string Problem);
+    private readonly record struct Told(string Heading, string Text, StorageReason Problem);
 }

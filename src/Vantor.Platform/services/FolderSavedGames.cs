@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vantor.Engine;
 
 namespace Vantor.Platform;
 
@@ -66,7 +67,8 @@ internal sealed class FolderSavedGames(
     private void Answer<T>(Action<SavedGameAnswer<T>> answer, Func<SavedGameAnswer<T>> request) where T : class
     {
         answers.Add(
-            () => ServiceFolder.Try(Serve, failure: fault => new(SavedGameStatus.InternalError, Reason: fault.Message)),
+            () => ServiceFolder.Try(
+                Serve, failure: fault => new(SavedGameStatus.InternalError, Reason: StorageReason.Of(fault))),
             answer);
 
         SavedGameAnswer<T> Serve() => isAuthorised() ? request() : new(SavedGameStatus.AuthenticationError);

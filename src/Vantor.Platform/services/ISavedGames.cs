@@ -1,3 +1,5 @@
+using Vantor.Engine;
+
 namespace Vantor.Platform;
 
 /// <summary>How a request about saved games ended.</summary>
@@ -13,7 +15,8 @@ public sealed record SavedGameMetadata(string Filename, string Description, Date
 /// The outcome of a request, with its value when it succeeded. A failure may say why in the words of the system that
 /// keeps the games, as a full or read-only disk does; the service does not always know.
 /// </summary>
-public readonly record struct SavedGameAnswer<T>(SavedGameStatus Status, T? Value = null, string? Reason = null)
+public readonly record struct SavedGameAnswer<T>(
+    SavedGameStatus Status, T? Value = null, StorageReason? Reason = null)
     where T : class;
 
 /// <summary>The signed-in player's saved games.</summary>

@@ -103,12 +103,13 @@ public sealed class TextFitTests
     [Fact]
     public void The_warnings_that_a_game_cannot_be_saved_can_be_read_in_every_locale()
     {
-        var disk = new FaultyDisk { IsDown = true };
+        // The longest of the reasons that the game words itself, in German.
+        var disk = new FaultyDisk { IsReadOnly = true };
         using var game = new TestGame(new TestOptions { ReplaceServices = disk.Install, FailsOnErrors = false });
         var menu = MainMenu.instance;
         InEveryLocale(game, () => Read(menu.storageProblemPanel));
 
-        disk.IsDown = false;
+        disk.IsReadOnly = false;
         game.RunUntil(() => !menu.storageProblemPanel.IsShown);
         game.PlayToHome();
         var preferences = Path.Combine(game.DataDirectory, "preferences.json");

@@ -632,9 +632,20 @@ public sealed class CloudSaveTests : IDisposable
         Assert.StartsWith($"The cloud folder {cloud.Path} takes no saves: ", warning);
         var reason = CloudProblem?.Reason;
         Assert.Equal(trouble == CloudTrouble.Unwritable, reason is not null);
+        if (reason is { } words)
+            Assert.Contains(words.Words, warning);
+        var shown = reason is { } why ? new ToldReason(why) : (object)"";
+        Assert.True(game.Shows(Localisation.Get("Menu", told, cloud.Path, shown)));
         if (reason is not null)
-            Assert.Contains(reason, warning);
-        Assert.True(game.Shows(Localisation.Get("Menu", told, cloud.Path, reason ?? "")));
+        {
+            // The refusal is told in the player's words, and follows a change of language.
+            Assert.True(game.Shows(":\nAccess is denied.\n"));
+            Localisation.Select(Locale.Find("de")!);
+            game.RunFrames();
+            Assert.True(game.Shows(":\nDer Zugriff wird verweigert.\n"));
+            Localisation.Select(Locale.English);
+        }
+
         Assert.Equal(200, CreditsIn(File.ReadAllText(away.GuestSave)));
 
         repair();

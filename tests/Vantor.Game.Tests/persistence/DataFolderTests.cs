@@ -58,6 +58,6 @@ public sealed class DataFolderTests : IDisposable
         var disk = new FaultyDisk { IsReadOnly = true };
         using var game = installation.Launch(disk.Install, expectsErrors: true);
 
-        Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nRead-only file system"));
+        Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nThe disk is read-only."));
     }
 }

@@ -68,9 +68,10 @@ public sealed class SaveFaultTests : IDisposable
     [InlineData("missing", "The main save is not there")]
     [InlineData("cut short", "A save that cannot be used is left aside: ")]
     [InlineData("empty", "A save that cannot be used is left aside: It is empty.")]
-    [InlineData("zeros", "A save that cannot be used is left aside: It holds zero bytes")]
-    [InlineData("UTF-16", "A save that cannot be used is left aside: It holds zero bytes")]
-    [InlineData("UTF-16 with its mark", "A save that cannot be used is left aside: It holds zero bytes")]
+    [InlineData("zeros", "A save that cannot be used is left aside: It holds nothing but zero bytes, as a file that")]
+    [InlineData("UTF-16", "A save that cannot be used is left aside: It is a text in UTF-16, with a zero at every")]
+    [InlineData("UTF-16 with its mark", "A save that cannot be used is left aside: It is a text in UTF-16, as its")]
+    [InlineData("random bytes", "A save that cannot be used is left aside: It is not text: ")]
     [InlineData("50 MB of garbage", "A save that cannot be used is left aside: ")]
     [InlineData("a folder", "A folder stood where the save")]
     [InlineData("a pipe", "A save that cannot be read is left aside: ")]
@@ -225,7 +226,7 @@ public sealed class SaveFaultTests : IDisposable
         var disk = new FaultyDisk();
         using var game = installation.Launch(disk.Install);
         game.PlayToHome();
-        var notice = $"Vantor cannot write to {installation.Folder}:\nNo space left on device";
+        var notice = $"Vantor cannot write to {installation.Folder}:\nThe disk is full.";
         Assert.False(game.Shows("Your progress cannot be saved"));
 
         disk.Room = 0;
@@ -263,7 +264,7 @@ public sealed class SaveFaultTests : IDisposable
         for (var click = 0; click < 3; click++)
             game.Click("Menu.Bloom");
         Assert.True(game.Shows(settingsHeading));
-        Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nIs a directory\nChanged settings"));
+        Assert.True(game.Shows($"Vantor cannot write to {installation.Folder}:\nIs a directory.\nChanged settings"));
         game.Cancel();
         game.PlayToHome();
         Assert.True(game.Shows(settingsHeading), "The folder still refuses the settings after a save.");
@@ -456,6 +457,7 @@ public sealed class SaveFaultTests : IDisposable
                 "zeros" => new byte[sound.Length],
                 "UTF-16" => Encoding.Unicode.GetBytes(sound),
                 "UTF-16 with its mark" => [.. Encoding.Unicode.GetPreamble(), .. Encoding.Unicode.GetBytes(sound)],
+                "random bytes" => Garbage(sound.Length),
                 _ => Garbage(50_000_000),
             });
         }

@@ -64,7 +64,7 @@ public sealed partial class MainMenu : Component
         if (SaveSystem.StorageProblem is { } problem)
         {
             storageProblemText.Localise(
-                "Menu", "Menu.StorageProblem.Text", PlatformBase.RequireMountPoint().BasePath, problem);
+                "Menu", "Menu.StorageProblem.Text", PlatformBase.RequireMountPoint().BasePath, new ToldReason(problem));
             storageProblemPanel.Open();
         }
     }

@@ -133,7 +133,8 @@ public sealed class SaveConflictChooser : Component
     {
         var isSettled = await SaveSyncManager.ResolveConflictAsync(useCloud);
         var problem = SaveSyncManager.CloudProblem;
-        failureText.Localise(Table, FailureKey(problem), VantorGame.Options.CloudDirectory, problem?.Reason ?? "");
+        var reason = problem?.Reason is { } words ? new ToldReason(words) : (object)"";
+        failureText.Localise(Table, FailureKey(problem), VantorGame.Options.CloudDirectory, reason);
         failureText.Object.SetActive(!isSettled);
 
         // The cloud's save may hold progress that this device has never reported.
@@ -148,7 +149,8 @@ public sealed class SaveConflictChooser : Component
     private static string FailureKey(SaveSyncManager.CloudFailure? problem) => problem switch
     {
         _ when SaveSyncManager.HasCloudChangedMeanwhile => "Save.Conflict.CloudChanged",
-        { Status: CloudSaveStatus.Unavailable } => "Save.Conflict.Unanswered",
+        { Status: CloudSaveStatus.Unavailable } or { Reason.Trouble: StorageTrouble.NoAnswer }
+            => "Save.Conflict.Unanswered",
         { Reason: not null } => "Save.Conflict.CloudFailing",
         _ => "Save.Conflict.Failed",
     };

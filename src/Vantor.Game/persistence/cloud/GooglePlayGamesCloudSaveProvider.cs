@@ -35,7 +35,7 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         catch (Exception exception)
         {
             return CloudSaveLoadResult.FromStatus(
-                Report(exception, "Load", filename), exception.Message, (exception as StepFailure)?.Reason);
+                Report(exception, "Load", filename), exception.Message, ReasonOf(exception));
         }
     }
 
@@ -59,7 +59,7 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         catch (Exception exception)
         {
             return CloudSaveOperationResult.FromStatus(
-                Report(exception, "Commit", filename), exception.Message, (exception as StepFailure)?.Reason);
+                Report(exception, "Commit", filename), exception.Message, ReasonOf(exception));
         }
     }
 
@@ -69,6 +69,14 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
         SavedGameStatus.AuthenticationError => CloudSaveStatus.AuthenticationRequired,
         SavedGameStatus.ConflictError => CloudSaveStatus.Conflict,
         _ => CloudSaveStatus.Failed,
+    };
+
+    /// <summary>Why the service failed, where it said so, or that it did not answer in time.</summary>
+    private static StorageReason? ReasonOf(Exception exception) => exception switch
+    {
+        StepFailure failure => failure.Reason,
+        TimeoutException => StorageReason.Of(exception),
+        _ => null,
     };
 
     private static CloudSaveStatus Report(Exception exception, string call, string filename)
@@ -105,12 +113,12 @@ public sealed class GooglePlayGamesCloudSaveProvider(ISavedGames client) : IClou
 
     /// <summary>An answer of the service that ends the call.</summary>
     private sealed class StepFailure(
-        string message, CloudSaveStatus status = CloudSaveStatus.Failed, string? reason = null)
+        string message, CloudSaveStatus status = CloudSaveStatus.Failed, StorageReason? reason = null)
         : Exception(message)
     {
         public CloudSaveStatus Status => status;
 
         /// <summary>The system's words for why the service failed, where it gave them.</summary>
-        public string? Reason => reason;
+        public StorageReason? Reason => reason;
     }
 }

@@ -26,14 +26,14 @@ public readonly record struct CloudSaveFile(byte[] Data, DateTime? LastModifiedU
 /// the service gave one, is the system's own words for why.
 /// </summary>
 public readonly record struct CloudSaveLoadResult(
-    CloudSaveStatus Status, CloudSaveFile File, string? ErrorMessage, string? Reason = null)
+    CloudSaveStatus Status, CloudSaveFile File, string? ErrorMessage, StorageReason? Reason = null)
 {
     public bool IsSuccess => Status == CloudSaveStatus.Success;
 
     public static CloudSaveLoadResult Succeeded(CloudSaveFile file) => new(CloudSaveStatus.Success, file, null);
 
     public static CloudSaveLoadResult FromStatus(
-        CloudSaveStatus status, string? errorMessage = null, string? reason = null) =>
+        CloudSaveStatus status, string? errorMessage = null, StorageReason? reason = null) =>
         status == CloudSaveStatus.Success
             ? throw new ArgumentException("Use Succeeded when returning a cloud save file.", nameof(status))
             : new(status, default, errorMessage, reason);
@@ -41,13 +41,13 @@ public readonly record struct CloudSaveLoadResult(
 
 /// <summary>The outcome of a cloud call that returns nothing, with a failure's message and reason as for a load.</summary>
 public readonly record struct CloudSaveOperationResult(
-    CloudSaveStatus Status, string? ErrorMessage, string? Reason = null)
+    CloudSaveStatus Status, string? ErrorMessage, StorageReason? Reason = null)
 {
     public bool IsSuccess => Status == CloudSaveStatus.Success;
 
     public static CloudSaveOperationResult Succeeded() => new(CloudSaveStatus.Success, null);
 
     public static CloudSaveOperationResult FromStatus(
-        CloudSaveStatus status, string? errorMessage = null, string? reason = null) =>
+        CloudSaveStatus status, string? errorMessage = null, StorageReason? reason = null) =>
         status == CloudSaveStatus.Success ? Succeeded() : new(status, errorMessage, reason);
 }

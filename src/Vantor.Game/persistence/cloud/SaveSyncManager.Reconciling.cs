@@ -73,7 +73,7 @@ public static partial class SaveSyncManager
         if (!loaded.IsSuccess && !isEmpty)
             return new CloudSide { Failure = FormatCloudFailure("loading the cloud save", loaded.Status, loaded.ErrorMessage) };
 
-        var text = isEmpty ? "" : Encoding.UTF8.GetString(loaded.File.Data);
+        var text = isEmpty ? "" : StoredText.Decode(loaded.File.Data);
         long? version = isEmpty ? null : loaded.File.Version;
         var (schemaVersion, ownerId) = Peek(text);
         IsCloudFromNewerVersion = schemaVersion > SaveSystem.CurrentSchemaVersion;

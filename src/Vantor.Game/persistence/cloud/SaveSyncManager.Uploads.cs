@@ -217,7 +217,8 @@ public static partial class SaveSyncManager
     /// and one that another device came before, as it may on a full disk that lets a smaller save through, took
     /// nothing, so it ends no run at all.
     /// </summary>
-    private static void NoteCloudCall(bool isCommit, CloudSaveStatus status, string? message, string? reason)
+    private static void NoteCloudCall(
+        bool isCommit, CloudSaveStatus status, string? message, StorageReason? reason)
     {
         // A missing or damaged save, and a commit that another device came before, are the cloud's answers.
         var isFailing = status is not (CloudSaveStatus.Success or CloudSaveStatus.NotFound or CloudSaveStatus.Conflict)
@@ -225,10 +226,10 @@ public static partial class SaveSyncManager
         if (!isFailing && (status == CloudSaveStatus.Conflict || (!isCommit && _isCommitFailing)))
             return;
 
-        var failure = isFailing ? reason ?? message ?? $"{status}" : null;
-        var kept = DataFolderWrites.Note(
-            $"The cloud folder {VantorGame.Options.CloudDirectory}", CloudProblem is not null, failure, "saves");
-        CloudProblem = isFailing ? new CloudFailure(status, reason is null ? null : kept) : null;
+        var failure = isFailing ? reason ?? StorageReason.OfWords(message ?? $"{status}") : (StorageReason?)null;
+        DataFolderWrites.Note(
+            $"The cloud folder {VantorGame.Options.CloudDirectory}", CloudProblem is not null, failure, null, "saves");
+        CloudProblem = isFailing ? new CloudFailure(status, reason) : null;
         _isCommitFailing = isFailing && (isCommit || _isCommitFailing);
     }
 

@@ -46,7 +46,7 @@ public static partial class SaveSyncManager
     public static CloudFailure? CloudProblem { get; private set; }
 
     /// <summary>How a call to the cloud failed, and why in the system's words where it is known.</summary>
-    public readonly record struct CloudFailure(CloudSaveStatus Status, string? Reason);
+    public readonly record struct CloudFailure(CloudSaveStatus Status, StorageReason? Reason);
 
     /// <summary>Starts the first synchronisation; once there has been one, it only returns that one's task.</summary>
     public static Task InitializeAsync(ICloudSaveProvider? provider, SaveProfileIdentity? account = null) =>

@@ -11,40 +11,29 @@ internal static class DataFolderWrites
     /// <param name="fault">What this write found, or null when it worked.</param>
     /// <param name="kind">What such writes keep, as the log names it.</param>
     /// <returns>The reason to keep from now on, or null.</returns>
-    /// <remarks>
-    /// A file in the way the system calls a path that cannot be found, which would send the player looking for what
-    /// is there already, so the game names that file in its own words.
-    /// </remarks>
-    public static string? Note(string? problem, Exception? fault, string kind)
+    public static StorageReason? Note(StorageReason? problem, Exception? fault, string kind)
     {
         var folder = $"The data folder {PlatformBase.MountPoint?.BasePath}";
-        var reason = Note(folder, problem is not null, fault?.Message, kind);
-        return fault is FileInTheWayException obstacle
-            ? Localisation.Get("Menu", "Menu.FileInTheWay", obstacle.File)
-            : reason;
+        var reason = fault is null ? (StorageReason?)null : StorageReason.Of(fault);
+        return Note(folder, problem is not null, reason, fault?.Message, kind);
     }
 
     /// <param name="folder">The folder as the log names it, such as "The data folder /home/pilot/Vantor".</param>
     /// <param name="wasFailing">Whether the last such write failed.</param>
-    /// <param name="failure">What this write found, in the system's words, or null when it worked.</param>
+    /// <param name="reason">What this write found, or null when it worked.</param>
+    /// <param name="message">The whole message for the log, where it says more than the reason's words.</param>
     /// <param name="kind">What such writes keep, as the log names it.</param>
     /// <returns>The reason to keep from now on, or null.</returns>
-    public static string? Note(string folder, bool wasFailing, string? failure, string kind)
+    public static StorageReason? Note(
+        string folder, bool wasFailing, StorageReason? reason, string? message, string kind)
     {
-        if (failure is not null && !wasFailing)
-            Log.Warning($"{folder} takes no {kind}: {failure}");
-        else if (failure is null && wasFailing)
+        if (reason is { } failure && !wasFailing)
+        {
+            var explained = failure.Explained.Length > 0 ? $" ({failure.Explained})" : "";
+            Log.Warning($"{folder} takes no {kind}: {message ?? failure.Words}{explained}");
+        }
+        else if (reason is null && wasFailing)
             Log.Info($"{folder} takes {kind} again.");
-        return failure is null ? null : ReasonOf(failure);
-    }
-
-    /// <summary>
-    /// The system's words for what went wrong, without the path of the file that it may add: the player is shown the
-    /// folder already, and a long path would fill the notice.
-    /// </summary>
-    private static string ReasonOf(string message)
-    {
-        var path = message.LastIndexOf(" : '", StringComparison.Ordinal);
-        return path > 0 && message.EndsWith('\'') ? message[..path] : message;
+        return reason;
     }
 }

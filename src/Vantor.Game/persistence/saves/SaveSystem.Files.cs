@@ -171,8 +171,7 @@ public static partial class SaveSystem
             if (stream.Length > LargestSaveBytes)
                 throw new OversizedSaveException(path, stream.Length);
 
-            // A text editor may have put a byte-order mark in front.
-            return Encoding.UTF8.GetString(stream.ReadAllRemainingBytes()).TrimStart('\uFEFF');
+            return StoredText.Decode(stream.ReadAllRemainingBytes());
         }
         catch (IOException exception) when (report is not null
             && exception is NotARegularFileException or OversizedSaveException)

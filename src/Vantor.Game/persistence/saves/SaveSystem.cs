@@ -39,10 +39,10 @@ public static partial class SaveSystem
     private static long NowTicks => VantorGame.Options.Calendar.GetUtcNow().UtcTicks;
 
     /// <summary>
-    /// Why the data folder takes no files, as the system put it, or null while it does: what the last write found,
-    /// be it the new-game template that every launch stores before the title appears, or a save.
+    /// Why the data folder takes no files, or null while it does: what the last write found, be it the new-game
+    /// template that every launch stores before the title appears, or a save.
     /// </summary>
-    public static string? StorageProblem { get; private set; }
+    public static StorageReason? StorageProblem { get; private set; }
 
     public static string SaveFileName() => SaveProfileManager.GetActiveMainSavePath();
 

@@ -3,6 +3,9 @@ namespace Vantor.Game.Tests;
 /// <summary>The real disk, on which one chosen step fails. A write that fails has written half of its bytes.</summary>
 internal sealed class FaultyDisk : IMountPoint
 {
+    /// <summary>The error numbers that the system gives with these failures.</summary>
+    private const int NoSpace = 28, ReadOnlyFileSystem = 30;
+
     private IMountPoint disk = null!;
     private int stepsLeft = -1;
     private bool staysDown;
@@ -12,6 +15,9 @@ internal sealed class FaultyDisk : IMountPoint
 
     /// <summary>While set, the disk is read but takes no change, as a folder mounted read-only does.</summary>
     public bool IsReadOnly { get; set; }
+
+    /// <summary>What the system says of a step that fails.</summary>
+    public string FailureWords { get; set; } = "The disk has failed.";
 
     public bool HasFailed { get; private set; }
     public string BasePath => disk.BasePath;
@@ -61,7 +67,8 @@ internal sealed class FaultyDisk : IMountPoint
 
     public IDisposable BeginWriteBlock() => Step().BeginWriteBlock();
 
-    private IMountPoint Change() => IsReadOnly ? throw new IOException("Read-only file system") : Step();
+    private IMountPoint Change() =>
+        IsReadOnly ? throw new IOException("Read-only file system", ReadOnlyFileSystem) : Step();
 
     private IMountPoint Step()
     {
@@ -69,7 +76,7 @@ internal sealed class FaultyDisk : IMountPoint
             return disk;
         HasFailed = true;
         IsDown |= staysDown;
-        throw new IOException("The disk has failed.");
+        throw new IOException(FailureWords);
     }
 
     private long UsedBytes(string? except = null) => new DirectoryInfo(BasePath)
@@ -84,7 +91,7 @@ internal sealed class FaultyDisk : IMountPoint
         public override void Write(byte[] buffer, int offset, int count)
         {
             if (disk.UsedBytes(except: Path.GetFullPath(path)) + written + count > disk.limit)
-                throw new IOException("No space left on device");
+                throw new IOException("No space left on device", NoSpace);
             written += count;
             file.Write(buffer, offset, count / 2);
             disk.Step();
