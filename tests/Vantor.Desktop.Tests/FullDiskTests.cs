@@ -44,9 +44,17 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         FillLeaving(bytes: 20_000);
         Click(window, begin, until: () => WarningsIn(game, "takes no saves") > 0);
         Assert.True(
-            SpinWait.SpinUntil(() => ShowsTheNotice(window), Patience),
-            "The notice is not on the screen.");
+            SpinWait.SpinUntil(() => ShowsTheNoticeAmongTheInstruments(window), Patience),
+            "The notice is not on the screen, or not within the top or the bottom fifth of it.");
         Assert.Equal(atHome, File.ReadAllText(Save));
+
+        // Paused, the player may stop to read: the notice tells its whole text in its corner again.
+        display.Do($"windowfocus --sync {window} key Escape");
+        Assert.True(SpinWait.SpinUntil(() => ShowsTheNotice(window), Patience), "The pause shows no whole notice.");
+        display.Do($"windowfocus --sync {window} key Escape");
+        Assert.True(
+            SpinWait.SpinUntil(() => ShowsTheNoticeAmongTheInstruments(window), Patience),
+            "The notice does not go back among the instruments after the pause.");
 
         // Turning back asks, and a second click confirms; the way Home saves.
         File.Delete(Filler);
@@ -311,6 +319,31 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         return rows.Length is > 2 and < 16 && rows.SequenceEqual(AmberRows(window, least))
             && rows.All(y => Array.FindIndex(Native.ReadRow(display, window, y, Size.Width), IsAmber) > rightOf);
     }
+
+    /// <summary>
+    /// Whether the notice stands in flight among the instruments: the rows that carry a line of amber in the window's
+    /// right half alone, as the edge and the heading of the notice do, lie all in its top fifth or all in its bottom
+    /// fifth, and are the same a moment later; and none is where the whole notice stands. The amber fuel gauge,
+    /// however far it grows, lights the left half too, the health bar over a rock is shorter than a line of the
+    /// heading, and the stripes of a transition move on.
+    /// </summary>
+    private bool ShowsTheNoticeAmongTheInstruments(long window)
+    {
+        var fifth = Size.Height / 5;
+        var rows = AmberRowsOnTheRight(window);
+        Thread.Sleep(TimeSpan.FromSeconds(0.7));
+        return rows.Length > 2 && rows.SequenceEqual(AmberRowsOnTheRight(window)) && AmberRows(window).Length == 0
+            && (rows.All(y => y < fifth) || rows.All(y => y >= Size.Height - fifth));
+    }
+
+    private int[] AmberRowsOnTheRight(long window) =>
+    [
+        .. Enumerable.Range(0, Size.Height).Where(y =>
+        {
+            var row = Native.ReadRow(display, window, y, Size.Width);
+            return row.Skip(Size.Width / 2).Count(IsAmber) > 24 && row.Take(Size.Width / 2).Count(IsAmber) <= 24;
+        }),
+    ];
 
     /// <summary>
     /// Whether Home is up, the transition gone, and no notice above its bottom corner: the button that begins an

@@ -227,19 +227,21 @@ public sealed class SaveFaultTests : IDisposable
         using var game = installation.Launch(disk.Install);
         game.PlayToHome();
         var notice = $"Vantor cannot write to {installation.Folder}:\nThe disk is full.";
-        Assert.False(game.Shows("Your progress cannot be saved"));
+        const string Heading = "Your progress cannot be saved";
+        Assert.False(game.Shows(Heading));
 
+        // The field shows the heading alone, so that the notice hides little of it.
         disk.Room = 0;
         Credits = 5;
         game.SetOff();
-        Assert.True(game.Shows(notice), "The field tells that the save failed.");
+        Assert.True(game.Shows(Heading), "The field tells that the save failed.");
         game.ReturnHome();
         Assert.True(game.Shows(notice), "Home tells that saves still fail.");
         Assert.NotEqual(5, CreditsIn(File.ReadAllText(Main)));
 
         disk.Room = null;
         game.SetOff();
-        Assert.False(game.Shows(notice));
+        Assert.False(game.Shows(Heading));
         disk.Room = 0;
         game.ReturnHome();
         game.RunFrames();

@@ -1,6 +1,9 @@
 namespace Vantor.Playtest;
 
-/// <summary>The disk fills up after the title, and the save as the expedition begins fails: the field says so.</summary>
+/// <summary>
+/// The disk fills up after the title, and the save as the expedition begins fails: the field says so in a line
+/// beneath the sector's readouts.
+/// </summary>
 internal sealed class StorageNoticeShot : Shot
 {
     private FullDisk? disk;
@@ -10,9 +13,11 @@ internal sealed class StorageNoticeShot : Shot
         ReplaceServices = services => services with { Storage = disk = new FullDisk(services.Storage) },
     };
 
-    public override void Stage(TestGame game)
+    public override void Stage(TestGame game) => FlyOnAFullDisk(game, disk!);
+
+    public static void FlyOnAFullDisk(TestGame game, FullDisk disk)
     {
-        disk!.IsFull = true;
+        disk.IsFull = true;
         game.StartNewGame();
         game.RunUntilArrived();
         game.RunSeconds(2);

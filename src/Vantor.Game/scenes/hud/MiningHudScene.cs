@@ -6,6 +6,11 @@ public static class MiningHudScene
     private const float Margin = Metrics.Margin;
     private const float SectorWidth = 340;
     private const float PauseButtonRoom = 128;
+    private const float RarityTop = 96;
+    private const float RarityHeight = 40;
+
+    /// <summary>How far the readouts of the sector and its rarity reach down from the top right corner.</summary>
+    public const float ReadoutsDepth = RarityTop + RarityHeight;
 
     public static (MiningHud Hud, OreLine[] OreLines) Add(RectTransform display, SceneObject managers)
     {
@@ -25,7 +30,8 @@ public static class MiningHudScene
             bonusCounterUI = root.AddBox("Bonus counter").Sized(280, 36).At(Anchor.Bottom, 0, Margin),
             sectorInfoUI = instruments.AddBox("Sector").Sized(SectorWidth, 64)
                 .At(Anchor.TopRight, -PauseButtonRoom, -24),
-            sectorRarityUI = root.AddBox("Rarity").Sized(SectorWidth, 40).At(Anchor.TopRight, -PauseButtonRoom, -96),
+            sectorRarityUI = root.AddBox("Rarity").Sized(SectorWidth, RarityHeight)
+                .At(Anchor.TopRight, -PauseButtonRoom, -RarityTop),
             nextSectorUI = instruments.AddBox("Warp drive").Stretch(),
             ammoSystem = instruments.AddBox("Ammo").Sized(400, 96).At(Anchor.BottomLeft, Margin, 72),
             endRunButton = AddAbortButton(root),

@@ -104,27 +104,38 @@ public static class MenuScene
     /// <summary>
     /// Adds the notice that saves or settings are failing. It stands in the bottom right column, above the corner from
     /// which an expedition starts and above the abort button, so that it keeps clear of the instruments and of the
-    /// middle; beside an open dialog it narrows to the room that the dialog leaves.
+    /// middle; beside an open dialog it narrows to the room that the dialog leaves. In flight it shrinks to its heading
+    /// and stands beneath the sector's readouts, where it hides none of the field that the ship flies through.
     /// </summary>
     private static void AddStorageNotice(SceneObject root)
     {
         const float Width = BeginExpeditionScene.CornerWidth - Metrics.Margin;
+        const float Lift = 272;
+        const float IconSize = 32;
+        const float IconGap = 12;
+        var padding = new Insets(20, 12, 20, 16);
 
         // As much as a 16:9 screen leaves beside the Settings screen, which then keeps its size and its place.
         const float NarrowestWidth = 336;
+
+        // The longest heading, the German one of the settings, fits on one line of this width. The ore counts to the
+        // left leave that much free on the narrowest screen, where it takes about a fiftieth of the screen.
+        const float CompactWidth = 720;
         var layer = root.AddCanvas("Storage notice", SortOrders.StorageNotice).AddSafeArea();
         var plate = layer.AddTooltipPlate("Storage notice", Width, Palette.Amber);
-        plate.At(Anchor.BottomRight, -Metrics.Margin, 272);
-        plate.Column(6, new Insets(20, 12, 20, 16), Anchor.TopLeft, stretch: true);
+        plate.At(Anchor.BottomRight, -Metrics.Margin, Lift);
+        plate.Column(6, padding, Anchor.TopLeft, stretch: true);
         plate.Edge.Shape = plate.Edge.Shape with { Glow = 10 };
-        plate.Add(new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.3f)], PlayOnEnable = true, RealTime = true });
+        var pop = plate.Add(
+            new FeedbackPlayer { Steps = [ScaleFeedback.PopIn(0.3f)], PlayOnEnable = true, RealTime = true });
 
-        var header = plate.AddBox("Header").Sized(Width - 40, 40).Row(12, align: Anchor.Left).FitHeight();
-        header.AddIcon("warning", 32, Palette.Amber);
+        var header = plate.AddBox("Header").Sized(Width - 40, 40).Row(IconGap, align: Anchor.Left).FitHeight();
+        header.AddIcon("warning", IconSize, Palette.Amber);
         var heading = header.AddParagraph("", Metrics.SmallText, Palette.Amber).Bolded()
             .Aligned(TextAlignment.Left).Flex();
-        plate.AddDivider(Palette.Amber.WithAlpha(0.6f));
+        var divider = plate.AddDivider(Palette.Amber.WithAlpha(0.6f));
         var text = plate.AddParagraph("", Metrics.SmallText).Aligned(TextAlignment.Left);
+        var beneathTheReadouts = -(MiningHudScene.ReadoutsDepth + Metrics.Gap);
         layer.Add(new StorageNotice
         {
             panel = plate.Fill,
@@ -132,6 +143,13 @@ public static class MenuScene
             text = text,
             width = Width,
             narrowest = NarrowestWidth,
+            details = [divider.Object, text.Object],
+            fade = plate.Add(new CanvasGroup { Interactable = false, BlocksRaycasts = false }),
+            pop = pop,
+            wholePlace = (Anchor.BottomRight, new Vector2(-Metrics.Margin, Lift)),
+            compactPlace = (Anchor.TopRight, new Vector2(-Metrics.Margin, beneathTheReadouts)),
+            compactWidth = CompactWidth,
+            compactFrame = padding.Left + padding.Right + IconSize + IconGap,
         });
     }
 
