@@ -189,7 +189,13 @@ public sealed class FullDiskTests(VirtualDisplay display) : IDisposable
         Click(window, resume, until: () => File.ReadAllText(Save) != launched);
         FillLeaving(bytes: 20_000);
         Click(window, begin, until: () => WarningsIn(game, "takes no saves") > 0);
-        Assert.True(SpinWait.SpinUntil(() => ShowsTheNotice(window), Patience), "The notice is not on the screen.");
+        Assert.True(
+            SpinWait.SpinUntil(() => ShowsTheNoticeAmongTheInstruments(window), Patience),
+            "The notice is not on the screen.");
+
+        // The field shows the heading alone; the pause tells the whole text with its reason.
+        display.Do($"windowfocus --sync {window} key Escape");
+        Assert.True(SpinWait.SpinUntil(() => ShowsTheNotice(window), Patience), "The pause shows no whole notice.");
         KeepPicture(window, "full-disk-de.png");
         File.Delete(Filler);
         Native.PressCloseButton(display, window);

@@ -37,6 +37,10 @@ public sealed class ReasonWordsTests : IDisposable
             game.ContinueSavedGame();
             disk.Room = 0;
             game.SetOff();
+
+            // The field shows the notice's heading alone, and the pause its whole text.
+            game.Press(Key.Escape);
+            game.RunSeconds(0.5f);
         }
 
         Assert.True(game.Shows($"Vantor kann nicht in {installation.Folder} schreiben:\n{german}\n"));
