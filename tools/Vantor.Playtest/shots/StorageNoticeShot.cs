@@ -19,7 +19,7 @@ internal sealed class StorageNoticeShot : Shot
     }
 
     /// <summary>The real disk, which takes no new file while it is full.</summary>
-    private sealed class FullDisk(IMountPoint disk) : PassingDisk(disk)
+    internal sealed class FullDisk(IMountPoint disk) : PassingDisk(disk)
     {
         public bool IsFull { get; set; }
 
