@@ -64,6 +64,30 @@ public sealed class ArtifactHallNoticeTests
         Assert.True(Vector3.Distance(framed.Position, camera.Transform.Position) < 1e-3f, "The framing stays.");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 900)]
+    [InlineData(720, 1280)]
+    public void The_banner_of_the_last_find_keeps_its_words_clear_of_the_notice_and_on_screen(int width, int height)
+    {
+        var disk = new FaultyDisk();
+        using var game = TestGame.AtHome(
+            new TestOptions { Width = width, Height = height, Language = "de", ReplaceServices = disk.Install });
+        disk.IsReadOnly = true;
+        SaveSystem.Save();
+        game.VisitArtifacts(Enum.GetValues<ArtifactType>());
+        var banner = ArtifactHall.instance.allArtifactsCollectedObject;
+        game.RunUntil(() => banner.Object.IsActive);
+        game.RunSeconds(0.5f);
+
+        var told = StorageNotice.instance.panel.RectTransform.BoundsIn(null);
+        var words = banner.Object.GetInChildren<Label>()!.RectTransform.BoundsIn(null);
+        Assert.True(StorageNotice.instance.panel.Object.IsActive);
+        Assert.True(IsApart(told, words), $"The notice {told} covers the banner's words at {words}.");
+        var half = Canvas.ScreenSize / 2;
+        Assert.True(IsWithin(words, Rect.Between(-half, half)), $"The banner's words at {words} leave the screen.");
+    }
+
     /// <summary>The upright box about the renderer's mesh, filmed onto the page, which fills the screen.</summary>
     private static Rect Drawn(MeshRenderer part, Camera camera)
     {

@@ -129,13 +129,19 @@ public static class ArtifactHallScene
 
     private static RectTransform BuildBanner(HomePage page)
     {
-        var banner = page.content.AddBox("All found").Across(Anchor.Bottom, 130, 190, inset: -200).Hidden();
+        const float Inset = -200;
+        var banner = page.content.AddBox("All found").Across(Anchor.Bottom, 130, 190, inset: Inset).Hidden();
         banner.PivotAt(Anchor.Center);
         banner.AddImage("Bar", Palette.Space.WithAlpha(0.92f)).Stretch();
         banner.AddDivider(Palette.Amber).Across(Anchor.Top, 4);
         banner.AddDivider(Palette.Amber).Across(Anchor.Bottom, 4);
         banner.AddGlow(Palette.Amber.WithAlpha(0.3f), 1500, 220);
-        banner.AddHeading(("Artifacts", "Artifacts.AllFound"), 72, Palette.Amber).Sized(1600, 110);
+        var heading = banner.AddHeading(("Artifacts", "Artifacts.AllFound"), 72, Palette.Amber).Sized(0, 110);
+        heading.FitWidth(1600);
+
+        // The bar reaches beyond the screen's edges, the heading stays within them.
+        var room = heading.Object.Add(new ShrinkToFitWidth { sideRoom = Metrics.Margin - Inset });
+        heading.Object.Add(new MakesRoomForNotice { room = room });
         return banner;
     }
 }
