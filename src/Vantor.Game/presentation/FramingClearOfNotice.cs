@@ -22,7 +22,9 @@ public sealed class FramingClearOfNotice : Component
     public readonly List<Bounds> exhibits = [];
 
     private Rect[] drawn = [];
-    private Vector3 restingPosition;
+
+    /// <summary>How far the camera stands from where it rests, which its parent may move.</summary>
+    private Vector3 applied;
 
     /// <summary>How large the room is drawn, 1 as framed without the notice.</summary>
     private float scale = 1;
@@ -30,13 +32,12 @@ public sealed class FramingClearOfNotice : Component
     /// <summary>The point of the viewport that stays put as the room shrinks.</summary>
     private Vector2 anchor;
 
-    protected override void OnCreate() => restingPosition = Transform.Position;
-
     protected override void OnLateUpdate()
     {
+        var resting = Transform.Position - applied;
         var goal = 1f;
-        if (exhibits.Count > 0 && StorageNotice.instance?.panel is { Object.ActiveSelf: true } notice)
-            goal = ScaleClearOf(notice.RectTransform.BoundsIn(null));
+        if (exhibits.Count > 0 && NoticePlace.TryFind(out var told))
+            goal = ScaleClearOf(told, resting);
         scale = Maths.Lerp(scale, goal, Ease * Time.RealDelta);
         if (MathF.Abs(scale - goal) < 0.0005f)
             scale = goal;
@@ -46,11 +47,12 @@ public sealed class FramingClearOfNotice : Component
         var span = 2 * size * new Vector2(camera.Aspect, 1);
         var shift = span * (new Vector2(0.5f) - anchor) * (1 - scale) / scale;
         camera.OrthographicSize = size / scale;
-        Transform.Position = restingPosition + Transform.Rotation * new Vector3(shift, 0);
+        applied = Transform.Rotation * new Vector3(shift, 0);
+        Transform.Position = resting + applied;
     }
 
     /// <summary>The largest scale at which the notice covers no exhibit, as the room is framed without it.</summary>
-    private float ScaleClearOf(Rect told)
+    private float ScaleClearOf(Rect told, Vector3 resting)
     {
         var place = view.BoundsIn(null);
         var span = 2 * fit.FittedSize * new Vector2(camera.Aspect, 1);
@@ -60,7 +62,7 @@ public sealed class FramingClearOfNotice : Component
         var (least, most) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (var i = 0; i < exhibits.Count; i++)
         {
-            drawn[i] = Drawn(exhibits[i], place, span, facing);
+            drawn[i] = Drawn(exhibits[i], resting, place, span, facing);
             (least, most) = (Vector2.Min(least, drawn[i].Min), Vector2.Max(most, drawn[i].Max));
         }
 
@@ -82,13 +84,13 @@ public sealed class FramingClearOfNotice : Component
     }
 
     /// <summary>The box around the exhibit on the canvas, filmed from where the camera rests.</summary>
-    private Rect Drawn(Bounds exhibit, Rect place, Vector2 span, Quaternion facing)
+    private static Rect Drawn(Bounds exhibit, Vector3 resting, Rect place, Vector2 span, Quaternion facing)
     {
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (var corner = 0; corner < 8; corner++)
         {
             var reach = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1) * exhibit.Extents;
-            var local = Vector3.Transform(exhibit.Center + reach - restingPosition, facing).XY;
+            var local = Vector3.Transform(exhibit.Center + reach - resting, facing).XY;
             var point = place.Min + (local / span + new Vector2(0.5f)) * place.Size;
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }

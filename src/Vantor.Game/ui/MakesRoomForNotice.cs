@@ -14,9 +14,8 @@ public sealed class MakesRoomForNotice : UiComponent
     protected override void OnUpdate()
     {
         var kept = 0f;
-        if (StorageNotice.instance?.panel is { Object.ActiveSelf: true } notice)
+        if (NoticePlace.TryFind(out var told))
         {
-            var told = notice.RectTransform.BoundsIn(null);
             var rect = RectTransform;
             var parent = rect.ParentRect!;
 

@@ -1,41 +1,30 @@
 namespace Vantor.Game.Tests;
 
-public sealed class ArtifactHallNoticeTests
+/// <summary>
+/// The filmed rooms of Home make room for the notice that saves fail. German tells it at the greatest length, and each
+/// window shape puts it elsewhere on the picture.
+/// </summary>
+public sealed class FramingClearOfNoticeTests
 {
-    /// <summary>
-    /// German tells it at the greatest length. At 16:9 the notice stands where the front row ends; a tall or a wide
-    /// window has room for it as the hall is framed.
-    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(640, 360)]
     [InlineData(960, 900)]
+    [InlineData(1024, 768)]
     [InlineData(720, 1280)]
     [InlineData(2520, 1080)]
     public void While_saves_fail_the_hall_is_framed_so_that_the_notice_covers_no_podium_nor_relic(
         int width, int height)
     {
         var disk = new FaultyDisk();
-        using var game = TestGame.AtHome(
-            new TestOptions { Width = width, Height = height, Language = "de", ReplaceServices = disk.Install });
+        using var game = AtHome(width, height, disk);
         game.VisitArtifacts([.. Enum.GetValues<ArtifactType>().Except([ArtifactType.Star, ArtifactType.Arrow])]);
         game.RunSeconds(4);
         var hall = ArtifactHall.instance;
         var camera = hall.artifactHolders[0].camera;
         var framed = (camera.OrthographicSize, camera.Transform.Position);
 
-        disk.IsReadOnly = true;
-        SaveSystem.Save();
-        var sizes = new List<float>();
-        for (var frame = 0; frame < 120; frame++)
-        {
-            game.RunFrames(1);
-            sizes.Add(camera.OrthographicSize);
-        }
-
-        var notice = StorageNotice.instance.panel;
-        Assert.True(notice.Object.IsActive);
-        var told = notice.RectTransform.BoundsIn(null);
+        var told = FailSaves(game, disk, camera, framed.OrthographicSize);
         var half = Canvas.ScreenSize / 2;
         var page = Rect.Between(-half, half - new Vector2(0, HomeScene.TabBarHeight));
         foreach (var holder in hall.artifactHolders)
@@ -50,18 +39,7 @@ public sealed class ArtifactHallNoticeTests
 
         var count = (RectTransform)hall.countText.Object.Parent!.Transform;
         Assert.True(IsApart(told, count.BoundsIn(null)), $"The notice {told} covers the count of finds.");
-
-        // Eased in over some frames, not in one step.
-        var change = MathF.Abs(sizes[^1] - framed.OrthographicSize);
-        var steps = sizes.Prepend(framed.OrthographicSize).Zip(sizes, (before, after) => MathF.Abs(after - before));
-        Assert.True(steps.Max() <= change / 4 + 1e-4f, $"The framing jumps by {steps.Max()} of {change}.");
-
-        disk.IsReadOnly = false;
-        SaveSystem.Save();
-        game.RunSeconds(2);
-        Assert.False(notice.Object.IsActive);
-        Assert.Equal(framed.OrthographicSize, camera.OrthographicSize, 3);
-        Assert.True(Vector3.Distance(framed.Position, camera.Transform.Position) < 1e-3f, "The framing stays.");
+        AssertFramedBack(game, disk, camera, framed);
     }
 
     [Theory]
@@ -71,8 +49,7 @@ public sealed class ArtifactHallNoticeTests
     public void The_banner_of_the_last_find_keeps_its_words_clear_of_the_notice_and_on_screen(int width, int height)
     {
         var disk = new FaultyDisk();
-        using var game = TestGame.AtHome(
-            new TestOptions { Width = width, Height = height, Language = "de", ReplaceServices = disk.Install });
+        using var game = AtHome(width, height, disk);
         disk.IsReadOnly = true;
         SaveSystem.Save();
         game.VisitArtifacts(Enum.GetValues<ArtifactType>());
@@ -88,16 +65,52 @@ public sealed class ArtifactHallNoticeTests
         Assert.True(IsWithin(words, Rect.Between(-half, half)), $"The banner's words at {words} leave the screen.");
     }
 
-    /// <summary>The upright box about the renderer's mesh, filmed onto the page, which fills the screen.</summary>
+    private static TestGame AtHome(int width, int height, FaultyDisk disk) => TestGame.AtHome(
+        new TestOptions { Width = width, Height = height, Language = "de", ReplaceServices = disk.Install });
+
+    /// <summary>Lets a save fail and the framing settle, and tells where the notice stands.</summary>
+    private static Rect FailSaves(TestGame game, FaultyDisk disk, Camera camera, float framedSize)
+    {
+        disk.IsReadOnly = true;
+        SaveSystem.Save();
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.RunFrames(1);
+            sizes.Add(camera.OrthographicSize);
+        }
+
+        // Eased in over some frames, not in one step.
+        var change = MathF.Abs(sizes[^1] - framedSize);
+        var steps = sizes.Prepend(framedSize).Zip(sizes, (before, after) => MathF.Abs(after - before));
+        Assert.True(steps.Max() <= change / 4 + 1e-4f, $"The framing jumps by {steps.Max()} of {change}.");
+        Assert.True(StorageNotice.instance.panel.Object.IsActive);
+        return StorageNotice.instance.panel.RectTransform.BoundsIn(null);
+    }
+
+    private static void AssertFramedBack(
+        TestGame game, FaultyDisk disk, Camera camera, (float Size, Vector3 Position) framed)
+    {
+        disk.IsReadOnly = false;
+        SaveSystem.Save();
+        game.RunSeconds(2);
+        Assert.False(StorageNotice.instance.panel.Object.IsActive);
+        Assert.Equal(framed.Size, camera.OrthographicSize, 3);
+        Assert.True(Vector3.Distance(framed.Position, camera.Transform.Position) < 1e-3f, "The framing stays.");
+    }
+
+    /// <summary>The upright box about the renderer's mesh, filmed into the camera's picture on the canvas.</summary>
     private static Rect Drawn(MeshRenderer part, Camera camera)
     {
+        var picture = DynamicWidthRenderManager.instance._renderGroups
+            .Single(group => group.targetCamera == camera).displayImages[0]!.RectTransform.BoundsIn(null);
         var bounds = part.Mesh!.Bounds;
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (var corner = 0; corner < 8; corner++)
         {
             var sign = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
             var world = part.Transform.TransformPoint(bounds.Center + sign * bounds.Extents);
-            var point = (camera.WorldToViewportPoint(world).XY - new Vector2(0.5f)) * Canvas.ScreenSize;
+            var point = picture.Min + camera.WorldToViewportPoint(world).XY * picture.Size;
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
