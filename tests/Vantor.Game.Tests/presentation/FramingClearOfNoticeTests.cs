@@ -43,6 +43,31 @@ public sealed class FramingClearOfNoticeTests
     }
 
     [Theory]
+    [InlineData(960, 900)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void While_saves_fail_the_refinery_is_framed_so_that_the_notice_covers_none_of_the_machine(
+        int width, int height)
+    {
+        var disk = new FaultyDisk();
+        using var game = AtHome(width, height, disk);
+        game.Click(TabManager.instance.Tab(HomeTab.Processing));
+        game.RunSeconds(1);
+        var camera = CameraManager.instance.plinkoCamera!;
+        var framed = (camera.OrthographicSize, camera.Transform.Position);
+
+        var told = FailSaves(game, disk, camera, framed.OrthographicSize);
+        var cabinet = PlinkoManager.instance.Object.GetAllInChildren<MeshRenderer>()
+            .Single(part => part.Object.Name == "Cabinet");
+        var drawn = Drawn(cabinet, camera);
+        Assert.True(IsApart(told, drawn), $"The notice {told} covers the machine at {drawn}.");
+        var half = Canvas.ScreenSize / 2;
+        Assert.True(IsWithin(drawn, Rect.Between(-half, half)), $"The machine at {drawn} leaves the screen.");
+        AssertFramedBack(game, disk, camera, framed);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 900)]
     [InlineData(720, 1280)]
