@@ -42,6 +42,10 @@ public sealed class FramingClearOfNotice : Component
         if (MathF.Abs(scale - goal) < 0.0005f)
             scale = goal;
 
+        // Framed as without the notice, the camera is its fit's and its parent's alone.
+        if (scale == 1 && applied == Vector3.Zero)
+            return;
+
         // Shrinking the picture by the scale about the anchor is moving the camera so that the anchor stays put.
         var size = fit.FittedSize;
         var span = 2 * size * new Vector2(camera.Aspect, 1);
