@@ -9,6 +9,9 @@ public sealed class CameraAdjustOnAspectRatio : Component
     private float baseSize;
     private Vector2 lastScreenSize;
 
+    /// <summary>The size that the camera has at this screen's shape.</summary>
+    public float FittedSize => baseSize * MathF.Max(1, referenceAspect / MathF.Max(Screen.Aspect, 0.01f));
+
     protected override void OnCreate() => baseSize = camera.OrthographicSize;
 
     protected override void OnEnable() => Apply();
@@ -22,6 +25,6 @@ public sealed class CameraAdjustOnAspectRatio : Component
     private void Apply()
     {
         lastScreenSize = Screen.Size;
-        camera.OrthographicSize = baseSize * MathF.Max(1, referenceAspect / MathF.Max(Screen.Aspect, 0.01f));
+        camera.OrthographicSize = FittedSize;
     }
 }

@@ -6,6 +6,9 @@ public sealed class ArtifactHolder : Component, IInspectable
     private const float Reach = 1.25f;
     private const float IntroSeconds = 0.85f;
 
+    /// <summary>How far the relic rises and sinks as it turns.</summary>
+    public const float Bob = 0.07f;
+
     public required ArtifactType artifactType;
     public required Camera camera;
     public required MeshRenderer artifactModel;
@@ -64,6 +67,6 @@ public sealed class ArtifactHolder : Component, IInspectable
         // Many relics are flat, so they turn to and fro rather than show the player their edge.
         var phase = (float)(Time.Now * 0.9 % Math.Tau) + 1.3f * (int)artifactType;
         artifactModel.Transform.LocalEulerAngles = new Vector3(8, 38 * MathF.Sin(phase), 0);
-        artifactModel.Transform.LocalPosition = Vector3.Up * 0.07f * MathF.Sin(2 * phase);
+        artifactModel.Transform.LocalPosition = Vector3.Up * Bob * MathF.Sin(2 * phase);
     }
 }

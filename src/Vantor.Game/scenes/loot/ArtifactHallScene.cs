@@ -34,6 +34,8 @@ public static class ArtifactHallScene
         hall.floorLight.Object.Add(new MoveUpDown { amplitude = 0.6f, speed = 0.7f });
         root.CreateChild("Artifact hall").Add(Content.Tune(hall, LootScene.Tuning, "hall"));
         page.Add(new TabScenery { set = set, onShown = hall.OnTabShown });
+        var framing = camera.Object.Require<FramingClearOfNotice>();
+        framing.exhibits.AddRange(Array.ConvertAll(hall.artifactHolders, FootprintOf));
 
         var inspector = HallParts.AddInspector(
             page, "artifactHover", static input => input.NorthPressedThisFrame || input.WestPressedThisFrame);
@@ -85,6 +87,37 @@ public static class ArtifactHallScene
         });
     }
 
+    /// <summary>
+    /// The room that a podium and its relic may take at rest: the relic turns, bobs and grows under the pointer, so it
+    /// is given the sphere that it fills whichever way it turns.
+    /// </summary>
+    private static Bounds FootprintOf(ArtifactHolder holder)
+    {
+        var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        foreach (var part in holder.Object.GetAllInChildren<MeshRenderer>())
+        {
+            ref readonly var matrix = ref part.Transform.LocalToWorld;
+            var mesh = part.Mesh!;
+            if (part == holder.artifactModel)
+            {
+                var scale = holder.hoverScale * part.Transform.WorldScale.X;
+                var reach = new Vector3((mesh.Radius + ArtifactHolder.Bob) * scale);
+                var centre = holder.exhibit.Transform.Position;
+                (min, max) = (Vector3.Min(min, centre - reach), Vector3.Max(max, centre + reach));
+                continue;
+            }
+
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var sign = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
+                var point = Vector3.Transform(mesh.Bounds.Center + sign * mesh.Bounds.Extents, matrix);
+                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+            }
+        }
+
+        return Bounds.Between(min, max);
+    }
+
     private static Label BuildCount(HomePage page)
     {
         var plate = page.content.AddPanel("Count", Palette.Amber, cut: 20).Sized(640, Metrics.LargeButtonHeight);
@@ -96,13 +129,19 @@ public static class ArtifactHallScene
 
     private static RectTransform BuildBanner(HomePage page)
     {
-        var banner = page.content.AddBox("All found").Across(Anchor.Bottom, 130, 190, inset: -200).Hidden();
+        const float Inset = -200;
+        var banner = page.content.AddBox("All found").Across(Anchor.Bottom, 130, 190, inset: Inset).Hidden();
         banner.PivotAt(Anchor.Center);
         banner.AddImage("Bar", Palette.Space.WithAlpha(0.92f)).Stretch();
         banner.AddDivider(Palette.Amber).Across(Anchor.Top, 4);
         banner.AddDivider(Palette.Amber).Across(Anchor.Bottom, 4);
         banner.AddGlow(Palette.Amber.WithAlpha(0.3f), 1500, 220);
-        banner.AddHeading(("Artifacts", "Artifacts.AllFound"), 72, Palette.Amber).Sized(1600, 110);
+        var heading = banner.AddHeading(("Artifacts", "Artifacts.AllFound"), 72, Palette.Amber).Sized(0, 110);
+        heading.FitWidth(1600);
+
+        // The bar reaches beyond the screen's edges, the heading stays within them.
+        var room = heading.Object.Add(new ShrinkToFitWidth { sideRoom = Metrics.Margin - Inset });
+        heading.Object.Add(new MakesRoomForNotice { room = room });
         return banner;
     }
 }

@@ -10,7 +10,8 @@ public static class HallParts
 
     /// <summary>
     /// Adds a camera that looks down at a point and films one layer into the whole page; a zoom below 1 shows more
-    /// of a wide screen's height.
+    /// of a wide screen's height. The exhibits named to its <see cref="FramingClearOfNotice"/> stay clear of the
+    /// notice that saves fail.
     /// </summary>
     public static Camera AddHallCamera(
         SceneObject root, HomePage page, int layer, Vector3 focus, float pitch, float zoom = 1)
@@ -27,8 +28,10 @@ public static class HallParts
         });
 
         // Narrower screens, on which the width decides how much is seen, show the same width at any zoom.
-        holder.Add(new CameraAdjustOnAspectRatio { camera = camera, referenceAspect = zoom * 16 / 9 });
-        ViewsScene.AddView(root, page.Object.Name, camera, page.AddBox("View").Stretch().Add(new RawImage()));
+        var fit = holder.Add(new CameraAdjustOnAspectRatio { camera = camera, referenceAspect = zoom * 16 / 9 });
+        var view = page.AddBox("View").Stretch();
+        ViewsScene.AddView(root, page.Object.Name, camera, view.Add(new RawImage()));
+        holder.Add(new FramingClearOfNotice { camera = camera, fit = fit, view = view });
         return camera;
     }
 

@@ -68,7 +68,8 @@ public static class RefineryScene
             BackgroundColor = new Color(0, 0, 0, 0),
             CullingMask = LayerMask.Of(Layers.Refinery),
         });
-        camera.Object.Add(new CameraAdjustOnAspectRatio { camera = camera, referenceAspect = NarrowestFullSizeAspect });
+        var fit = camera.Object.Add(
+            new CameraAdjustOnAspectRatio { camera = camera, referenceAspect = NarrowestFullSizeAspect });
         root.GetInChildren<CameraManager>()!.plinkoCamera = camera;
 
         var insets = new Insets(-ViewWidth / 2, HomeScene.TabBarHeight - 8, -ViewWidth / 2, 0);
@@ -76,6 +77,10 @@ public static class RefineryScene
             .Span(new(0.5f, 0), new(0.5f, 1), insets);
         var picture = frame.Add(new RawImage());
         ViewsScene.AddView(root, "Refinery", camera, picture);
+        var cabinet = Bounds.Between(
+            new Vector3(-MachinePlan.CabinetHalfWidth, MachinePlan.CabinetBottom, -1),
+            new Vector3(MachinePlan.CabinetHalfWidth, MachinePlan.CabinetTop, 1));
+        camera.Object.Add(new FramingClearOfNotice { camera = camera, fit = fit, view = frame }).exhibits.Add(cabinet);
 
         root.GetInChildren<UIManager>()!.beginExUI.Add(
             new BeginExpeditionContainerPositioner { rightEdgePadding = Metrics.Margin });
