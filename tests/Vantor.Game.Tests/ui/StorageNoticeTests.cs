@@ -168,6 +168,148 @@ public sealed class StorageNoticeTests
         Assert.All(multibox.lootCards, card => Assert.True(IsOnScreen(card.RectTransform.BoundsIn(null))));
     }
 
+    /// <summary>
+    /// In flight the notice keeps to the band of the instruments with its heading alone, whichever language tells it
+    /// and however the window is shaped; a pause, and Home, give back its whole text. German tells it at the greatest
+    /// length, and the phone adds its warp button to the instruments.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, "de", true, false)]
+    [InlineData(640, 360, "de", false, false)]
+    [InlineData(960, 900, "de", true, false)]
+    [InlineData(720, 1280, "de", false, false)]
+    [InlineData(2520, 1080, "fr", true, false)]
+    [InlineData(1440, 1080, "it", false, false)]
+    [InlineData(1280, 720, "en", true, false)]
+    [InlineData(1280, 720, "de", false, true)]
+    public void In_flight_the_notice_tells_its_heading_among_the_instruments_and_all_on_pause_and_at_Home(
+        int width, int height, string language, bool failsSaves, bool isPhone)
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestGame(new TestOptions
+        {
+            Width = width,
+            Height = height,
+            Language = language,
+            Device = new Device(isPhone ? DeviceKind.Phone : DeviceKind.Pc),
+            ReplaceServices = disk.Install,
+        });
+        game.PlayToHome();
+        if (failsSaves)
+            disk.Room = 0;
+        else
+            FailToKeepTheSettings(game);
+        game.SetOff();
+
+        // The warp drive's gauge, and the phone's warp button, show as they will later in a game.
+        TestGame.ArmWarpDrive();
+        game.RunSeconds(1);
+        Assert.Equal(isPhone, NextSector.instance.mobileNextSectorButton is { IsActive: true });
+        var heading = Localisation.Get("Menu", failsSaves ? "Menu.StorageProblem.Title" : "Menu.SettingsFailing.Title");
+        AssertAmongTheInstruments(game, heading);
+
+        var reason = failsSaves ? Localisation.Get("Menu", "Menu.Reason.DiskFull") : "Is a directory.";
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        AssertWhole(game, reason);
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        AssertAmongTheInstruments(game, heading);
+
+        game.ReturnHome();
+        game.RunSeconds(1);
+        AssertWhole(game, reason);
+    }
+
+    /// <summary>
+    /// What makes room for the notice at Home, the stats with a page turned and the cards of a chest lying in the vault,
+    /// stands aside in flight, and leaves the notice its compact form there.
+    /// </summary>
+    [Fact]
+    public void What_made_room_for_the_notice_at_Home_leaves_it_compact_in_flight()
+    {
+        var disk = new FaultyDisk();
+        using var game = new TestGame(new TestOptions { Language = "de", ReplaceServices = disk.Install });
+        game.PlayToHomeWithAllTabs();
+        game.Click(TabManager.instance.Tab(HomeTab.Stats));
+        game.RunSeconds(0.5f);
+        game.Click(StatManager.instance.rightButton);
+        game.RunSeconds(0.5f);
+        game.VisitVault(keys: 1);
+        game.OpenChests();
+        game.RunUntil(() => LootBox.instance.multibox.lootCards.All(card => card.IsAtRest), seconds: 10);
+        Assert.NotEmpty(ClearOfNotice.OnScreen);
+
+        disk.Room = 0;
+        game.SetOff();
+        game.RunSeconds(1);
+
+        AssertAmongTheInstruments(game, Localisation.Get("Menu", "Menu.StorageProblem.Title"));
+    }
+
+    /// <summary>
+    /// The compact notice lies in the top or the bottom fifth of the screen, where the instruments stand, takes no
+    /// more than 3 % of it and covers none of them, and its heading tells whole what is not kept.
+    /// </summary>
+    private static void AssertAmongTheInstruments(TestGame game, string heading)
+    {
+        var notice = StorageNotice.instance;
+        var told = notice.panel.RectTransform.BoundsIn(null);
+        var screen = Canvas.ScreenSize;
+        var fifth = screen.Y / 5;
+        Assert.True(notice.panel.Object.IsActive);
+        Assert.True(IsOnScreen(told), $"{told} leaves the screen.");
+        Assert.True(
+            told.Min.Y >= screen.Y / 2 - fifth || told.Max.Y <= fifth - screen.Y / 2,
+            $"{told} stands outside the top and the bottom fifth of the screen {screen}.");
+        var share = told.Width * told.Height / (screen.X * screen.Y);
+        Assert.True(share <= 0.03f, $"{told} takes {share:P1} of the screen {screen}.");
+        foreach (var (name, part) in Instruments())
+            Assert.True(IsApart(told, part.BoundsIn(null)), $"The notice {told} stands on the {name}.");
+
+        var title = notice.heading;
+        Assert.Equal(heading, title.Text);
+        Assert.True(game.Shows(title.Text), "The heading is not shown.");
+        Assert.False(title.IsOverflowing, $"'{title.Text}' overflows.");
+        Assert.True(IsWithin(title.RectTransform.BoundsIn(null), told), $"'{title.Text}' leaves the plate {told}.");
+    }
+
+    /// <summary>The whole notice, with the folder and the reason, in the bottom right corner of the screen.</summary>
+    private static void AssertWhole(TestGame game, string reason)
+    {
+        var notice = StorageNotice.instance;
+        var told = notice.panel.RectTransform.BoundsIn(null);
+        Assert.Contains(game.DataDirectory, notice.text.Text);
+        Assert.Contains(reason, notice.text.Text);
+        Assert.True(game.Shows(notice.text.Text), "The notice's text is not shown.");
+        Assert.True(IsOnScreen(told), $"{told} leaves the screen.");
+        Assert.True(told.Center.X > 0 && told.Center.Y < 0, $"{told} is not in the bottom right.");
+    }
+
+    /// <summary>
+    /// Every instrument and control of the field, as the scene holds them, shown or not; the warp button only where the
+    /// device has one.
+    /// </summary>
+    private static IEnumerable<(string Name, RectTransform Part)> Instruments()
+    {
+        var hud = UIManager.instance.mining;
+        yield return ("fuel gauge", hud.fuelbarUI);
+        yield return ("hull", hud.hull.RectTransform);
+        yield return ("ore column", CurrencyStats.instance.runOreTexts[0].RectTransform.ParentRect!);
+        yield return ("sector", hud.sectorInfoUI);
+        yield return ("rarity", hud.sectorRarityUI);
+        yield return ("quota", hud.quotaUI);
+        yield return ("bonus pips", hud.bonusCounterUI);
+        yield return ("warp gauge", hud.nextSectorUI.Object.GetInChildren<WarpGauge>()!.RectTransform);
+        yield return ("ammo", hud.ammoSystem);
+        yield return ("XP strip", XPBar.instance.xpFillImage.RectTransform.ParentRect!);
+        yield return ("XP text", XPBar.instance.xpText.RectTransform);
+        yield return ("abort button", hud.endRunButton);
+        yield return ("pause button", MainMenu.instance.pauseButton.RectTransform);
+        if (NextSector.instance.mobileNextSectorButton is { IsActive: true } warp)
+            yield return ("warp button", warp.RectTransform);
+    }
+
     /// <summary>A folder where the settings' file belongs, and a change of the settings to write.</summary>
     private static void FailToKeepTheSettings(TestGame game)
     {
@@ -178,12 +320,14 @@ public sealed class StorageNoticeTests
         game.RunFrames();
     }
 
-    private static void AssertApart(Rect told, Rect part)
-    {
-        var isApart = told.Min.X >= part.Max.X || told.Max.X <= part.Min.X
-            || told.Min.Y >= part.Max.Y || told.Max.Y <= part.Min.Y;
-        Assert.True(isApart, $"The notice {told} stands on {part}.");
-    }
+    private static void AssertApart(Rect told, Rect part) =>
+        Assert.True(IsApart(told, part), $"The notice {told} stands on {part}.");
+
+    private static bool IsApart(Rect told, Rect part) => told.Min.X >= part.Max.X || told.Max.X <= part.Min.X
+        || told.Min.Y >= part.Max.Y || told.Max.Y <= part.Min.Y;
+
+    private static bool IsWithin(Rect part, Rect whole) => part.Min.X >= whole.Min.X && part.Min.Y >= whole.Min.Y
+        && part.Max.X <= whole.Max.X && part.Max.Y <= whole.Max.Y;
 
     private static void AssertClear(Rect told, Rect panel)
     {
